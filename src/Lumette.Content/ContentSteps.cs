@@ -1,0 +1,15 @@
+using Lumette.Content.Pipeline;
+using Lumette.Content.Steps;
+
+namespace Lumette.Content;
+
+/// <summary>Everything the content build does.</summary>
+public static class ContentSteps
+{
+    public static IReadOnlyList<IContentStep> All =>
+    [
+        new ArtStep(),
+        new StringsStep(),
+        new DataStep(),
+    ];
+}

@@ -1,0 +1,8 @@
+namespace Lumette.Content.Pipeline;
+
+/// <summary>One kind of content: reads its sources and says which jobs would compile them.</summary>
+public interface IContentStep
+{
+    /// <summary>Runs on every build, so anything slow belongs inside a job.</summary>
+    IEnumerable<Job> Plan(Sources sources);
+}
