@@ -1,0 +1,129 @@
+using Lumette.Engine.Storage;
+using Microsoft.Data.Sqlite;
+using Xunit;
+
+namespace Lumette.Engine.Tests.Storage;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("lumette-store-").FullName;
+    private readonly List<string> errors = [];
+
+    private string Save => Path.Combine(folder, "prefs.db");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Values_keep_their_types_across_a_restart()
+    {
+        Play(store =>
+        {
+            store.SetInt("wiped", 1);
+            store.Commit();
+            store.DeleteAll();
+            store.SetInt("int", -7);
+            store.SetFloat("float", 2);
+            store.SetFloat("nan", float.NaN);
+            store.SetString("text", "12");
+        });
+
+        using var store = Open();
+        Assert.Equal(["float", "int", "nan", "text"], store.Keys.Order());
+        Assert.Equal((-7, 2f, "12"), (store.GetInt("int"), store.GetFloat("float"), store.GetString("text")));
+        Assert.Equal((5, 5, "x"), (store.GetInt("text", 5), store.GetInt("float", 5), store.GetString("int", "x")));
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void A_killed_game_loses_only_its_last_frame()
+    {
+        using var store = Open();
+        store.SetInt("coins", 100);
+        store.Commit();
+        store.SetInt("coins", 40);
+        store.SetInt("dress", 1);
+
+        // A kill leaves the files just as they are while the store is still open.
+        var remains = Directory.CreateDirectory(Path.Combine(folder, "remains")).FullName;
+        foreach (var file in Directory.GetFiles(folder, "prefs.db*"))
+            File.Copy(file, Path.Combine(remains, Path.GetFileName(file)));
+
+        using var next = KeyValueStore.Open(remains, errors.Add);
+        Assert.Equal((100, false), (next.GetInt("coins"), next.Has("dress")));
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData("header")]
+    [InlineData("table")]
+    [InlineData("emptied")]
+    public void A_damaged_save_is_kept_and_the_last_good_start_restored(string damage)
+    {
+        Play(store => store.SetInt("level", 3));
+        Play(store => store.SetInt("level", 4));
+        var bytes = damage == "emptied" ? [] : File.ReadAllBytes(Save);
+        bytes.AsSpan(damage == "table" ? 4096 : 0).Fill(0x5A);
+        File.WriteAllBytes(Save, bytes);
+
+        using var store = Open();
+        Assert.Equal(3, store.GetInt("level"));
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, "prefs.unreadable-1.db")));
+        Assert.NotEmpty(errors);
+    }
+
+    [Fact]
+    public void With_the_copy_damaged_too_the_game_starts_afresh_and_both_are_kept()
+    {
+        File.WriteAllText(Save, "one");
+        File.WriteAllText(Path.Combine(folder, "prefs.last-good.db"), "two");
+
+        using var store = Open();
+        Assert.Empty(store.Keys);
+        Assert.Equal(["one", "two"], Directory.GetFiles(folder, "*unreadable*.db").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failed_write_saves_nothing_is_logged_once_and_is_tried_again()
+    {
+        using var store = Open();
+        Sql("CREATE TRIGGER jam BEFORE INSERT ON prefs WHEN NEW.key = 'dress' BEGIN SELECT RAISE(FAIL, 'full'); END");
+        store.SetInt("coins", 40);
+        store.SetInt("dress", 1);
+        RunFrames();
+        Assert.Equal(0L, Sql("SELECT count(*) FROM prefs"));
+        Assert.Single(errors);
+
+        Sql("DROP TRIGGER jam");
+        RunFrames();
+        Assert.Equal(2L, Sql("SELECT count(*) FROM prefs"));
+
+        void RunFrames()
+        {
+            for (var frame = 0; frame < 100; frame++)
+                store.Commit();
+        }
+    }
+
+    [Fact]
+    public void A_second_game_on_the_folder_is_turned_away()
+    {
+        using var first = Open();
+        Assert.Throws<StoreInUseException>(Open);
+    }
+
+    private KeyValueStore Open() => KeyValueStore.Open(folder, errors.Add);
+
+    private void Play(Action<KeyValueStore> play)
+    {
+        using var store = Open();
+        play(store);
+    }
+
+    private object? Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Save};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
