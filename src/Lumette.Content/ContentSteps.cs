@@ -1,4 +1,5 @@
 using Lumette.Content.Pipeline;
+using Lumette.Content.Sounds;
 using Lumette.Content.Steps;
 
 namespace Lumette.Content;
@@ -11,5 +12,6 @@ public static class ContentSteps
         new ArtStep(),
         new StringsStep(),
         new DataStep(),
+        new SoundsStep(),
     ];
 }
