@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Lumette.Engine;
+
+/// <summary>
+/// One run of a game. It owns everything that changes, and the engine's static members all read through
+/// <see cref="Current"/>, so starting a second App is a true restart: only the store carries over.
+/// </summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic] private static App? current;
+
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private readonly FrameContext context = new();
+    private readonly Dictionary<Type, object> services = [];
+
+    /// <exception cref="StoreInUseException">Another game is running on the same data folder.</exception>
+    public App(AppOptions options)
+    {
+        Options = options;
+        Store = KeyValueStore.Open(options.DataFolder, text => options.LogSink(new(LogLevel.Error, text)));
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(context);
+
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Catalogue = new Catalogue(options.CatalogueFolder, options.Layouts);
+        Strings = new StringTables(Catalogue.ReadText);
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No App is running on this thread.");
+
+    public AppOptions Options { get; }
+    public string DataFolder => Options.DataFolder;
+    public bool IsDeveloper => Options.IsDeveloper;
+    public IHost Host => Options.Host;
+
+    public KeyValueStore Store { get; }
+    public Catalogue Catalogue { get; }
+    public StringTables Strings { get; }
+    public Mixer Mixer { get; } = new();
+    public InputQueue Input { get; } = new();
+    public Stage Stage { get; } = new();
+
+    public bool IsPaused { get; private set; }
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Set once the game has asked to quit. Whoever runs the frames then disposes of the App.</summary>
+    public int? ExitCode { get; private set; }
+
+    internal Random Random { get; }
+    internal FrameClock Clock { get; } = new();
+    internal WaitList Waits { get; } = new();
+    internal WaitList EndOfFrameWaits { get; } = new();
+    internal TweenList Tweens { get; } = new();
+    internal TexturePool Textures { get; } = new();
+    internal Renderer Renderer { get; } = new();
+    internal CanvasList Canvases { get; } = new();
+    internal PointerRouter Router { get; } = new();
+    internal ColliderWorld Colliders { get; } = new();
+    internal PerApp.Slots Statics { get; } = new();
+
+    public static T Service<T>() where T : class =>
+        Current.services.TryGetValue(typeof(T), out var service)
+            ? (T)service
+            : throw new InvalidOperationException($"Nothing provides {typeof(T).Name}.");
+
+    public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
+
+    /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => context.Post(_ => action(), null);
+
+    public void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        Input.BeginFrame();
+        Router.Route(Input);
+        Colliders.RoutePointer();
+        context.RunPosted();
+
+        Stage.RunFirstFrames();
+        while (Clock.TakeFixedStep())
+        {
+            Stage.Broadcast(Hook.FixedStep);
+            Colliders.ReportContacts();
+        }
+
+        Stage.Broadcast(Hook.Frame);
+        Waits.Tick();
+        Tweens.Tick(Clock.Delta);
+        Stage.Broadcast(Hook.LateFrame);
+        Canvases.FollowCamera();
+        EndOfFrameWaits.Tick();
+
+        Mixer.Advance(Clock.Delta);
+        Textures.Trim();
+        Store.Commit();
+    }
+
+    /// <summary>Draws the frame into the rectangle from (0, 0) to <see cref="Screen.Size"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Canvases.FollowCamera();
+        Renderer.Draw(canvas, Camera.Main, Screen.Size);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        Stage.Broadcast(paused ? Hook.Paused : Hook.Resumed);
+        Store.Commit();
+    }
+
+    public void SetFocus(bool focus)
+    {
+        if (HasFocus == focus) return;
+        HasFocus = focus;
+        Stage.Broadcast(focus ? Hook.FocusGained : Hook.FocusLost);
+    }
+
+    public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    /// <summary>Quits in order: every component is told and destroyed, and what they wrote is stored.</summary>
+    public void Dispose()
+    {
+        if (current != this) return;
+        Quit();
+        Stage.Broadcast(Hook.Quit);
+        Stage.Clear(keepSurvivors: false);
+        Store.Commit();
+        Kill();
+    }
+
+    /// <summary>Ends the run between two frames as a killed process would: no component is told.</summary>
+    public void Kill()
+    {
+        if (current != this) return;
+        foreach (var service in services.Values.Distinct().OfType<IDisposable>()) service.Dispose();
+        Store.Dispose();
+        Textures.Dispose();
+        Renderer.Dispose();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current = null;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lumette.Engine.Graphics;
+
+/// <summary>A component that draws. Under a canvas it is drawn in tree order; elsewhere it is sorted.</summary>
+public abstract class Graphic : Component, ISorted
+{
+    public Color Color { get; set; } = Color.White;
+    public SortingLayer SortingLayer { get; set; }
+    public int Order { get; set; }
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Whether, under a canvas, it takes the pointer.</summary>
+    public bool IsHitTarget { get; set; }
+
+    /// <summary>The room that it takes in a row or column.</summary>
+    public virtual Vector2 LayoutSize => Node.Size;
+
+    /// <summary>Draws in the node's space, with y downwards and the pivot at (0, 0).</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    protected internal virtual bool IsHitAt(Vector2 worldPoint) => Node.Covers(worldPoint);
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Graphics;
+
+/// <summary>Lays the lights over what has been drawn so far.</summary>
+internal static class Lighting
+{
+    private const int FalloffSize = 128;
+    private const float Bloom = 0.3f;
+
+    public static List<Light> Lights => PerApp.Value(() => new List<Light>());
+
+    private static Texture Falloff => PerApp.Value(() => MakeFalloff());
+
+    public static void Draw(Painter painter)
+    {
+        var ambient = Color.White;
+        foreach (var light in Lights)
+        {
+            if (light is AmbientLight all) ambient = Color.Lerp(all.Dusk, all.Color, Math.Clamp(all.Intensity, 0, 1));
+        }
+
+        painter.Alpha = 1;
+        if (ambient.ToSkia() != SKColors.White)
+        {
+            painter.Canvas.ResetMatrix();
+            painter.BeginLayer(painter.Canvas.DeviceClipBounds, SKBlendMode.Modulate);
+            painter.Canvas.Clear(ambient.ToSkia());
+            DrawGlows(painter, 1);
+            painter.Canvas.Restore();
+        }
+
+        DrawGlows(painter, Bloom);
+    }
+
+    private static void DrawGlows(Painter painter, float strength)
+    {
+        foreach (var light in Lights)
+        {
+            if (light is not GlowLight { Radius: var radius }) continue;
+            painter.Enter(light.Node);
+            var tint = light.Color.WithAlpha(light.Intensity * strength);
+            painter.Picture(Falloff, new(-radius, -radius, radius, radius), tint, SKBlendMode.Screen);
+        }
+    }
+
+    private static Texture MakeFalloff()
+    {
+        var texture = new Texture(FalloffSize, FalloffSize);
+        texture.SetPixels([.. Enumerable.Range(0, FalloffSize * FalloffSize).Select(index =>
+        {
+            var point = new Vector2(index % FalloffSize + 0.5f, index / FalloffSize + 0.5f) / FalloffSize;
+            var strength = Ease.InOutSine.At(1 - 2 * Vector2.Distance(point, Anchor.Centre));
+            return new Pixel(255, 255, 255, (byte)(255 * strength));
+        })]);
+        return texture;
+    }
+}

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Graphics;
+
+/// <summary>What a graphic draws with. Its paints are shared, so that drawing allocates nothing.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostTints = 256;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKPaint picture = new(), solid = new(), layer = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Dictionary<float, SKColorFilter> cutOffs = [];
+    private Matrix3x2 view;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The fade of the nodes above; <see cref="Solid"/> and the picture calls apply it.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>A rectangle of the node's space as the canvas takes it.</summary>
+    public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    /// <summary>A paint of one colour, good until the next call.</summary>
+    public SKPaint Solid(Color color, float strokeWidth = 0, bool smoothEdges = true)
+    {
+        solid.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        solid.IsStroke = strokeWidth > 0;
+        solid.StrokeWidth = strokeWidth;
+        solid.StrokeCap = SKStrokeCap.Round;
+        solid.IsAntialias = smoothEdges;
+        return solid;
+    }
+
+    public void Picture(Texture texture, SKRect to, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
+        Picture(texture, new(0, 0, texture.Width, texture.Height), to, tint, blend);
+
+    public void Picture(Texture texture, SKRect from, SKRect to, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
+        DrawImage(texture, from, to, tint.A * Alpha, TintFilter(tint), blend);
+
+    public void Dispose()
+    {
+        foreach (var resource in (IDisposable[])[picture, solid, layer, .. tints.Values, .. cutOffs.Values])
+            resource.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, Matrix3x2 worldToDevice) => (Canvas, view) = (canvas, worldToDevice);
+
+    /// <summary>Makes the canvas draw in a node's space.</summary>
+    internal void Enter(Node node)
+    {
+        var m = node.WorldMatrix * view;
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Collects what is drawn until the canvas is next restored, and lays it down with a blend.</summary>
+    internal void BeginLayer(SKRect bounds, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        layer.BlendMode = blend;
+        Canvas.SaveLayer(bounds, layer);
+    }
+
+    /// <summary>Draws a picture as solid wherever its alpha reaches the cut-off, and not at all elsewhere.</summary>
+    internal void Stencil(Texture texture, SKRect to, float cutOff)
+    {
+        if (!cutOffs.TryGetValue(cutOff, out var filter)) cutOffs[cutOff] = filter = CutOffFilter(cutOff);
+        DrawImage(texture, new(0, 0, texture.Width, texture.Height), to, 1, filter, SKBlendMode.SrcOver);
+    }
+
+    private void DrawImage(Texture texture, SKRect from, SKRect to, float alpha, SKColorFilter? filter, SKBlendMode blend)
+    {
+        // Checked first so that what is out of sight is never decoded.
+        if (alpha <= 0 || Canvas.QuickReject(to) || texture.Use() is not { } image) return;
+        picture.Color = Color.White.WithAlpha(alpha).ToSkia();
+        picture.ColorFilter = filter;
+        picture.BlendMode = blend;
+        Canvas.DrawImage(image, from, to, Smooth, picture);
+    }
+
+    private SKColorFilter? TintFilter(Color tint)
+    {
+        var color = tint.WithAlpha(1).ToSkia();
+        if (color == SKColors.White) return null;
+        if (tints.TryGetValue(color, out var filter)) return filter;
+        if (tints.Count == MostTints) tints.Clear();
+        return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    private static SKColorFilter CutOffFilter(float cutOff)
+    {
+        var alpha = Enumerable.Range(0, 256).Select(level => (byte)(level > 0 && level >= cutOff * 255 ? 255 : 0));
+        var black = new byte[256];
+        return SKColorFilter.CreateTable(alpha.ToArray(), black, black, black);
+    }
+}

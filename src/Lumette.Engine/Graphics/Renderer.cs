@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lumette.Engine.Graphics;
+
+/// <summary>Sorts the stage and draws it through a camera.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly Painter painter = new();
+
+    // Both are stacks: a sorting group pushes its own, draws them and pops them.
+    private readonly List<Entry> entries = [];
+    private readonly List<SpriteMask> masks = [];
+    private Camera camera = null!;
+
+    public void Draw(SKCanvas canvas, Camera through, Vector2 size)
+    {
+        camera = through;
+        var depth = canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+        canvas.Clear(camera.Background.ToSkia());
+
+        var zoom = size.Y / (2 * camera.Size);
+        var outer = canvas.TotalMatrix;
+        painter.Begin(canvas, Matrix3x2.CreateTranslation(-camera.Node.Position.XY)
+            * new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2)
+            * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY));
+
+        entries.Clear();
+        masks.Clear();
+        foreach (var root in App.Current.Stage.RootList) Collect(root, 1);
+        foreach (var sheet in App.Current.Canvases.BackToFront()) Push(sheet, sheet.Node.Parent?.InheritedAlpha ?? 1);
+        Sort(0);
+
+        var next = DrawUpTo(SortingLayer.Model, 0, 0);
+        Lighting.Draw(painter);
+        DrawUpTo(camera.LastSortingLayer, next, 0);
+        canvas.RestoreToCount(depth);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void Collect(Node node, float alpha, bool isGroupRoot = false)
+    {
+        if (!node.IsShown || node.Alpha <= 0 || (!isGroupRoot && node.Get<Canvas>() is not null)) return;
+        if (!isGroupRoot && node.Get<SortingGroup>() is { IsShown: true } group)
+        {
+            Push(group, alpha);
+            return;
+        }
+
+        alpha *= node.Alpha;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { IsShown: true } graphic) Push(graphic, alpha);
+            else if (component is SpriteMask { IsShown: true } mask) masks.Add(mask);
+        }
+
+        foreach (var child in node.ChildList) Collect(child, alpha);
+    }
+
+    private void Push(ISorted item, float alpha) =>
+        entries.Add(new(item, item.SortingLayer, item.Order, item.Node.Position.Z, entries.Count, alpha));
+
+    private void Sort(int first) => CollectionsMarshal.AsSpan(entries)[first..].Sort();
+
+    private int DrawUpTo(SortingLayer last, int next, int firstMask)
+    {
+        for (; next < entries.Count && entries[next].Layer <= last; next++)
+        {
+            var (item, alpha) = (entries[next].Item, entries[next].Alpha);
+            if (item is SpriteRenderer { Masking: not Masking.None } masked) DrawMasked(masked, alpha, firstMask);
+            else if (item is Graphic graphic) DrawGraphic(graphic, alpha);
+            else if (item is Canvas) DrawInTreeOrder(item.Node, alpha);
+            else DrawGroup(item.Node, alpha);
+        }
+
+        return next;
+    }
+
+    private void DrawGroup(Node node, float alpha)
+    {
+        var (first, firstMask) = (entries.Count, masks.Count);
+        Collect(node, alpha, isGroupRoot: true);
+        Sort(first);
+        DrawUpTo(SortingLayer.Overlay, first, firstMask);
+        entries.RemoveRange(first, entries.Count - first);
+        masks.RemoveRange(firstMask, masks.Count - firstMask);
+    }
+
+    private void DrawInTreeOrder(Node node, float alpha)
+    {
+        alpha *= node.Alpha;
+        if (alpha <= 0) return;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { IsShown: true } graphic) DrawGraphic(graphic, alpha);
+        }
+
+        var mask = node.Get<Mask>() is { IsShown: true } shown ? shown : null;
+        mask?.Begin(painter);
+        foreach (var child in node.ChildList)
+        {
+            if (!child.IsShown || !Canvas.DrawsWithParent(child)) continue;
+            if (child.Get<SortingGroup>() is { IsShown: true }) DrawGroup(child, alpha);
+            else DrawInTreeOrder(child, alpha);
+        }
+
+        mask?.End(painter);
+    }
+
+    private void DrawGraphic(Graphic graphic, float alpha)
+    {
+        if (graphic.Alpha <= 0 || !camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
+        painter.Alpha = alpha;
+        painter.Enter(graphic.Node);
+        graphic.Draw(painter);
+    }
+
+    private void DrawMasked(SpriteRenderer sprite, float alpha, int firstMask)
+    {
+        if (sprite.Sprite is null || sprite.Alpha <= 0) return;
+        var bounds = Painter.Flip(sprite.Sprite.Bounds);
+        painter.Enter(sprite.Node);
+        painter.BeginLayer(bounds);
+        DrawGraphic(sprite, alpha);
+        painter.BeginLayer(bounds, sprite.Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
+        foreach (var mask in CollectionsMarshal.AsSpan(masks)[firstMask..])
+        {
+            if (!mask.Reaches(sprite.Order)) continue;
+            painter.Enter(mask.Node);
+            painter.Stencil(mask.Sprite!.Texture, Painter.Flip(mask.Sprite.Bounds), mask.CutOff);
+        }
+
+        painter.Canvas.Restore();
+        painter.Canvas.Restore();
+    }
+
+    private readonly record struct Entry(ISorted Item, SortingLayer Layer, int Order, float Z, int Sequence, float Alpha)
+        : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Layer != other.Layer ? Layer - other.Layer
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Z != other.Z ? other.Z.CompareTo(Z)
+            : Sequence - other.Sequence;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Lumette.Engine.Scenes;
+
+/// <summary>Changes the scene. Scenes are functions marked with <see cref="SceneAttribute"/>.</summary>
+public static class SceneLoader
+{
+    public static string ActiveName => Active;
+
+    private static ref string Active => ref PerApp.Value("");
+    private static ref Task LastLoad => ref PerApp.Value(Task.CompletedTask);
+
+    /// <summary>Replaces the scene, a frame from now at the earliest. Loads run in the order they were asked for.</summary>
+    public static Task Load(string name) => LastLoad = LoadAfter(LastLoad, name);
+
+    private static async Task LoadAfter(Task earlier, string name)
+    {
+        var app = App.Current;
+        await Task.WhenAny(earlier);
+        await Wait.NextFrame();
+        var root = app.Options.Layouts.BuildScene(name);
+        await app.Textures.Decoded;
+        app.Stage.Clear(keepSurvivors: true);
+        Active = name;
+        UiInput.Enabled = true;
+        Stage.Add(root);
+        app.Canvases.FollowCamera();
+    }
+}

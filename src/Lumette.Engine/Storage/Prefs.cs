@@ -1,0 +1,25 @@
+namespace Lumette.Engine.Storage;
+
+/// <summary>The running App's store. All that one frame writes is saved together, at its end.</summary>
+public static class Prefs
+{
+    private static KeyValueStore Store => App.Current.Store;
+
+    public static bool Has(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+}
