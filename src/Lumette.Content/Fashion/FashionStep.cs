@@ -1,0 +1,36 @@
+using Lumette.Content.Fashion.Pictures;
+using Lumette.Content.Pipeline;
+
+namespace Lumette.Content.Fashion;
+
+/// <summary>Compiles the items, topics and portraits, and the files that describe them to the game.</summary>
+public sealed class FashionStep : IContentStep
+{
+    private const string Version = "fashion files 1";
+
+    public IEnumerable<Job> Plan(Sources sources)
+    {
+        var collection = new Collection(sources);
+        Rules.Check(collection);
+        return
+        [
+            .. new ItemPictures(collection).Jobs(),
+            .. new Thumbnails(collection).Jobs(),
+            .. new TabIcons(collection, sources).Jobs(),
+            .. new PaintKit(collection, sources).Jobs(),
+            .. new TopicPictures(collection, sources).Jobs(),
+            .. new Portraits(collection, sources).Jobs(),
+            Files(collection, sources),
+        ];
+    }
+
+    private static Job Files(Collection collection, Sources sources)
+    {
+        string[] tables =
+            [Collection.TypesFile, Collection.ModelsFile, .. sources.Find("items", "*"), .. sources.Find("topics", "*")];
+        var drawings = collection.Items.Select(item => item.Drawing).Distinct().ToList();
+        object[] inputs =
+            [Version, .. tables, .. tables.Select(sources.Bytes), .. drawings.Select(drawing => drawing.Fingerprint)];
+        return new Job("items", inputs, () => new GameFiles(collection).All());
+    }
+}

@@ -1,0 +1,60 @@
+using Lumette.Content.Imaging;
+using Lumette.Content.Pipeline;
+using SkiaSharp;
+
+namespace Lumette.Content.Fashion.Pictures;
+
+/// <summary>The avatars and the model of the loading screen, dressed as portraits.yaml says.</summary>
+public sealed class Portraits(Collection collection, Sources sources)
+{
+    private const string Version = "portraits 1";
+    private const string File = "portraits.yaml";
+    private const int AvatarCount = 30;
+    private const float AvatarSize = 160;
+    private const float BackdropHueStep = 83;
+
+    private static readonly SKRect Bust = Areas.Square(361, 368, 236);
+
+    public IEnumerable<Job> Jobs()
+    {
+        var table = sources.Yaml<Table>(File);
+        var model = collection.Dress(File, table.Loading);
+        yield return new Job(File, [Version, Keys.LoadingModel, model.Fingerprint], () => FullLength(model));
+
+        foreach (var number in Enumerable.Range(1, AvatarCount))
+        {
+            var look = number <= table.Avatars.Count
+                ? collection.Dress(File, table.Avatars[number - 1])
+                : new Stylist(collection, number).Dress(collection.Topics[number % collection.Topics.Count]);
+            yield return new Job(File, [Version, number, look.Fingerprint], () => Avatar(number, look));
+        }
+    }
+
+    private static Output[] FullLength(Look look)
+    {
+        using var raster = new Raster(look.Bounds, 2, look.Draw);
+        return raster.AsSprite(Keys.LoadingModel, Look.Feet);
+    }
+
+    private static Output[] Avatar(int number, Look look)
+    {
+        var frame = SKRect.Create(AvatarSize, AvatarSize);
+        var centre = new SKPoint(frame.MidX, frame.MidY);
+        var hue = (190 + number * BackdropHueStep) % 360;
+        using var glow = SKShader.CreateRadialGradient(
+            centre, AvatarSize / 2, [SKColor.FromHsl(hue, 90, 97), SKColor.FromHsl(hue, 78, 83)], SKShaderTileMode.Clamp);
+        using var backdrop = new SKPaint { Shader = glow };
+        using var raster = new Raster(frame, 2, canvas => canvas.Rounded(frame, AvatarSize / 2, () =>
+        {
+            canvas.DrawPaint(backdrop);
+            canvas.Placed(new(Bust.MidX, Bust.MidY), centre, AvatarSize / Bust.Width, look.Draw);
+        }));
+        return raster.AsSprite(Keys.Avatar(number));
+    }
+
+    private sealed class Table
+    {
+        public List<string> Loading { get; init; } = [];
+        public List<List<string>> Avatars { get; init; } = [];
+    }
+}
