@@ -1,3 +1,4 @@
+using Lumette.Content.Fashion;
 using Lumette.Content.Pipeline;
 using Lumette.Content.Sounds;
 using Lumette.Content.Steps;
@@ -13,5 +14,6 @@ public static class ContentSteps
         new StringsStep(),
         new DataStep(),
         new SoundsStep(),
+        new FashionStep(),
     ];
 }

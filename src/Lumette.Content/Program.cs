@@ -1,19 +1,36 @@
 using Lumette.Content;
+using Lumette.Content.Fashion.Sheets;
 using Lumette.Content.Pipeline;
 
-if (args is not ["build", var repository])
+switch (args)
 {
-    Console.Error.WriteLine("usage: Lumette.Content build REPOSITORY");
-    return 2;
+    case ["build", var repository]:
+        return Build(repository);
+    case ["sheets", var repository, var folder]:
+        return Build(repository) == 0 ? Sheets(repository, folder) : 1;
+    default:
+        Console.Error.WriteLine("usage: Lumette.Content build REPOSITORY");
+        Console.Error.WriteLine("       Lumette.Content sheets REPOSITORY FOLDER");
+        return 2;
 }
 
-var content = Path.GetFullPath(Path.Combine(repository, "content"));
-var report = new ContentBuild(content, Path.Combine(repository, "build")).Run(ContentSteps.All);
-foreach (var error in report.Errors)
+static int Build(string repository)
 {
-    // The form that compilers use, so that editors can jump to the file.
-    Console.Error.WriteLine($"{Path.Combine(content, error.File)} : error CONTENT: {error.Reason}");
+    var content = Path.GetFullPath(Path.Combine(repository, "content"));
+    var report = new ContentBuild(content, Path.Combine(repository, "build")).Run(ContentSteps.All);
+    foreach (var error in report.Errors)
+    {
+        // The form that compilers use, so that editors can jump to the file.
+        Console.Error.WriteLine($"{Path.Combine(content, error.File)} : error CONTENT: {error.Reason}");
+    }
+
+    Console.WriteLine($"Content: {report.Made} made, {report.Restored} from the cache, {report.Kept} unchanged.");
+    return report.Errors.Count == 0 ? 0 : 1;
 }
 
-Console.WriteLine($"Content: {report.Made} made, {report.Restored} from the cache, {report.Kept} unchanged.");
-return report.Errors.Count == 0 ? 0 : 1;
+static int Sheets(string repository, string folder)
+{
+    var catalogue = new Sources(Path.Combine(repository, "build", Output.CatalogueFolder));
+    new ContactSheets(new CompiledFashion(catalogue)).Write(folder);
+    return 0;
+}

@@ -77,7 +77,7 @@ public sealed class Collection
     private IEnumerable<FigureDrawing> Hair => DrawingsOf(Types.Single(type => type.Kind == "hair"));
 
     private static IEnumerable<Item> ItemsOf(Sources sources, ItemType type) =>
-        from row in sources.Exists(type.Table) ? sources.Yaml<List<ItemRow>>(type.Table) : []
+        from row in sources.Yaml<List<ItemRow>>(type.Table)
         let drawing = new FigureDrawing(sources, $"figure/{type.Kind}/{row.Drawing}.svg")
         from colourway in row.Colourways.Keys
         select new Item(type, row, drawing, colourway);

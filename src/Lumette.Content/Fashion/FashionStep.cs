@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Lumette.Content.Fashion.Pictures;
 using Lumette.Content.Pipeline;
 
 namespace Lumette.Content.Fashion;
 
 /// <summary>Compiles the items, topics and portraits, and the files that describe them to the game.</summary>
-public sealed class FashionStep : IContentStep
+public sealed partial class FashionStep : IContentStep
 {
     private const string Version = "fashion files 1";
 
@@ -23,6 +24,15 @@ public sealed class FashionStep : IContentStep
             Files(collection, sources),
         ];
     }
+
+    public IEnumerable<ContentException> Verify(Sources catalogue) =>
+        from file in catalogue.Find(Keys.Folder, "*.json")
+        from name in PictureName().Matches(catalogue.Text(file)).Select(match => match.Value).Distinct()
+        where !catalogue.Exists(Keys.Folder + name)
+        select new ContentException(file, $"it names \"{name}\", which is not in the catalogue");
+
+    [GeneratedRegex("(?<=\")[^\"]+[.](png|jpg)(?=\")")]
+    private static partial Regex PictureName();
 
     private static Job Files(Collection collection, Sources sources)
     {

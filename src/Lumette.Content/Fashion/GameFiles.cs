@@ -9,8 +9,6 @@ public sealed class GameFiles(Collection collection)
     /// <summary>How much an item's fit for the topic counts, beside the task's own styles.</summary>
     private const double FitFactor = 2;
 
-    private IEnumerable<ItemType> Tabs => collection.Types.Where(type => collection.ForSale.Any(i => i.Type == type));
-
     public IEnumerable<Output> All() =>
     [
         File("tasks", Tasks()),
@@ -66,7 +64,7 @@ public sealed class GameFiles(Collection collection)
             require_styles = task.Styles
                 .Select(style => new { id = StyleId(style.Key), factor = Text(style.Value) })
                 .Prepend(new { id = FitStyleId, factor = Text(FitFactor) }),
-            filter_types = Tabs.Where(type => !task.Without.Contains(type.Kind)).Select(type => type.Id),
+            filter_types = collection.Types.Where(type => !task.Without.Contains(type.Kind)).Select(type => type.Id),
             in_local = "1",
             main_model = model,
             partner_models = new[] { model },
@@ -106,7 +104,7 @@ public sealed class GameFiles(Collection collection)
     {
         version = "1",
         model = "1",
-        types = Tabs.Select(type => new
+        types = collection.Types.Select(type => new
         {
             type = type.Id,
             items = Offer.For(collection, topic, type).Select(item => Of(collection, item, topic.Fit(item))),

@@ -16,10 +16,12 @@ public sealed class BuildFolder
         var lines = File.Exists(Manifest) ? File.ReadAllLines(Manifest) : [];
         earlier = lines.Select(line => line.Split(' ', 2)).ToLookup(row => row[0], row => row[^1]);
 
-        // Until Finish, the files may be newer than the manifest: an interrupted build must not leave it behind.
+        // Until the end, the files may be newer than the manifest: an interrupted build must not leave it behind.
         Directory.CreateDirectory(this.root);
         File.Delete(Manifest);
     }
+
+    public bool HasChanged { get; private set; }
 
     private string Manifest => Path.Combine(root, "content.manifest");
 
@@ -42,11 +44,12 @@ public sealed class BuildFolder
         {
             Claim(output.Path, job);
             AtomicFile.Write(Path.Combine(root, output.Path), output.Bytes);
+            HasChanged = true;
         }
     }
 
-    /// <summary>Ends a successful build: removes the files that no job claimed, and records the others.</summary>
-    public void Finish()
+    /// <summary>Removes the files that no job of this build has kept or written.</summary>
+    public void RemoveStale()
     {
         var stale = new[] { Output.CatalogueFolder, Output.CodeFolder }
             .Select(folder => Directory.CreateDirectory(Path.Combine(root, folder)).FullName)
@@ -55,8 +58,12 @@ public sealed class BuildFolder
         foreach (var file in stale)
         {
             File.Delete(file);
+            HasChanged = true;
         }
+    }
 
+    public void WriteManifest()
+    {
         var lines = owners.Select(owner => $"{owner.Value.Fingerprint} {owner.Key}\n");
         AtomicFile.Write(Manifest, Encoding.UTF8.GetBytes(string.Concat(lines)));
     }

@@ -7,7 +7,7 @@ public sealed class ContentBuild(string contentFolder, string buildFolder)
 {
     private enum Outcome { Made, Restored, Kept }
 
-    public BuildReport Run(IEnumerable<IContentStep> steps)
+    public BuildReport Run(IReadOnlyList<IContentStep> steps)
     {
         var sources = new Sources(contentFolder);
         var folder = new BuildFolder(buildFolder);
@@ -18,7 +18,18 @@ public sealed class ContentBuild(string contentFolder, string buildFolder)
         var outcomes = Each(jobs, job => Update(job, folder, cache), errors);
         if (errors.IsEmpty)
         {
-            folder.Finish();
+            folder.RemoveStale();
+        }
+
+        if (errors.IsEmpty && folder.HasChanged)
+        {
+            var catalogue = new Sources(Path.Combine(buildFolder, Output.CatalogueFolder));
+            errors = new(steps.SelectMany(step => step.Verify(catalogue)));
+        }
+
+        if (errors.IsEmpty)
+        {
+            folder.WriteManifest();
         }
 
         return new BuildReport(

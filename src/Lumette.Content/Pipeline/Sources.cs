@@ -4,7 +4,7 @@ using YamlDotNet.Serialization.NamingConventions;
 
 namespace Lumette.Content.Pipeline;
 
-/// <summary>The content folder. Paths are relative to it and use forward slashes.</summary>
+/// <summary>A folder to read from, usually content/. Paths are relative to it and use forward slashes.</summary>
 public sealed class Sources(string root)
 {
     /// <summary>The files under a folder, at any depth, in a fixed order.</summary>

@@ -21,8 +21,7 @@ public sealed class PaintKit(Collection collection, Sources sources)
             object[] inputs = [Version, type.Id, JsonSerializer.Serialize(type.Paint), .. drawings];
             yield return new Job(Collection.TypesFile, inputs, () => MaskAndGuide(type));
 
-            var own = $"figure/tools/{type.Kind}.svg";
-            var file = sources.Exists(own) ? own : "art/ui/icon-lipstick.svg";
+            var file = $"figure/tools/{type.Kind}.svg";
             var svg = sources.Text(file);
             foreach (var item in collection.ForSale.Where(item => item.Type == type))
             {

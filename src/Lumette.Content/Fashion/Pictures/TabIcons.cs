@@ -11,8 +11,7 @@ public sealed class TabIcons(Collection collection, Sources sources)
 
     public IEnumerable<Job> Jobs() =>
         from type in collection.Types
-        let own = $"figure/tabs/{type.Kind}.svg"
-        let file = sources.Exists(own) ? own : "art/ui/icon-hanger.svg"
+        let file = $"figure/tabs/{type.Kind}.svg"
         let svg = sources.Text(file)
         select new Job(file, [Version, type.Icon, svg], () => [Make(type, svg)]);
 

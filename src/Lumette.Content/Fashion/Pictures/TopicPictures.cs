@@ -18,13 +18,12 @@ public sealed class TopicPictures(Collection collection, Sources sources)
     {
         foreach (var topic in collection.Topics)
         {
-            var file = sources.Exists(topic.Stage) ? topic.Stage : "stages/ball.svg";
-            var svg = sources.Text(file);
+            var svg = sources.Text(topic.Stage);
             var looks = topic.Tasks.Select((task, index) => task.Cover.Count > 0
                 ? collection.Dress(topic.Source, task.Cover)
                 : new Stylist(collection, topic.Id * 10 + index).Dress(topic)).ToList();
             object[] inputs = [Version, topic.Key, svg, .. looks.Select(look => look.Fingerprint)];
-            yield return new Job(file, inputs, () => Make(topic, svg, looks));
+            yield return new Job(topic.Stage, inputs, () => Make(topic, svg, looks));
         }
     }
 
