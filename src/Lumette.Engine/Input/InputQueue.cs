@@ -1,6 +1,6 @@
 namespace Lumette.Engine.Input;
 
-public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste, L, P, T }
+public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste, SelectAll, L, P, T }
 
 /// <summary>Takes the window's input as it comes, and holds it still for one frame at a time.</summary>
 public sealed class InputQueue
@@ -12,6 +12,9 @@ public sealed class InputQueue
 
     /// <summary>Set by a text field while it has the focus, so that the window turns text input on.</summary>
     public bool WantsText { get; set; }
+
+    /// <summary>Where in the world that field is, so that an input method can open beside it.</summary>
+    public Rect TextArea { get; internal set; }
 
     /// <summary>The keys that went down, or repeated, in this frame.</summary>
     public IReadOnlyList<Key> Keys => keys;
@@ -54,6 +57,9 @@ public sealed class InputQueue
         while (!Pressed && !Released && queue.TryPeek(out var next))
         {
             if (next.Kind == Kind.Up && Held && Position != before) break;
+
+            // A field takes the text before the keys, so text that follows a key waits for the next frame.
+            if (next.Kind == Kind.Text && keys.Count > 0) break;
             Apply(queue.Dequeue());
         }
 

@@ -1,8 +1,10 @@
 namespace Lumette.Engine.Input;
 
-/// <summary>The keys, in this frame. None shows while an overlay covers the middle of the screen.</summary>
+/// <summary>The keys, in this frame. None shows while text is typed or an overlay covers the screen.</summary>
 public static class Keyboard
 {
     public static bool WasPressed(Key key) =>
-        App.Current.Input.Keys.Contains(key) && !Canvas.IsOverlay(UiInput.HitTest(Screen.Centre));
+        App.Current.Input.Keys.Contains(key)
+        && !App.Current.Input.WantsText
+        && !Canvas.IsOverlay(UiInput.HitTest(Screen.Centre));
 }

@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Lumette.Engine.Audio;
-using Xunit;
 
 namespace Lumette.Engine.Tests.Audio;
 

@@ -1,6 +1,4 @@
-using Lumette.Engine.Storage;
 using Microsoft.Data.Sqlite;
-using Xunit;
 
 namespace Lumette.Engine.Tests.Storage;
 

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Lumette.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lumette.Desktop.Sound;
+
+/// <summary>
+/// Feeds the mixer to the system's default device, which SDL follows as devices come and go. With none, the game
+/// plays on in silence.
+/// </summary>
+internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
+{
+    private const int ChunkSamples = 2048;
+
+    private GCHandle<Mixer> handle = new(mixer);
+    private SDL_AudioStream* stream;
+
+    /// <summary>Opens the device unless it is open already. False if there is none.</summary>
+    public bool Connect()
+    {
+        if (stream != null)
+            return true;
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return false;
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        var state = GCHandle<Mixer>.ToIntPtr(handle);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, state);
+        SetPaused(false);
+        return mixer.HasDevice = stream != null;
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (stream != null)
+            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Starts afresh with whichever device is left after one was unplugged.</summary>
+    public void Reconnect()
+    {
+        Disconnect();
+        Connect();
+    }
+
+    public void Dispose()
+    {
+        Disconnect();
+        handle.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint state, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var samples = stackalloc float[ChunkSamples];
+        for (var left = bytesWanted / sizeof(float); left > 0; left -= ChunkSamples)
+        {
+            var count = Math.Min(left + left % 2, ChunkSamples);
+            GCHandle<Mixer>.FromIntPtr(state).Target.Mix(new Span<float>(samples, count));
+            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
+        }
+    }
+
+    private void Disconnect()
+    {
+        if (stream != null)
+            SDL_DestroyAudioStream(stream);
+        stream = null;
+        mixer.HasDevice = false;
+    }
+}

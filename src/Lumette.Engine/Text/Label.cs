@@ -1,0 +1,78 @@
+using Lumette.Engine.Text.Shaping;
+
+namespace Lumette.Engine.Text;
+
+/// <summary>
+/// Shows a fixed <see cref="Text"/>, or a <see cref="Key"/> or <see cref="Binding"/> that follows the locale:
+/// whichever was set last. A side of its node that is zero is as long as the text needs.
+/// </summary>
+public sealed class Label(TextStyle style) : TextGraphic(style)
+{
+    private TextKey? key;
+    private Func<string>? binding;
+    private string? labelledIn;
+
+    /// <summary>As it was given, colour tags included.</summary>
+    public string Text
+    {
+        get => Current.Text;
+        set => (key, binding, Block.Text) = (null, null, value);
+    }
+
+    public TextKey? Key { get => key; set => Follow(value, null); }
+
+    /// <summary>Asked again whenever the label is shown or refreshed, or the locale changes.</summary>
+    public Func<string>? Binding { get => binding; set => Follow(null, value); }
+
+    /// <summary>For a typewriter: the rest keep their places, unseen. Tags do not count.</summary>
+    public int VisibleCharacters { get => Block.VisibleCharacters; set => Block.VisibleCharacters = value; }
+
+    /// <summary>How many characters there are without the tags.</summary>
+    public int CharacterCount => Current.Shaped.Text.Length;
+
+    /// <summary>The width at full size with nothing wrapped.</summary>
+    public float PreferredWidth => Current.Shaped.Paragraphs.Max(line => line.Width) * Style.Size;
+
+    /// <summary>The height that the text needs in the node's width.</summary>
+    public float PreferredHeight => new TextLayout(Current.Shaped, Style, Node.Size with { Y = 0 }).Size.Y;
+
+    /// <summary>The size it is drawn at, which is less than the style's if it had to shrink.</summary>
+    public float FittedSize => Current.LayoutIn(Node.Size).FontSize;
+
+    public override Vector2 LayoutSize => Current.LayoutIn(Node.Size).Box;
+
+    private TextBlock Current
+    {
+        get
+        {
+            if ((key is not null || binding is not null) && labelledIn != App.Current.Strings.Locale)
+                Refresh();
+            return Block;
+        }
+    }
+
+    public void Refresh()
+    {
+        var strings = App.Current.Strings;
+        labelledIn = strings.Locale;
+        if (key is { } wanted)
+            Block.Text = strings.Find(wanted) ?? wanted.Key;
+        else if (binding is not null)
+            Block.Text = binding();
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length > 0)
+            base.Draw(painter);
+    }
+
+    protected override void OnShown() => Refresh();
+
+    private void Follow(TextKey? newKey, Func<string>? newBinding)
+    {
+        (key, binding, labelledIn) = (newKey, newBinding, null);
+        if (IsShown)
+            Refresh();
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Text.Shaping;
+
+/// <summary>Takes a text from characters to pixels, and redoes each step only when what it rests on changes.</summary>
+internal sealed class TextBlock(TextStyle style)
+{
+    private ShapedText? shaped;
+    private SKColor?[]? colors;
+    private TextLayout? layout;
+    private Vector2 layoutBox;
+    private TextPicture? picture;
+
+    public string Text { get; set => Change(ref field, value); } = "";
+
+    public TextStyle Style { get; set => Change(ref field, value); } = style;
+
+    public int VisibleCharacters
+    {
+        get;
+        set
+        {
+            if (field != value)
+                ReleasePicture();
+            field = value;
+        }
+    } = int.MaxValue;
+
+    public ShapedText Shaped
+    {
+        get
+        {
+            if (shaped is not null)
+                return shaped;
+            var text = Text.ReplaceLineEndings("\n").Replace('\t', ' ');
+            (text, colors) = Style.RichText ? ColorTags.Parse(text) : (text, null);
+            return shaped = new ShapedText(text);
+        }
+    }
+
+    public TextLayout LayoutIn(Vector2 box)
+    {
+        if (layout is not null && box == layoutBox)
+            return layout;
+        ReleasePicture();
+        layoutBox = box;
+        return layout = new TextLayout(Shaped, Style, box);
+    }
+
+    /// <summary>Draws with the upper left corner of the box at the given point.</summary>
+    public void Draw(Painter painter, Vector2 box, SKPoint corner, Color color)
+    {
+        var placed = LayoutIn(box);
+        var canvas = painter.Canvas;
+        canvas.Translate(corner);
+        if (!canvas.QuickReject(SKRect.Inflate(placed.Bounds, placed.FontSize, placed.FontSize)))
+        {
+            picture ??= new TextPicture(placed, colors, VisibleCharacters);
+            picture.Draw(canvas, Style, color.WithAlpha(color.A * painter.Alpha));
+        }
+
+        canvas.Translate(-corner.X, -corner.Y);
+    }
+
+    public TextBlock Copy() => new(Style) { Text = Text, VisibleCharacters = VisibleCharacters };
+
+    public void ReleasePicture()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+
+    private void Change<T>(ref T current, T value) where T : IEquatable<T>
+    {
+        if (current.Equals(value))
+            return;
+        current = value;
+        (shaped, layout) = (null, null);
+    }
+}

@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Text.Shaping;
+
+/// <summary>
+/// A shaped text fitted into a box, in pixels from the box's upper left corner with y downwards. A side of the box
+/// that is zero is as long as the text needs.
+/// </summary>
+internal sealed class TextLayout
+{
+    // In ems. Every script shares one baseline, which puts capitals in the middle of their line.
+    private const float LineHeight = 1.2f;
+    private const float Baseline = 0.95f;
+    private const float TallLinePitch = 1.45f;
+
+    // The blank above and below the letters, which may lie outside the box.
+    private const float Slack = 0.2f;
+
+    private const float ShrinkStep = 0.96f;
+    private const float SmallestWrapped = 0.5f;
+    private const float SmallestUnwrapped = 0.25f;
+    private const float Tolerance = 0.01f;
+
+    private readonly ShapedText text;
+    private readonly Vector2 limit;
+    private readonly float pitch;
+    private readonly List<PlacedGlyph> glyphs = [];
+
+    public TextLayout(ShapedText text, TextStyle style, Vector2 box)
+    {
+        this.text = text;
+        limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+        pitch = text.Text.Any(IsOfTallScript) ? TallLinePitch : LineHeight;
+        FontSize = style.Size;
+        Lines = style.Wrap ? FitWrapped(style.ShrinkToFit) : FitUnwrapped(style.ShrinkToFit);
+        Size = Measure(Lines) * FontSize;
+        Box = new Vector2(box.X > 0 ? box.X : Size.X, box.Y > 0 ? box.Y : Size.Y);
+        Place(style);
+    }
+
+    /// <summary>The style's size, or less if the text had to shrink.</summary>
+    public float FontSize { get; private set; }
+
+    public IReadOnlyList<TextLine> Lines { get; }
+
+    public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
+
+    public Vector2 Size { get; }
+
+    public Vector2 Box { get; }
+
+    public SKRect Bounds { get; private set; }
+
+    /// <summary>Where a caret stands before the given character of a text of one line.</summary>
+    public float CaretX(int index)
+    {
+        var after = glyphs.FindAll(placed => placed.Glyph.Index >= index);
+        if (after.Count > 0)
+            return Edge(after.MinBy(placed => placed.Glyph.Index), leading: true);
+        return glyphs.Count > 0 ? Edge(glyphs.MaxBy(placed => placed.Glyph.Index), leading: false) : Bounds.Left;
+    }
+
+    // Thai stacks its marks and Arabic hangs low.
+    private static bool IsOfTallScript(char c) => c is >= '\u0600' and <= '\u0E7F';
+
+    private float Edge(PlacedGlyph placed, bool leading) =>
+        placed.Pen.X + (placed.Glyph.RightToLeft == leading ? placed.Glyph.Advance * FontSize : 0);
+
+    private IReadOnlyList<TextLine> FitUnwrapped(bool shrink)
+    {
+        if (shrink)
+            FontSize = Math.Clamp(LargestSizeFor(text.Paragraphs), FontSize * SmallestUnwrapped, FontSize);
+        return text.Paragraphs;
+    }
+
+    private IReadOnlyList<TextLine> FitWrapped(bool shrink)
+    {
+        for (var smallest = FontSize * SmallestWrapped; shrink && FontSize > smallest; FontSize *= ShrinkStep)
+        {
+            var lines = text.Wrap((limit.X + Tolerance) / FontSize, splitWords: false);
+            if (LargestSizeFor(lines) + Tolerance >= FontSize)
+                return lines;
+        }
+
+        return text.Wrap((limit.X + Tolerance) / FontSize, splitWords: true);
+    }
+
+    private float LargestSizeFor(IReadOnlyList<TextLine> lines)
+    {
+        var ems = Measure(lines);
+        return MathF.Min(limit.X / ems.X, limit.Y / (ems.Y - Slack));
+    }
+
+    private Vector2 Measure(IReadOnlyList<TextLine> lines) =>
+        new(lines.Max(line => line.Width), LineHeight + (lines.Count - 1) * pitch);
+
+    private void Place(TextStyle style)
+    {
+        var top = (Box.Y - Size.Y) * (int)style.VerticalAlign / 2;
+        var across = (int)style.Align / 2f;
+        var left = float.MaxValue;
+        var y = top + Baseline * FontSize;
+        foreach (var line in Lines)
+        {
+            var mirrored = line.RightToLeft && Lines.Count > 1;
+            var x = (Box.X - line.Width * FontSize) * (mirrored ? 1 - across : across);
+            left = MathF.Min(left, x);
+            foreach (var glyph in text.GlyphsOf(line))
+            {
+                glyphs.Add(new PlacedGlyph(glyph, new SKPoint(x, y)));
+                x += glyph.Advance * FontSize;
+            }
+
+            y += pitch * FontSize;
+        }
+
+        Bounds = SKRect.Create(left, top, Size.X, Size.Y);
+    }
+}

@@ -1,0 +1,62 @@
+using Lumette.Engine.Text.Shaping;
+using SkiaSharp;
+
+namespace Lumette.Engine.Tests.Text;
+
+public sealed class TextLayoutTests
+{
+    private static readonly TextStyle Plain = new(10, Color.White);
+
+    // Capitals stand for Arabic letters here, so that the cases read the same in every editor.
+    [Theory]
+    [InlineData("ABC 120 DE", "ED 120 CBA")]
+    [InlineData("AB 3/5, $4.99 C 50%!", "!50% C $4.99 ,3/5 BA")]
+    [InlineData("mia ABCD EF.", ".FE DCBA mia")]
+    [InlineData("ABCDEFGH top 10 (new)", "top 10 (new) HGFEDCBA")]
+    [InlineData("hello ABC, you won 5", "hello CBA, you won 5")]
+    public void Mixed_directions_stand_in_the_right_order(string written, string seen)
+    {
+        var arabic = string.Concat(written.Select(c => char.IsAsciiLetterUpper(c) ? 'ب' : c));
+        var layout = new TextLayout(new ShapedText(arabic), Plain, Vector2.Zero);
+        Assert.Equal(seen, string.Concat(layout.Glyphs.Select(placed => placed.Glyph.Index).Distinct()
+            .Select(index => written[index])));
+    }
+
+    [Theory]
+    [InlineData("one two three\n\nfour", 45, "one two|three||four")]
+    [InlineData("on y va !", 36, "on y|va !")]
+    [InlineData("你好世界，朋友", 41, "你好世|界，朋友")]
+    [InlineData("ฉันชอบแต่งตัวสวย", 40, "ฉันชอบ|แต่งตัว|สวย")]
+    [InlineData("mmmmm", 30, "mmm|mm")]
+    public void Lines_break_where_the_language_allows(string text, float width, string expected)
+    {
+        var style = Plain with { Wrap = true, ShrinkToFit = false };
+        var layout = new TextLayout(new ShapedText(text), style, new Vector2(width, 0));
+        Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void Text_shrinks_into_its_box_rather_than_split_a_word(bool wrap, int lines)
+    {
+        var text = new ShapedText("Congratulations darling");
+        var layout = new TextLayout(text, Plain with { Wrap = wrap }, new Vector2(60, 40));
+        Assert.Equal(lines, layout.Lines.Count);
+        Assert.InRange(layout.Size.X, 55, 60.1f);
+    }
+
+    [Fact]
+    public void Every_language_has_a_font() =>
+        Assert.DoesNotContain(
+            new TextLayout(new ShapedText("Đẹp tuyệt vời, cœur مرحبا สวัสดี 你好"), Plain, Vector2.Zero).Glyphs,
+            placed => placed.Glyph.Id == 0);
+
+    [Fact]
+    public void Colour_tags_nest_and_other_brackets_stay()
+    {
+        var (text, colors) = ColorTags.Parse("<<color=#ff0000>a<color=#0000ff80>b</color>c</color>3");
+        Assert.Equal("<abc3", text);
+        Assert.Equal([null, SKColors.Red, SKColors.Blue.WithAlpha(0x80), SKColors.Red, null], colors![..5]);
+    }
+}
