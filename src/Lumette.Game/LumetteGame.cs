@@ -1,3 +1,5 @@
+using Lumette.Services.Local;
+
 namespace Lumette.Game;
 
 /// <summary>The way in, for the window and for the driver alike.</summary>
@@ -11,6 +13,7 @@ public static class LumetteGame
     public static App Start(AppOptions options)
     {
         var app = new App(options with { Layouts = Layouts });
+        LocalServices.Install(app);
         SceneLoader.Load(FirstScene).Forget();
         return app;
     }

@@ -56,6 +56,9 @@ public sealed class KeyValueStore : IDisposable
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the key's latest change has reached the disk.</summary>
+    public bool IsSaved(string key) => !changed.Contains(key);
+
     public void Delete(string key)
     {
         if (values.Remove(key))

@@ -24,6 +24,16 @@ public sealed record ServiceSettings
 
     public required string PremiumProductId { get; init; }
 
+    /// <summary>A week of premium, as the store prices it.</summary>
+    public required string PremiumPrice { get; init; }
+
+    public required string TermsPage { get; init; }
+
+    public required string PrivacyPage { get; init; }
+
+    /// <summary>Followed by a package name, the store's page of that game.</summary>
+    public required string StorePagePrefix { get; init; }
+
     /// <summary>The link that goes with a shared photo.</summary>
     public required string ShareLink { get; init; }
 

@@ -7,8 +7,11 @@ public enum ProductKind
     NonConsumable,
 }
 
-/// <summary>A product as the game registers it, with the title and price to show where the store has none.</summary>
-public sealed record StoreProduct(string Id, ProductKind Kind, string Title = "", string Price = "");
+/// <summary>A product as the game registers it, with a way to describe it in the player's current language.</summary>
+public sealed record StoreProduct(string Id, ProductKind Kind, Func<StoreListing> Describe);
+
+/// <summary>What the purchase sheet shows of a product.</summary>
+public sealed record StoreListing(string Title, string Price, Sprite Picture);
 
 /// <summary>One payment for a product. A second delivery of it has the same transaction id.</summary>
 public sealed record Purchase(string TransactionId, string ProductId);

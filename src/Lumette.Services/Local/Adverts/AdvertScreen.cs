@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Lumette.Services.Local;
+
+/// <summary>A full-screen house advert. A rewarded one can be left at once, but pays only if watched out.</summary>
+internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action<bool> closed) : Component
+{
+    private const int Order = 10;
+    private const float SecondsUntilClose = 2;
+    private const float SecondsUntilReward = 5;
+
+    private Node closeButton = null!;
+    private Node waitDisc = null!;
+    private Node note = null!;
+    private Label countdown = null!;
+    private Image progress = null!;
+    private float elapsed;
+
+    public static bool CanOpen =>
+        Singleton.Of<AdvertScreen>() == null && !ServiceConditions.Current.AdvertsFailToDisplay;
+
+    private static ref int Turn => ref PerApp.Value(0);
+
+    private bool IsEarned => isRewarded && elapsed >= SecondsUntilReward;
+
+    /// <param name="closed">Gets whether the reward was earned.</param>
+    public static void Open(bool isRewarded, Action clicked, Action<bool> closed) =>
+        Look.Present(new AdvertScreen(isRewarded, clicked, closed).Layout(HouseGame.At(Turn++)), Order);
+
+    protected override void OnCreated()
+    {
+        Singleton.Claim(this);
+        ShowTime();
+    }
+
+    protected override void OnFrame()
+    {
+        elapsed += Time.Delta;
+        ShowTime();
+        if (closeButton.Active && App.Current.Input.Keys.Contains(Key.Back))
+            App.Current.Post(Close); // next frame, or the game would hear the same key
+    }
+
+    private Node Layout(HouseGame game)
+    {
+        var poster = new Image(game.Poster) { IsHitTarget = true }.Stretched();
+        var learnMore = Look.Primary("AdLearnMore", Texts.LearnMore, LearnMore, 360).At(0, -505).Scaled(1.15f);
+        poster.ScaleTo(1.05f, 6, Ease.InOutSine).Loop(yoyo: true);
+        learnMore.ScaleTo(1.22f, 0.7f, Ease.InOutSine).Loop(yoyo: true);
+
+        return new Node(isRewarded ? "RewardedAd" : "InterstitialAd", this).Holding(
+            poster,
+            Look.Text(game.Name, Look.Outlined(88, game.Line), 690, 120).At(0, 450),
+            Look.Text(game.Slogan, Look.Outlined(36, game.Line), 680, 56).At(0, 366),
+            learnMore,
+            note = Look.Plate(Look.Night.WithAlpha(0.85f), 690, 56).At(0, -618).Hidden()
+                .Holding(Look.Text(Texts.MadeUp, new TextStyle(24, Color.White), 650, 50)).Node,
+            Look.AdMark(96, 52).At(Anchor.TopLeft, 72, -58),
+            isRewarded ? RewardMeter() : new Node("NoReward"),
+            waitDisc = Look.Plate(Look.Night.WithAlpha(0.75f), 76, 76, 38).At(Anchor.TopRight, -62, -58)
+                .Holding(Look.Text("", new TextStyle(38, Color.White), 60, 60)).Node,
+            closeButton = new Image(Look.Art("ui/button-close")).Sized(88, 97).At(Anchor.TopRight, -62, -61)
+                .Named("AdClose").With(new Button(Close)).Node);
+    }
+
+    private Box RewardMeter() => Look.Plate(Look.Night.WithAlpha(0.85f), 440, 96, 36).At(Anchor.Top, 6, -64).Holding(
+        Look.Icon(Look.Art("ui/icon-gift"), 72).At(-168, 2),
+        countdown = Look.Text("", new TextStyle(28, Color.White), 310, 40).At(40, 18),
+        Look.Plate(Color.White.WithAlpha(0.25f), 310, 22, 11).At(40, -20),
+        progress = new Image(Look.Art("ui/bar-fill")) { BorderScale = 0.75f }.Sized(310, 22).At(40, -20));
+
+    private void ShowTime()
+    {
+        closeButton.Active = isRewarded || elapsed >= SecondsUntilClose;
+        waitDisc.Active = !closeButton.Active;
+        if (waitDisc.Active)
+            waitDisc.GetInChildren<Label>()!.Text = SecondsTo(SecondsUntilClose);
+        if (!isRewarded)
+            return;
+
+        progress.Fill = Math.Min(1, elapsed / SecondsUntilReward);
+        countdown.Text = IsEarned
+            ? Texts.Read(Texts.RewardEarned)
+            : Texts.Read(Texts.RewardIn).Replace("XXX", SecondsTo(SecondsUntilReward));
+    }
+
+    private string SecondsTo(float moment) => MathF.Ceiling(moment - elapsed).ToString(CultureInfo.InvariantCulture);
+
+    private void LearnMore()
+    {
+        note.Active = true;
+        clicked();
+    }
+
+    private void Close()
+    {
+        if (IsDestroyed)
+            return;
+
+        Node.Destroy();
+        closed(IsEarned);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Lumette.Services.Local;
+
+/// <summary>A support desk that keeps each request in the data folder, and says so.</summary>
+internal sealed class LocalSupport : ISupport
+{
+    private const string FileName = "support-requests.json";
+    private const int LongestRequest = 120;
+
+    public bool IsReady { get; private set; }
+
+    public void Start() => IsReady = true;
+
+    // The form starts empty each time, and knows nothing about the player.
+    public void ClearUserData()
+    {
+    }
+
+    public void OpenRequestForm()
+    {
+        var sheet = new Sheet();
+        var request = new TextField(Look.Body) { Limit = LongestRequest }.Sized(500, 96).Named("SupportRequest");
+        var save = Look.Primary("SupportSave", Texts.SupportSave, sheet.Answer(() => Save(request.Text.Trim())));
+        request.Changed += text => AllowIf(!string.IsNullOrWhiteSpace(text), save.Node);
+        AllowIf(false, save.Node);
+
+        sheet.Open("SupportForm", 700, sheet.Answer(),
+            Look.Icon(Look.Art("services/letter"), 210).At(0, 215),
+            Look.Text(Texts.SupportTitle, Look.Title, 540, 70).At(0, 80),
+            Look.Text(Texts.SupportHint, Look.Body, 540, 46).At(0, 8),
+            Look.Plate(Look.Well, 540, 104).At(0, -86).Holding(request),
+            Look.Secondary("SupportCancel", Texts.Cancel, sheet.Answer()).At(-140, -235),
+            save.At(140, -235));
+        request.Focus();
+    }
+
+    private static void AllowIf(bool allowed, Node button) =>
+        (button.Interactable, button.Alpha) = (allowed, allowed ? 1 : 0.45f);
+
+    private static void Save(string text)
+    {
+        var request = new Request(Time.Clock.GetLocalNow(), text);
+        bool saved = DataFiles.Write<Request[]>(FileName, [.. DataFiles.ReadList<Request>(FileName), request]);
+        var outcome = saved ? Texts.SupportSaved : Texts.SupportNotSaved;
+        NoticeSheet.Open(Texts.SupportTitle, outcome, DataFiles.PathOf(FileName));
+    }
+
+    private sealed record Request(DateTimeOffset Time, string Text);
+}

@@ -1,0 +1,55 @@
+namespace Lumette.Services.Local;
+
+/// <summary>The few parts that the services' screens are made of.</summary>
+internal static class Look
+{
+    public static Color Plum => Color.Hex(0x5B2A5E);
+    public static Color Night => Color.Hex(0x2A1060);
+    public static Color Lilac => Color.Hex(0x6244A8);
+    public static Color Mint => Color.Hex(0x177A5C);
+    public static Color Well => Color.Hex(0xF1E8FF);
+
+    public static TextStyle Title => new(50, Lilac);
+    public static TextStyle Body => new(30, Plum) { Wrap = true };
+    public static TextStyle Small => new(24, Plum.WithAlpha(0.75f)) { Wrap = true };
+
+    public static TextStyle Outlined(float size, Color line) => new(size, Color.White) { Outline = line };
+
+    public static Sprite Art(string name) => Catalogue.Picture($"art/{name}.png");
+
+    public static Image Icon(Sprite sprite, float size) => new Image(sprite) { KeepsAspect = true }.Sized(size, size);
+
+    public static Label Text(TextKey key, TextStyle style, float width, float height) =>
+        new Label(style) { Key = key }.Sized(width, height);
+
+    public static Label Text(string text, TextStyle style, float width, float height) =>
+        new Label(style with { RichText = false }) { Text = text }.Sized(width, height);
+
+    public static Box Plate(Color color, float width, float height, float radius = 26) =>
+        new Box(color, radius).Sized(width, height);
+
+    /// <summary>A path on the disk, which may break after any separator.</summary>
+    public static Box Path(string path) => Plate(Well, 540, 96)
+        .Holding(Text(path.Replace("/", "/\u200B").Replace("\\", "\\\u200B"), Small with { Size = 22 }, 510, 84));
+
+    public static Image Primary(string name, TextKey text, Action onClick, float width = 262) =>
+        Button(name, "ui/button-green", Mint, text, onClick, width);
+
+    public static Image Secondary(string name, TextKey text, Action onClick, float width = 262) =>
+        Button(name, "ui/button-lilac", Lilac, text, onClick, width);
+
+    /// <summary>The yellow mark that every advert carries.</summary>
+    public static Box AdMark(float width, float height) => Plate(Color.Hex(0xFFCB45), width, height, height / 3)
+        .Holding(Text(Texts.Ad, new TextStyle(height * 0.62f, Plum), width - 12, height));
+
+    /// <summary>Puts a screen above the game, where it stays through any change of scene.</summary>
+    public static Node Present(Node screen, int order)
+    {
+        screen.With(new Canvas(SortingLayer.Overlay, order)).KeepAcrossScenes();
+        return screen;
+    }
+
+    private static Image Button(string name, string face, Color line, TextKey text, Action onClick, float width) =>
+        new Image(Art(face)).Sized(width, 108).Named(name).With(new Button(onClick))
+            .Holding(Text(text, Outlined(38, line), width - 52, 60).At(0, 8));
+}
