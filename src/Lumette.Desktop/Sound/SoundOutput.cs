@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Lumette.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,6 +15,7 @@ internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
 
     private GCHandle<Mixer> handle = new(mixer);
     private SDL_AudioStream* stream;
+    private bool isPaused;
 
     /// <summary>Opens the device unless it is open already. False if there is none.</summary>
     public bool Connect()
@@ -28,12 +28,13 @@ internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var state = GCHandle<Mixer>.ToIntPtr(handle);
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, state);
-        SetPaused(false);
+        SetPaused(isPaused);
         return mixer.HasDevice = stream != null;
     }
 
     public void SetPaused(bool paused)
     {
+        isPaused = paused;
         if (stream != null)
             _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
     }

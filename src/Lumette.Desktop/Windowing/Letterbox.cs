@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Lumette.Desktop.Windowing;
@@ -6,13 +5,13 @@ namespace Lumette.Desktop.Windowing;
 /// <summary>The largest place in a window that has the game's shape, on whole pixels.</summary>
 internal readonly struct Letterbox
 {
-    public Letterbox(SKSizeI window, Vector2 design)
+    public Letterbox(SKSizeI window)
     {
-        var scale = MathF.Min(window.Width / design.X, window.Height / design.Y);
-        var width = Math.Max(1, (int)MathF.Round(design.X * scale));
-        var height = Math.Max(1, (int)MathF.Round(design.Y * scale));
+        var scale = MathF.Min(window.Width / Screen.Size.X, window.Height / Screen.Size.Y);
+        var width = Fill(window.Width, Screen.Width * scale);
+        var height = Fill(window.Height, Screen.Height * scale);
         Area = SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
-        Scale = new Vector2(width, height) / design;
+        Scale = new Vector2(width, height) / Screen.Size;
     }
 
     public SKRectI Area { get; }
@@ -20,7 +19,11 @@ internal readonly struct Letterbox
     /// <summary>The window's pixels to one of the design canvas.</summary>
     public Vector2 Scale { get; }
 
-    public Vector2 ToDesign(Vector2 pixel) => (pixel - new Vector2(Area.Left, Area.Top)) / Scale;
+    /// <summary>From the window's pixels, y downwards, to the game's screen points, y upwards.</summary>
+    public Vector2 ToScreen(Vector2 pixel) => new Vector2(pixel.X - Area.Left, Area.Bottom - pixel.Y) / Scale;
 
-    public Vector2 ToPixel(Vector2 point) => point * Scale + new Vector2(Area.Left, Area.Top);
+    public Vector2 ToPixel(Vector2 point) => new(Area.Left + point.X * Scale.X, Area.Bottom - point.Y * Scale.Y);
+
+    // A bar of one pixel would look like a fault, and a stretch of one cannot be seen.
+    private static int Fill(int room, float needed) => room - needed < 2 ? room : (int)MathF.Round(needed);
 }

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Lumette.Desktop.Windowing;
+using Lumette.Game;
+
+namespace Lumette.Desktop;
+
+/// <summary>Reads the command line and plays the game in a window. What stops it is told in one line.</summary>
+internal static class Program
+{
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+
+    private static string Version => $"Lumette {typeof(Program).Assembly.GetName().Version!.ToString(3)}";
+
+    private static int Main(string[] arguments)
+    {
+        // Numbers and dates are stored and parsed alike on every machine.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (!options.ShowHelp && !options.ShowVersion)
+                return Play(options);
+            Console.WriteLine(options.ShowHelp ? Options.Usage : Version);
+            return 0;
+        }
+        catch (FormatException e)
+        {
+            return Refuse(e.Message, BadUsage);
+        }
+        catch (Exception e) when (e is WindowException or IOException or UnauthorizedAccessException)
+        {
+            return Refuse(e.Message, Failure);
+        }
+    }
+
+    private static int Play(Options options)
+    {
+        var catalogue = LumetteGame.FindCatalogue();
+        using var log = new LogFile(options.DataFolder);
+        using var window = new GameWindow(catalogue);
+        var app = LumetteGame.Start(new AppOptions
+        {
+            DataFolder = options.DataFolder,
+            CatalogueFolder = catalogue,
+            Host = new DesktopHost(),
+            LogSink = log.Write,
+            IsDeveloper = options.IsDeveloper,
+        });
+        Log.Info($"{Version} started: {window.Description}.");
+
+        try
+        {
+            using var loop = new GameLoop(window, app);
+            loop.Run();
+            app.Dispose();
+            log.Write(new LogEntry(LogLevel.Info, "Quit in order."));
+            return app.ExitCode ?? 0;
+        }
+        catch (Exception e)
+        {
+            // The App is left as it is, so that the half of a frame is never saved.
+            log.Write(new LogEntry(LogLevel.Error, e.ToString()));
+            return Refuse($"The game stopped on an error; see {log.FilePath}.", Failure);
+        }
+    }
+
+    private static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine($"lumette: {reason}");
+        return exitCode;
+    }
+}
