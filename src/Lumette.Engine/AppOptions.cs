@@ -12,6 +12,9 @@ public sealed record AppOptions
     public int? Seed { get; init; }
     public bool IsDeveloper { get; init; }
 
+    /// <summary>The machine's language and region, such as "pt-BR".</summary>
+    public string SystemLocale { get; init; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
+
     /// <summary>Background work takes exactly one frame and uses no threads, so that a run can be repeated.</summary>
     public bool IsLockstep { get; init; }
 }

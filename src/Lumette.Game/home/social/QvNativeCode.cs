@@ -1,0 +1,9 @@
+using Lumette.Services;
+
+namespace Lumette.Game.Home;
+
+/// <summary>What the machine adds to the version label.</summary>
+public static class QvNativeCode
+{
+    public static string GetValue() => App.Service<IDevice>().SystemName;
+}

@@ -1,0 +1,22 @@
+namespace Lumette.Game.Match;
+
+/// <summary>A volley of hearts that refills the lives, or adds seconds of unlimited lives, as they land.</summary>
+public sealed class FlyingHeart : Volley
+{
+    /// <summary>Where the hearts come from.</summary>
+    public Node? start;
+
+    public void ResetPosition()
+    {
+        if (start is { IsDestroyed: false }) Node.Position = start.Position;
+        SetNewPos(Node.Position);
+    }
+
+    public async Task FlyToTarget(Action? flyDone, int value, bool isFillUp)
+    {
+        var lives = EnergyController.instance;
+        Action<int> apply = isFillUp ? _ => lives.FillUpEnergy() : lives.AddLimitlessEnergyTime;
+        await Fly(value, apply, payAtLaunch: false, icon => DrawFrom(start, icon, hideWhenEmpty: true), null);
+        flyDone?.Invoke();
+    }
+}

@@ -1,0 +1,20 @@
+using Lumette.Game.Home;
+
+namespace Lumette.Game.Match;
+
+/// <summary>A volley that pays a price as its icons leave the header.</summary>
+public sealed class FlyingStar : Volley
+{
+    /// <summary>Where the stars come from; without one they leave from the component's own node.</summary>
+    public Node? start;
+
+    public void ResetPosition() => SetNewPos((start ?? Node).Position);
+
+    /// <summary>Charges a negative value, in coins for type 1 and otherwise in stars.</summary>
+    public async Task FlyToTarget(Action? flyDone, int value, int type)
+    {
+        Action<int> apply = type == HeaderUIManager.Coins ? share => Wallet.AddCash(share, 0.5f) : Wallet.AddStar;
+        await Fly(value, apply, payAtLaunch: true, null, _ => PulseTarget(0.15f, 0.1f));
+        flyDone?.Invoke();
+    }
+}
