@@ -15,12 +15,12 @@ internal sealed class PointerRouter
         if (press is { } pointer)
         {
             (pointer.Position, pointer.Delta) = (input.Position, input.Delta);
-            if (!Accepts(pointer.Hit)) End(pointer, mayClick: false);
+            if (!UiInput.Reaches(pointer.Hit)) End(pointer, mayClick: false);
             else if (input.Released) End(pointer, mayClick: true);
             else if (input.Delta != default) Move(pointer);
         }
 
-        if (input.Wheel != 0 && UiInput.HitTest(input.Position) is { } hit && Accepts(hit))
+        if (input.Wheel != 0 && UiInput.HitTest(input.Position) is { } hit && UiInput.Reaches(hit))
         {
             Send<IWheelHandler, float>(
                 Nearest<IWheelHandler>(hit), input.Wheel, static (handler, notches) => handler.OnWheel(notches));
@@ -51,14 +51,11 @@ internal sealed class PointerRouter
         }
     }
 
-    // Overlays are not the game's to switch off.
-    private static bool Accepts(Node hit) => UiInput.Enabled || Canvas.IsOverlay(hit);
-
     private void Begin(Vector2 point)
     {
         var hit = UiInput.HitTest(point);
         PressIsOnOverlay = Canvas.IsOverlay(hit);
-        if (hit is null || !Accepts(hit)) return;
+        if (hit is null || !UiInput.Reaches(hit)) return;
         press = new()
         {
             Hit = hit,

@@ -8,6 +8,9 @@ public static class UiInput
 
     public static bool IsPointerOverUi => HitTest(Pointer.Position) is not null;
 
+    /// <summary>Whether a node that is hit gets its events. Overlays are not the game's to switch off.</summary>
+    public static bool Reaches(Node hit) => Enabled || Canvas.IsOverlay(hit);
+
     /// <summary>The frontmost node that takes the pointer at a screen point.</summary>
     public static Node? HitTest(Vector2 screenPoint)
     {

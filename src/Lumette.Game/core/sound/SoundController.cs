@@ -13,6 +13,7 @@ public sealed class SoundController : Component
     public readonly AudioSource sFXLoopAudioSource = new();
 
     private readonly Dictionary<string, AudioClip> sfxCache = [];
+    private readonly Dictionary<string, long> askedInFrame = [];
 
     // The request that each source is waiting for. A stop or a later request makes a pending load stale.
     private readonly Dictionary<AudioSource, object> pending = [];
@@ -26,7 +27,13 @@ public sealed class SoundController : Component
     /// <summary>The sound of a button.</summary>
     public static void PlayTap() => instance.LoadAddressableSFX(Configs.str_sfx_button_tap);
 
-    public void LoadAddressableSFX(string name) => PlayOnce(name).Forget();
+    /// <summary>Plays an effect. Asked for twice in a frame, as by a button and by its action, it sounds once.</summary>
+    public void LoadAddressableSFX(string name)
+    {
+        if (askedInFrame.GetValueOrDefault(name, -1) == Time.Frame) return;
+        askedInFrame[name] = Time.Frame;
+        PlayOnce(name).Forget();
+    }
 
     public void LoadAddressableSFXLoop(string name) => PlayOn(sFXLoopAudioSource, EffectKey(name), true).Forget();
 

@@ -1,0 +1,33 @@
+using Lumette.Game.Core;
+
+namespace Lumette.Testing;
+
+/// <summary>
+/// Stored states to start from. Each runs in an App of its own before the game starts, so it writes through the
+/// game's own properties, and a test builds on one with a lambda: <c>() => { Saves.AfterTutorials(); … }</c>.
+/// </summary>
+public static class Saves
+{
+    /// <summary>A player who has won her first match and put up the bed.</summary>
+    public static void AfterTutorials()
+    {
+        Configs.IsFinishTut = true;
+        Configs.IsFinishDecorTuto = true;
+        Configs.SaveLevel = 1;
+    }
+
+    /// <summary>A player with most things open, and the means to buy.</summary>
+    public static void MidGame()
+    {
+        AfterTutorials();
+        Configs.SaveLevel = 20;
+        Configs.Coin = 2450;
+        Configs.Star = 12;
+    }
+
+    public static void Write(Action save, AppOptions options)
+    {
+        using var scribe = new App(options);
+        save();
+    }
+}

@@ -1,0 +1,17 @@
+using Lumette.Dev;
+
+return args switch
+{
+    ["shots", var folder, .. var rest] => Shots.Run(folder, new Flags(rest)),
+    ["save", var name, var folder] => SaveWriter.Run(name, folder),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        usage: ./dev shots DIR [--only TOUR] [--language CODE]   a picture of every screen and popup
+               ./dev save NAME DIR                               one of the driver's saves, for ./play --data DIR
+        """);
+    return 2;
+}
