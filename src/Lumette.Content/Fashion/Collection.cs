@@ -46,7 +46,7 @@ public sealed class Collection
     /// <summary>Every item that has pictures: those for sale and the models' defaults.</summary>
     public IEnumerable<Item> Shipped => ForSale.Concat(Models.Values.SelectMany(model => model.Items).Distinct());
 
-    /// <summary>The item that a file calls "kind/drawing/colourway", or "kind/drawing" for the first colourway.</summary>
+    /// <summary>The item called "kind/drawing/colourway", or "kind/drawing" for the first colourway.</summary>
     public Item Find(string file, string name) =>
         Items.FirstOrDefault(item => item.Name == name || item.Name.StartsWith($"{name}/", StringComparison.Ordinal))
         ?? throw new ContentException(file, $"there is no item \"{name}\"");
@@ -57,7 +57,7 @@ public sealed class Collection
     public IEnumerable<FigureDrawing> DrawingsOf(ItemType type) =>
         Items.Where(item => item.Type == type).Select(item => item.Drawing).Distinct();
 
-    /// <summary>The area that an item's front and back pictures both show, since the game centres them together.</summary>
+    /// <summary>The one area of an item's front and back pictures, since the game centres them together.</summary>
     public SKRect FrameOf(Item item) => item switch
     {
         { Type.Paint: not null } => PaintedFrame(item.Type),

@@ -37,7 +37,12 @@ public sealed partial class FashionStep : IContentStep
     private static Job Files(Collection collection, Sources sources)
     {
         string[] tables =
-            [Collection.TypesFile, Collection.ModelsFile, .. sources.Find("items", "*"), .. sources.Find("topics", "*")];
+        [
+            Collection.TypesFile,
+            Collection.ModelsFile,
+            .. collection.Types.Select(type => type.Table),
+            .. collection.Topics.Select(topic => topic.Source),
+        ];
         var drawings = collection.Items.Select(item => item.Drawing).Distinct().ToList();
         object[] inputs =
             [Version, .. tables, .. tables.Select(sources.Bytes), .. drawings.Select(drawing => drawing.Fingerprint)];

@@ -14,14 +14,17 @@ public sealed class GameFiles(Collection collection)
         File("tasks", Tasks()),
         File("models", collection.Models.Select(model => Model(model.Key, model.Value))),
         File("topics", collection.Topics.Select(Summary)),
-        File("group_level_unlock_type", collection.Types.Select(type => Unlock(int.Parse(type.Id), type.Name, type.Level))),
-        File("group_level_unlock_topic", collection.Topics.Select(topic => Unlock(topic.Id, topic.Key, topic.Level))),
+        File("group_level_unlock_type", collection.Types.Select(Unlock)),
+        File("group_level_unlock_topic", collection.Topics.Select(Unlock)),
         .. collection.Topics.Select(topic => File($"topic_{topic.Id}", Offered(topic))),
     ];
 
     private static Output File(string name, object value) => Output.Json($"{Keys.Folder}{name}.json", value);
 
-    private static object Unlock(int id, string name, int level) => new { id, name, level };
+    private static object Unlock(ItemType type) =>
+        new { id = int.Parse(type.Id), name = type.Name, level = type.Level };
+
+    private static object Unlock(Topic topic) => new { id = topic.Id, name = topic.Key, level = topic.Level };
 
     private static object Type(ItemType type, int index) => new
     {

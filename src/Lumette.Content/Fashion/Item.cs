@@ -5,7 +5,7 @@ namespace Lumette.Content.Fashion;
 /// <summary>One drawing in one colourway. Its picture names are relative to <see cref="Keys.Folder"/>.</summary>
 public sealed record Item(ItemType Type, ItemRow Row, FigureDrawing Drawing, string Colourway)
 {
-    /// <summary>The back picture of a head item must contain this name, or the game cuts the hair to the item.</summary>
+    /// <summary>The game cuts the hair to a head item, unless its back picture's name contains this.</summary>
     public const string KeepsHair = "item/item_head.png";
 
     public const int MostColourways = 50;
@@ -13,7 +13,7 @@ public sealed record Item(ItemType Type, ItemRow Row, FigureDrawing Drawing, str
     /// <summary>The copy that a model wears by default, which has an id and a picture of its own.</summary>
     public bool IsDefault { get; init; }
 
-    /// <summary>Made of the type, the row's number and the colourway's place, so that other items never move it.</summary>
+    /// <summary>The type, the row's number and the colourway's place, so that other items never move it.</summary>
     public string Id =>
         $"{Type.Id}{Row.Number:000}{Row.Colourways.IndexOf(Colourway) + (IsDefault ? MostColourways : 0):00}";
 

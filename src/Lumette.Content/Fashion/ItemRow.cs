@@ -17,6 +17,9 @@ public sealed class ItemRow
     /// <summary>A hat that hides all hair outside itself and its drawing's group "hair-window".</summary>
     public bool CutsHair { get; init; }
 
+    /// <summary>Overrides the type's, for a drawing that does not read on its own.</summary>
+    public ThumbnailStyle? Thumbnail { get; init; }
+
     public List<string> Topics { get; init; } = [];
 
     public Dictionary<string, double> Styles { get; init; } = [];

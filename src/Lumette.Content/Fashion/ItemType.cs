@@ -20,7 +20,8 @@ public sealed class ItemType
     public bool IsMakeUp => Category == "make_up";
 
     /// <summary>Pixels to a design pixel: the game shrinks these types to a quarter.</summary>
-    public int Scale => Category is "make_up" or "style" || Name is "Earrings" or "Necklace" or "Hair" or "Skin" ? 4 : 1;
+    public int Scale =>
+        Category is "make_up" or "style" || Name is "Earrings" or "Necklace" or "Hair" or "Skin" ? 4 : 1;
 
     public string Table => $"items/{Kind}.yaml";
 

@@ -6,7 +6,7 @@ public static class Offer
     private const int Misfits = 2;
     private const int FreeItems = 2;
 
-    /// <summary>All that belongs to the topic, a few misfits so that choosing matters, and the next best to fill up.</summary>
+    /// <summary>All that belongs, a few misfits so that choosing matters, and the next best to fill up.</summary>
     public static IReadOnlyList<Item> For(Collection collection, Topic topic, ItemType type)
     {
         var stock = collection.ForSale.Where(item => item.Type == type).ToList();

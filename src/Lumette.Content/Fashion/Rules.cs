@@ -12,6 +12,8 @@ public static partial class Rules
     private const int VisibleTabs = 5;
     private const int StartingStars = 2;
 
+    private static readonly string[] FreeLook = ["dress", "hair", "shoes", "lips", "lens"];
+
     public static void Check(Collection collection)
     {
         foreach (var item in collection.Items)
@@ -25,9 +27,16 @@ public static partial class Rules
         Unique(collection.Types, type => type.Id, _ => Collection.TypesFile, "type id");
         Unique(collection.Topics, topic => $"{topic.Id}", topic => topic.Source, "topic id");
 
+        foreach (var type in collection.Types)
+        {
+            var drawings = collection.ForSale.Where(item => item.Type == type).DistinctBy(item => item.Row.Drawing);
+            Require(drawings.Count() >= type.Drawings, type.Table, $"it needs {type.Drawings} drawings for sale");
+        }
+
         foreach (var topic in collection.Topics)
         {
             CheckTopic(collection, topic);
+            CheckOffers(collection, topic);
         }
 
         foreach (var kind in new[] { "skin", "dress", "top", "bottom", "lens" })
@@ -47,6 +56,7 @@ public static partial class Rules
         Require(row.Number is > 0 and < 1000, file, $"{row.Drawing} needs a number from 1 to 999");
         Require(row.Price is >= 0 and <= 3, file, $"{row.Drawing} needs a price tier from 0 to 3");
         Require(FiveColours().IsMatch(item.Colours), file, $"{item.Name} needs five colours of six hex digits");
+        Require(row.Colourways.Count <= Item.MostColourways, file, $"{row.Drawing} has too many colourways");
         Require(row.Default || row.Topics.Count > 0, file, $"{row.Drawing} belongs to no topic");
         Known(row.Topics, collection.Topics.Select(topic => topic.Key), file, "topic");
         Known(row.Styles.Keys, Collection.Styles, file, "style");
@@ -63,6 +73,21 @@ public static partial class Rules
             Locales.Check(topic.Source, "a task's description", task.Description);
             Known(task.Styles.Keys, Collection.Styles, topic.Source, "style");
             Known(task.Without, collection.Types.Select(type => type.Kind), topic.Source, "kind");
+        }
+    }
+
+    private static void CheckOffers(Collection collection, Topic topic)
+    {
+        foreach (var type in collection.Types)
+        {
+            var offered = Offer.For(collection, topic, type);
+            var free = offered.Where(item => item.Price == 0).ToList();
+            Require(offered.Count >= type.Offered, type.Table, $"{topic.Key} needs {type.Offered} items");
+            Require(free.Count > 0, type.Table, "every tab needs a free item");
+            Require(
+                !FreeLook.Contains(type.Kind) || free.Any(topic.Suits),
+                type.Table,
+                $"a free look must be able to win, but no free item belongs to {topic.Key}");
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class TopicTask
     /// <summary>The kinds that get no tab.</summary>
     public List<string> Without { get; init; } = [];
 
-    /// <summary>What the model on the cover wears; when empty, a look is picked for her.</summary>
+    /// <summary>What the model on the cover wears. The first task's is also on the topic's card.</summary>
     public List<string> Cover { get; init; } = [];
 
     public Dictionary<string, string> Name { get; init; } = [];

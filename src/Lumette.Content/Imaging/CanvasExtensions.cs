@@ -27,7 +27,7 @@ public static class CanvasExtensions
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Keeps what is drawn inside a rounded frame. Unlike a clip, it leaves no fringe of lower layers.</summary>
+    /// <summary>Keeps what is drawn inside a rounded frame, without the fringe that a clip would leave.</summary>
     public static void Rounded(this SKCanvas canvas, SKRect frame, float radius, Action draw)
     {
         using var solid = new SKPaint { IsAntialias = true };

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Lumette.Content.Pipeline;
 
-/// <summary>Brings the build folder up to date with the content folder, in parallel, redoing only what changed.</summary>
+/// <summary>Brings the build folder up to date with its sources, in parallel, redoing only what changed.</summary>
 public sealed class ContentBuild(string contentFolder, string buildFolder)
 {
     private enum Outcome { Made, Restored, Kept }

@@ -38,8 +38,8 @@ public sealed class PaintKit(Collection collection, Sources sources)
         var height = item.Type.Paint!.ToolHeight;
         var scale = Math.Min(height / drawn.Height, ToolWidth / drawn.Width);
         var tip = new SKPoint(drawn.MidX, drawn.Top);
-        using var raster = new Raster(
-            SKRect.Create(ToolWidth, height), 1, canvas => canvas.Placed(tip, new(ToolWidth / 2f, 0), scale, drawing.Draw));
+        var frame = SKRect.Create(ToolWidth, height);
+        using var raster = new Raster(frame, 1, canvas => canvas.Placed(tip, new(frame.MidX, 0), scale, drawing.Draw));
         return raster.Encode(Keys.Folder + item.SecondPicture);
     }
 

@@ -7,13 +7,13 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>The avatars and the model of the loading screen, dressed as portraits.yaml says.</summary>
 public sealed class Portraits(Collection collection, Sources sources)
 {
-    private const string Version = "portraits 1";
+    private const string Version = "portraits 2";
     private const string File = "portraits.yaml";
     private const int AvatarCount = 30;
     private const float AvatarSize = 160;
     private const float BackdropHueStep = 83;
 
-    private static readonly SKRect Bust = Areas.Square(361, 368, 236);
+    private static readonly SKRect Bust = Areas.Square(361, 364, 216);
 
     public IEnumerable<Job> Jobs()
     {
@@ -21,11 +21,14 @@ public sealed class Portraits(Collection collection, Sources sources)
         var model = collection.Dress(File, table.Loading);
         yield return new Job(File, [Version, Keys.LoadingModel, model.Fingerprint], () => FullLength(model));
 
+        if (table.Avatars.Count != AvatarCount)
+        {
+            throw new ContentException(File, $"the game asks for {AvatarCount} avatars");
+        }
+
         foreach (var number in Enumerable.Range(1, AvatarCount))
         {
-            var look = number <= table.Avatars.Count
-                ? collection.Dress(File, table.Avatars[number - 1])
-                : new Stylist(collection, number).Dress(collection.Topics[number % collection.Topics.Count]);
+            var look = collection.Dress(File, table.Avatars[number - 1]);
             yield return new Job(File, [Version, number, look.Fingerprint], () => Avatar(number, look));
         }
     }
@@ -41,8 +44,8 @@ public sealed class Portraits(Collection collection, Sources sources)
         var frame = SKRect.Create(AvatarSize, AvatarSize);
         var centre = new SKPoint(frame.MidX, frame.MidY);
         var hue = (190 + number * BackdropHueStep) % 360;
-        using var glow = SKShader.CreateRadialGradient(
-            centre, AvatarSize / 2, [SKColor.FromHsl(hue, 90, 97), SKColor.FromHsl(hue, 78, 83)], SKShaderTileMode.Clamp);
+        SKColor[] colours = [SKColor.FromHsl(hue, 90, 97), SKColor.FromHsl(hue, 70, 85)];
+        using var glow = SKShader.CreateRadialGradient(centre, AvatarSize / 2, colours, SKShaderTileMode.Clamp);
         using var backdrop = new SKPaint { Shader = glow };
         using var raster = new Raster(frame, 2, canvas => canvas.Rounded(frame, AvatarSize / 2, () =>
         {

@@ -7,7 +7,7 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>The square pictures of the catalogue's cells.</summary>
 public sealed class Thumbnails(Collection collection)
 {
-    private const string Version = "thumbnails 1";
+    private const string Version = "thumbnails 3";
     private const int Size = 256;
 
     /// <summary>A painted item's thumbnail is shown at half its own size, not fitted to the cell.</summary>
@@ -15,23 +15,37 @@ public sealed class Thumbnails(Collection collection)
 
     private static readonly SKRect Head = new(300, 280, 422, 450);
     private static readonly SKColor Backdrop = new(0xF6, 0xE6, 0xF4);
+    private static readonly SKColor Shadow = new(0x6A, 0x3C, 0x78, 0x70);
 
     public IEnumerable<Job> Jobs() =>
         from item in collection.ForSale
         let look = Wearing(item)
-        let framing = $"{item.Type.Thumbnail} {string.Join(' ', item.Type.CloseUp)} {item.Type.Paint is null}"
-        select new Job(item.Drawing.File, [Version, item.Thumbnail, framing, look.Fingerprint], () => [Make(item, look)]);
+        let framing = $"{StyleOf(item)} {string.Join(' ', item.Type.CloseUp)} {item.Type.Paint is null}"
+        select new Job(
+            item.Drawing.File, [Version, item.Thumbnail, framing, look.Fingerprint], () => [Make(item, look)]);
+
+    private static ThumbnailStyle StyleOf(Item item) => item.Row.Thumbnail ?? item.Type.Thumbnail;
 
     private static Output Make(Item item, Look look)
     {
-        var (area, draw) = item.Type.Thumbnail switch
+        var (area, draw) = StyleOf(item) switch
         {
             ThumbnailStyle.Pair => Pair(look),
             ThumbnailStyle.Worn => Worn(item, look),
             ThumbnailStyle.CloseUp => CloseUp(item.Type.CloseUp, look),
-            _ => (Areas.SquareRound(look.Bounds, 0.02f), look.Draw),
+            _ => (Areas.SquareRound(look.Bounds, 0.035f), look.Draw),
         };
-        using var raster = new Raster(area, (item.Type.Paint is null ? Size : PaintedSize) / area.Width, draw);
+
+        // A faint shadow, or white clothes would melt into their pale cell.
+        var blur = area.Width * 0.009f;
+        using var shadow = SKImageFilter.CreateDropShadow(0, blur, blur, blur, Shadow);
+        using var lifted = new SKPaint { ImageFilter = shadow };
+        using var raster = new Raster(area, (item.Type.Paint is null ? Size : PaintedSize) / area.Width, canvas =>
+        {
+            canvas.SaveLayer(lifted);
+            draw(canvas);
+            canvas.Restore();
+        });
         return raster.Encode(Keys.Folder + item.Thumbnail);
     }
 
@@ -57,8 +71,9 @@ public sealed class Thumbnails(Collection collection)
     /// <summary>The whole item on the figure, which fades away round it.</summary>
     private static (SKRect, Action<SKCanvas>) Worn(Item item, Look look)
     {
-        var subject = item.Type.Kind == "hair" ? SKRect.Union(item.Drawing.Bounds, Head) : item.Drawing.Bounds;
-        var area = Areas.SquareRound(subject, item.Type.Kind == "hair" ? 0.02f : 0.1f);
+        var area = item.Type.Kind is "hair" or "head" or "back"
+            ? Areas.SquareRound(SKRect.Union(item.Drawing.Bounds, Head), 0.035f)
+            : Areas.SquareRound(item.Drawing.Bounds, 0.1f);
         return (area, canvas => canvas.Masked(() => look.Draw(canvas), SKBlendMode.DstIn, () => DrawMask(canvas)));
 
         void DrawMask(SKCanvas canvas)
@@ -67,6 +82,12 @@ public sealed class Thumbnails(Collection collection)
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness);
             using var soft = new SKPaint { MaskFilter = blur };
             var kept = SKRect.Inflate(area, -2.5f * softness, -2.5f * softness);
+            if (item.Type.Kind == "socks")
+            {
+                // Or fingertips would float beside a pair of tights.
+                kept.Intersect(SKRect.Inflate(item.Drawing.Bounds, softness, area.Height));
+            }
+
             canvas.DrawRoundRect(kept, kept.Width / 3, kept.Width / 3, soft);
             new Look([item]).Draw(canvas);
         }
@@ -75,7 +96,7 @@ public sealed class Thumbnails(Collection collection)
     private static (SKRect, Action<SKCanvas>) CloseUp(float[] square, Look look)
     {
         var area = Areas.Square(square[0], square[1], square[2]);
-        return (SKRect.Inflate(area, area.Width * 0.03f, area.Width * 0.03f), Draw);
+        return (SKRect.Inflate(area, area.Width * 0.05f, area.Width * 0.05f), Draw);
 
         void Draw(SKCanvas canvas)
         {
@@ -90,9 +111,12 @@ public sealed class Thumbnails(Collection collection)
         }
     }
 
-    private Look Wearing(Item item) => item.Type.Thumbnail switch
+    private Look Wearing(Item item) => StyleOf(item) switch
     {
+        ThumbnailStyle.Worn when item.Type.Kind is "head" or "back" => collection.Undressed.With(item),
         ThumbnailStyle.Worn => collection.Undressed.Without("hair", "dress").With(item),
+        ThumbnailStyle.CloseUp when item.Type.CloseUp[2] < Head.Width =>
+            collection.Undressed.Without("hair").With(item),
         ThumbnailStyle.CloseUp => collection.Undressed.With(item),
         _ => new Look([item]),
     };

@@ -8,10 +8,11 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>A topic's background, and its card and covers, which show a model dressed for it on its stage.</summary>
 public sealed class TopicPictures(Collection collection, Sources sources)
 {
-    private const string Version = "topic pictures 1";
+    private const string Version = "topic pictures 2";
+    private const float CornerRadius = 40;
 
     private static readonly SKPoint Face = new(361, 357);
-    private static readonly Shot CardShot = new(SKRect.Create(0, 170, 750, 750), 400, new(375, 390), 1.3f);
+    private static readonly Shot CardShot = new(SKRect.Create(0, 80, 750, 750), 400, new(375, 300), 1.3f);
     private static readonly Shot CoverShot = new(SKRect.Create(0, 330, 750, 500), 960, new(375, 470), 0.82f);
 
     public IEnumerable<Job> Jobs()
@@ -19,9 +20,7 @@ public sealed class TopicPictures(Collection collection, Sources sources)
         foreach (var topic in collection.Topics)
         {
             var svg = sources.Text(topic.Stage);
-            var looks = topic.Tasks.Select((task, index) => task.Cover.Count > 0
-                ? collection.Dress(topic.Source, task.Cover)
-                : new Stylist(collection, topic.Id * 10 + index).Dress(topic)).ToList();
+            var looks = topic.Tasks.Select(task => collection.Dress(topic.Source, task.Cover)).ToList();
             object[] inputs = [Version, topic.Key, svg, .. looks.Select(look => look.Fingerprint)];
             yield return new Job(topic.Stage, inputs, () => Make(topic, svg, looks));
         }
@@ -43,7 +42,8 @@ public sealed class TopicPictures(Collection collection, Sources sources)
     {
         using var halo = SKImageFilter.CreateDropShadow(0, 0, 9, 9, SKColors.White.WithAlpha(190));
         using var lifted = new SKPaint { ImageFilter = halo };
-        using var raster = new Raster(shot.Area, shot.Width / shot.Area.Width, canvas => canvas.Rounded(shot.Area, 40, () =>
+        var scale = shot.Width / shot.Area.Width;
+        using var raster = new Raster(shot.Area, scale, canvas => canvas.Rounded(shot.Area, CornerRadius, () =>
         {
             stage.Draw(canvas);
             canvas.SaveLayer(lifted);

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Lumette.Content.Fashion.Sheets;
 
-/// <summary>Reads the compiled catalogue and dresses a model from it by the game's rules, not from the drawings.</summary>
+/// <summary>Dresses a model as the game does: from the compiled catalogue, not from the drawings.</summary>
 public sealed class CompiledFashion
 {
     private const string HeadType = "32";
@@ -83,7 +83,8 @@ public sealed class CompiledFashion
         DrawPicture(canvas, item.Image, AreaOf(item), paint);
     }
 
-    private T Read<T>(string name) => JsonSerializer.Deserialize<T>(catalogue.Bytes($"{Keys.Folder}{name}.json"), Json)!;
+    private T Read<T>(string name) =>
+        JsonSerializer.Deserialize<T>(catalogue.Bytes($"{Keys.Folder}{name}.json"), Json)!;
 
     public sealed record Slot(string Id, string Category, int OrderLayer);
 

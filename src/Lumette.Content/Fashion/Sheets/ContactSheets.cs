@@ -4,7 +4,7 @@ using static Lumette.Content.Fashion.Sheets.CompiledFashion;
 
 namespace Lumette.Content.Fashion.Sheets;
 
-/// <summary>Pictures for looking the fashion over: every drawing of each type worn, and two looks for each topic.</summary>
+/// <summary>For looking the fashion over: every drawing of each type worn, and two looks for each topic.</summary>
 public sealed class ContactSheets(CompiledFashion fashion)
 {
     private const int Columns = 6;
