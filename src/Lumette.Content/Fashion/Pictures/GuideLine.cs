@@ -35,10 +35,9 @@ public static class GuideLine
     /// <summary>Within -1 to 1, y upwards. A shape pinched only from above is a mouth, and so more pointed.</summary>
     private static SKPoint Point(float angle, float[] pinch)
     {
-        var roundness = pinch[1] == 0 ? 1.1f : 0.7f;
-        var (sin, cos) = MathF.SinCos(angle);
-        var x = MathF.CopySign(MathF.Pow(MathF.Abs(cos), roundness), cos);
-        var y = MathF.CopySign(MathF.Pow(MathF.Abs(sin), roundness), sin);
+        var squareness = pinch[1] == 0 ? 1.8f : 2.8f;
+        var (sin, x) = MathF.SinCos(angle);
+        var y = MathF.CopySign(MathF.Pow(1 - MathF.Pow(MathF.Abs(x), squareness), 1 / squareness), sin);
         return new SKPoint(x, y * (1 - pinch[sin > 0 ? 0 : 1] * MathF.Exp(-x * x * 24)));
     }
 }

@@ -8,7 +8,7 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>What painted make-up needs: a mask and a guide line for each type, and a tool for each item.</summary>
 public sealed class PaintKit(Collection collection, Sources sources)
 {
-    private const string Version = "paint kit 1";
+    private const string Version = "paint kit 2";
 
     /// <summary>A model that is not painted by hand wears the tool as a back part: her neck must hide it.</summary>
     private const int ToolWidth = 120;
