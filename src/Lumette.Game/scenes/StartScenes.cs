@@ -6,15 +6,13 @@ namespace Lumette.Game.Scenes;
 /// <summary>The scenes that lead to the home, and the empty one that stands between any two others.</summary>
 public static class StartScenes
 {
-    private static readonly Color Sky = Color.Hex(0xB08BEF);
-
     [Scene(SceneNames.Bootstrap)]
     public static Node Bootstrap()
     {
         var starter = new APILoadingController();
         return new Node("Bootstrap", starter, new Residents()).Holding(
-            new Camera { Background = Sky },
-            starter.mask = new Node("Mask", new Canvas(), new Box(Sky)));
+            new Camera { Background = Theme.Lilac.Main },
+            starter.mask = new Node("Mask", new Canvas(), new Box(Theme.Lilac.Main)));
     }
 
     [Scene(SceneNames.Loading)]
@@ -22,7 +20,7 @@ public static class StartScenes
     {
         var screen = new LoadingScenes();
         return new Node("Loading", new StartUpSequence(screen), new NotificationController()).Holding(
-            new Camera { Background = Sky },
+            new Camera { Background = Theme.Lilac.Main },
             LoadingLayout.Screen(screen));
     }
 

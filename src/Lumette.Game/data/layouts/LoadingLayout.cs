@@ -1,19 +1,45 @@
 namespace Lumette.Game.Data;
 
-/// <summary>The loading screen.</summary>
+/// <summary>The loading screen: the logo, a model on a podium above the clouds, and the bar.</summary>
 internal static class LoadingLayout
 {
-    public static Node Screen(LoadingScenes screen)
+    private const float BarLength = 2 * LoadingScenes.GlowEndX;
+
+    public static Node Screen(LoadingScenes screen) => Kit.Screen(Orders.Screen,
+        Kit.Picture(Art.Loading.Backdrop),
+        Effects.Rays(900).Faded(0.45f).At(0, 40),
+        Model().At(0, -432),
+        Effects.Twinkles(640, 900, perSecond: 9).At(0, 40),
+        Kit.Picture(Art.Ui.Logo).Scaled(0.86f).At(0, 480).Swaying(bob: 6, seconds: 3.2f),
+        screen.barGroup = Bar(screen).At(Anchor.Bottom, 0, 118).Faded(0),
+        screen.txtVersion = Kit.Label(new TextStyle(22, Theme.Lilac.Shade)).Named("Version").At(Anchor.Bottom, 0, 28))
+        .With(screen).Named("LoadingScreen").Node;
+
+    /// <summary>The notice of a start that failed.</summary>
+    public static Node Failure(string culprit, Action quit) =>
+        Kit.Popup(new PopUpAnimation(), Strings.StartupFailedTitle, null,
+        [
+            Kit.Picture(Art.Popups.SadHeart).Scaled(0.8f).At(0, 175),
+            CommonPopups.Message(Strings.StartupFailed, 110).At(0, 20),
+            Kit.Well(500, 110).At(0, -100).Holding(
+                Kit.Label(Theme.Caption with { Wrap = true, RichText = false }, culprit).Named("Culprit")
+                    .Stretched(18, 12, 18, 12)),
+            Kit.Button(Theme.Rose, Strings.QuitConfirm, quit).Named("QuitButton").At(0, -235),
+        ], height: 710).Named("StartUpFailure");
+
+    private static Image Model()
     {
-        var style = new TextStyle(28, Color.White);
-        return new Node("LoadingScreen", screen, new Canvas()).Holding(
-            new Image(Art.Loading.Backdrop),
-            screen.barGroup = new Node("Bar").Holding(
-                screen.loadingBar = new Image(Art.Ui.BarFill) { Fill = 0 },
-                screen.vfxLoadingBar = new Image(Art.Loading.Glow).Node,
-                screen.txt_percent = new Label(style)),
-            screen.txtVersion = new Label(style));
+        var picture = Catalogue.Picture("art/loading/model.png");
+        return Kit.Picture(picture).Pivoted(picture.Pivot).Scaled(0.86f);
     }
 
-    public static Node Failure(string culprit, Action quit) => new(culprit, new Button(quit));
+    private static Node Bar(LoadingScenes screen)
+    {
+        screen.loadingBar = Kit.Bar(BarLength + 48, 48);
+        return Kit.Group("LoadingBar",
+            screen.loadingBar,
+            screen.vfxLoadingBar = Kit.Picture(Art.Loading.Glow).Swaying(spin: 90).At(-BarLength / 2, 0).Hidden().Node,
+            screen.txt_percent = Kit.Label(Theme.On(Theme.Lilac, 28), "0%").Named("Percent").At(0, 2),
+            Kit.Label(Theme.On(Theme.Rose, 30), Strings.Loading).At(0, -52));
+    }
 }

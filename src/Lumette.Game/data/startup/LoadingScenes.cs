@@ -11,7 +11,7 @@ public sealed class LoadingScenes : Component
     public Label txtVersion = null!;
     public Label txt_percent = null!;
     public Node barGroup = null!;
-    public Image loadingBar = null!;
+    public ProgressBar loadingBar = null!;
     public Node vfxLoadingBar = null!;
     public bool fakeLoadingDone;
     public LoadingSplashData? loadingSplashData;

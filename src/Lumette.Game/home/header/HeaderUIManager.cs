@@ -33,6 +33,7 @@ public sealed class HeaderUIManager : DynamicLoading
     public Particles vfxStar = null!;
     public Particles vfxHeart = null!;
     public Node btnBackToMap = null!;
+    public Node btnShop = null!;
     public HeaderUserProfile? userProfileManager;
 
     private float defaultStarPosX;
@@ -46,6 +47,9 @@ public sealed class HeaderUIManager : DynamicLoading
     public event Action? ShopClosing;
 
     public static HeaderUIManager? instance => Singleton.Of<HeaderUIManager>();
+
+    /// <summary>Whether <see cref="ShowShop"/> leads anywhere from the current scene.</summary>
+    public static bool SceneHasShop => SceneLoader.ActiveName is SceneNames.Menu or SceneNames.Game;
 
     /// <summary>True from the end of a hide slide to the end of a show slide.</summary>
     public bool isHide { get; private set; }
@@ -134,6 +138,7 @@ public sealed class HeaderUIManager : DynamicLoading
         if (Resident.KeepFirst(this))
         {
             UpdateCurrencyUI();
+            btnShop.Active = SceneHasShop;
             defaultCoinPosX = barCoin.AnchoredPosition.X;
             defaultStarPosX = barStar.AnchoredPosition.X;
         }

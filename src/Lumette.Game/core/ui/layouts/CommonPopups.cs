@@ -3,16 +3,75 @@ namespace Lumette.Game.Core.UI;
 /// <summary>The dialogs and notices that any scene may show.</summary>
 public static class CommonPopups
 {
-    public static Node YesNo() => new YesNoPopup
+    // Above the clouds, which may be shut when the network goes.
+    private const int NoInternetOrder = 950;
+
+    public static Node YesNo()
     {
-        txtTitle = Line(), txtMessage = Line(), txtComfirm = Line(), txtCancel = Line(), container = Frame(),
-    }.Node;
+        var popup = new YesNoPopup { container = new() };
+        var cancel = Kit.Button(Theme.Lilac, "", popup.CancelButtonClick, 246).Named("CancelButton");
+        var confirm = Kit.Button(Theme.Mint, "", popup.ConfirmButtonClick, 246).Named("ConfirmButton");
+        (popup.txtCancel, popup.txtComfirm) = (cancel.Caption, confirm.Caption);
+        var dialog = Kit.Dialog(popup.txtTitle = Kit.Label(Theme.Title), null,
+        [
+            popup.txtMessage = Message("", 170).At(0, 45),
+            cancel.AnswersBackKey(OrderBackButtonType.Level3).At(-130, -112),
+            confirm.At(130, -112),
+        ], height: 470);
+        return popup.Holding(Kit.Popup(popup.container, dialog, Orders.Notice).Hidden()).Node;
+    }
 
-    public static Node NoInternet() => new NoInternetPopup { container = Frame().Node }.Node;
+    public static Node NoInternet()
+    {
+        var popup = new NoInternetPopup();
+        popup.container = Kit.Popup(new PopUpAnimation(), Strings.NoInternetTitle, null,
+        [
+            Kit.Picture(Art.Popups.NoNetwork).At(0, 120).Swaying(bob: 6),
+            Message(Strings.NoInternetMessage, 110).At(0, -70),
+            Kit.Button(Theme.Mint, Strings.NoInternetSettings, popup.ConfirmButtonClick, 430)
+                .Named("ConfirmButton").At(0, -200),
+        ], height: 650).Hidden();
+        popup.container.Get<Canvas>()!.Sorted(SortingLayer.Drag, NoInternetOrder);
+        return popup.Holding(popup.container).Node;
+    }
 
-    public static Node SceneNotice() => new SimpleNoticePopup { txtContent = Line(), main = Frame() }.Node;
+    public static Node SceneNotice()
+    {
+        var popup = new SimpleNoticePopup { main = new() };
+        return popup.Holding(Notice(popup.main, popup.txtContent = Message("", 150), destroy: false).Hidden()).Node;
+    }
 
-    private static Label Line() => new(new TextStyle(28, Color.White));
+    [Layout(SimpleNotiPopupGlobal.LayoutKey)]
+    public static Node GlobalNotice()
+    {
+        var popup = new SimpleNotiPopupGlobal { txtContent = Message("", 150) };
+        return Notice(new PopUpAnimation(), popup.txtContent, destroy: true).With(popup).Named("SimpleNotiPopupCanvas");
+    }
 
-    private static PopUpAnimation Frame() => new PopUpAnimation { puMain = new() }.Hidden();
+    /// <summary>The hidden panel that asks whether to quit, for <see cref="Motion.ShowPanel"/>.</summary>
+    public static Node Quit()
+    {
+        var popup = new PUQuit();
+        var dialog = Kit.Dialog(Strings.QuitTitle, popup.BackToMenu,
+        [
+            Kit.Picture(Art.Popups.SadHeart).At(0, 100).Swaying(rock: 3),
+            Message(Strings.QuitMessage, 80).At(0, -68),
+            Kit.Button(Theme.Lilac, Strings.QuitConfirm, popup.QuitGame, 246).Named("QuitButton").At(-130, -180),
+            Kit.Button(Theme.Mint, Strings.QuitStay, popup.BackToMenu, 246).Named("StayButton").At(130, -180),
+        ]);
+        return Kit.MotionPanel(dialog).With(popup, new Canvas(SortingLayer.UI, Orders.Notice)).Named("PUQuit").Node;
+    }
+
+    /// <summary>The sentence of a dialog.</summary>
+    public static Label Message(Words words, float height) =>
+        Kit.Label(Theme.Body, words).Sized(490, height).Named("Message");
+
+    /// <summary>A message with one button that puts it away.</summary>
+    public static Node Notice(PopUpAnimation popup, Label message, bool destroy) =>
+        Kit.Popup(popup, Strings.PopupNotice, null,
+        [
+            message.At(0, 45),
+            Kit.Button(Theme.Mint, Strings.PopupOk, () => popup.ClosePopUp(destroy), 280).Named("OkButton")
+                .AnswersBackKey(OrderBackButtonType.Level3).At(0, -102),
+        ], height: 450, order: Orders.Notice);
 }
