@@ -29,8 +29,8 @@ public static partial class Kit
         Label title, Action? onClose, ReadOnlySpan<IElement> children, float width = 620, float height = 620)
     {
         var panel = Panel(width, height).At(0, 20).Holding(children)
-            .Holding(Ribbon(title, Math.Min(width + 30, 690)).At(Anchor.Top, 0, -12));
-        if (onClose is not null) panel.Holding(CloseButton(onClose).At(Anchor.TopRight, -26, 22));
+            .Holding(Ribbon(title, Math.Min(width + 30, 690)).At(Anchor.Top, 0, -24));
+        if (onClose is not null) panel.Holding(CloseButton(onClose).At(Anchor.TopRight, -20, 16));
         return panel.Node;
     }
 

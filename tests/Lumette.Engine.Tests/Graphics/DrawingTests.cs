@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Tests.Graphics;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Pixel Red = new(255, 0, 0, 255), Green = new(0, 255, 0, 255), Ground = Pixel.Black;
+
+    public static TheoryData<string> Reasons => ["layer", "order", "depth", "group", "canvas"];
+
+    [Theory, MemberData(nameof(Reasons))]
+    public void What_is_added_first_can_be_in_front_by(string reason)
+    {
+        using var app = Start();
+        SpriteRenderer front = new(Square(Green)), back = new(Square(Red));
+        IElement[] scene = reason switch
+        {
+            "layer" => [front.Sorted(SortingLayer.Model, -5), back.Sorted(SortingLayer.Default, 5)],
+            "order" => [front.Sorted(SortingLayer.Default, 1).AtDepth(9), back],
+            "depth" => [front.AtDepth(-1), back],
+            "group" => [front, new SortingGroup(order: -1).Holding(back.Sorted(SortingLayer.Drag, 99))],
+            _ => [new Canvas().Holding(new Canvas(order: 1).Holding(new Image(Square(Green))), new Image(Square(Red)))],
+        };
+        Stage.Add(new Node().Add(scene));
+
+        Assert.Equal(Green, At(0, 0));
+    }
+
+    [Theory]
+    [InlineData(Masking.Inside, 0, true, false)]
+    [InlineData(Masking.Outside, 0, false, true)]
+    [InlineData(Masking.Inside, 7, false, false)]
+    [InlineData(Masking.Outside, 7, true, true)]
+    public void A_sprite_mask_cuts_at_its_cut_off_and_only_within_its_orders(
+        Masking masking, int order, bool showsOnTop, bool showsBelow)
+    {
+        using var app = Start();
+        var solidOnTop = Painted(100, (_, y) => new(0, 0, 0, (byte)(y >= 50 ? 80 : 20)));
+        Stage.Add(new Node().Add(
+            new SpriteRenderer(Square(Red)) { Masking = masking, Order = order },
+            new SpriteMask(solidOnTop) { BackOrder = -1, FrontOrder = 1 },
+            new SortingGroup().Holding(new SpriteMask(Square(Red)))));
+
+        Assert.Equal((showsOnTop ? Red : Ground, showsBelow ? Red : Ground), (At(0, 25), At(0, -25)));
+    }
+
+    [Fact]
+    public void A_canvas_stays_put_on_screen_while_the_camera_moves_and_a_mask_cuts_its_children()
+    {
+        using var app = Start();
+        var camera = Stage.Add(new Camera());
+        Stage.Add(new Canvas().Holding(new Mask().Sized(40, 40).At(200, 0).Holding(new Image(Square(Red)))));
+        (camera.Size, camera.Node.Position) = (0.85f, new(3, -2, -10));
+
+        Assert.Equal((Red, Ground), (At(210, 0), At(230, 0)));
+    }
+
+    [Fact]
+    public void A_half_turn_about_y_mirrors_and_written_pixels_show_at_once()
+    {
+        using var app = Start();
+        var sprite = Painted(100, (x, _) => x < 50 ? Red : Green);
+        Stage.Add(new SpriteRenderer(sprite)).Node.LocalRotation = new(0, 180, 0);
+        Assert.Equal((Green, Red), (At(-25, 0), At(25, 0)));
+
+        sprite.Texture.SetPixels(Square(Red).Texture.GetPixels());
+        Assert.Equal(Red, At(-25, 0));
+    }
+
+    [Fact]
+    public void Dusk_dims_the_world_but_not_a_lamps_pool_or_the_interface()
+    {
+        using var app = Start();
+        Stage.Add(new Node().Add(
+            new SpriteRenderer(Square(Red, 700)),
+            new AmbientLight { Intensity = 0.5f },
+            new GlowLight(1).At(2, 0),
+            new Canvas().Holding(new Image(Square(Red)).At(-200, 0))));
+
+        Assert.InRange(At(0, 0).R, 120, 135);
+        Assert.InRange(At(200, 0).R, 245, 255);
+        Assert.Equal(Red, At(-200, 0));
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        using var app = Start();
+        using var surface = SKSurface.Create(new SKImageInfo(75, 133));
+        var canvas = surface.Canvas;
+        var sprite = new SpriteRenderer(Square(Red)) { Masking = Masking.Outside };
+        Stage.Add(new Node().Add(
+            new Camera(),
+            new SortingGroup().Holding(sprite.With(new BoxCollider(Vector2.One) { SensesContacts = true }), new SpriteMask(Square(Red))),
+            new Particles(new(Square(Green)) { Rate = 20, Life = (1, 1) }, playsWhenShown: true),
+            new Canvas().Holding(new ScrollView(Axes.Vertical).Sized(99, 99), new StackLayout(Axes.Vertical).Holding(new Image(Square(Red))))));
+        sprite.ScaleTo(2, 1).Loop(yoyo: true);
+
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 180; frame++)
+            {
+                app.Step(1 / 60f);
+                app.Draw(canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+    }
+
+    private static Pixel At(int x, int y) =>
+        Camera.Main.Render(Screen.Width, Screen.Height).GetPixel(Screen.Width / 2 + x, Screen.Height / 2 + y);
+}
