@@ -8,11 +8,11 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>A topic's background, and its card and covers, which show a model dressed for it on its stage.</summary>
 public sealed class TopicPictures(Collection collection, Sources sources)
 {
-    private const string Version = "topic pictures 2";
+    private const string Version = "topic pictures 3";
     private const float CornerRadius = 40;
 
     private static readonly SKPoint Face = new(361, 357);
-    private static readonly Shot CardShot = new(SKRect.Create(0, 80, 750, 750), 400, new(375, 300), 1.3f);
+    private static readonly Shot CardShot = new(SKRect.Create(0, 80, 750, 750), 400, new(375, 272), 1.3f);
     private static readonly Shot CoverShot = new(SKRect.Create(0, 330, 750, 500), 960, new(375, 470), 0.82f);
 
     public IEnumerable<Job> Jobs()
