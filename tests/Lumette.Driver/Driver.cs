@@ -135,7 +135,7 @@ public sealed class Driver : IDisposable
     private AppOptions Options => new()
     {
         DataFolder = DataFolder, CatalogueFolder = LumetteGame.FindCatalogue(), Host = Host, LogSink = Record,
-        Clock = Clock, Seed = seed, IsDeveloper = IsDeveloper, IsLockstep = true,
+        Clock = Clock, Seed = seed, IsDeveloper = IsDeveloper, IsLockstep = true, SystemLocale = "en",
     };
 
     private Driver Launch()

@@ -1,4 +1,5 @@
 using Lumette.Game.Core;
+using Lumette.Services.Local;
 
 namespace Lumette.Testing;
 
@@ -11,6 +12,7 @@ public static class Saves
     /// <summary>A player who has won her first match and put up the bed.</summary>
     public static void AfterTutorials()
     {
+        Prefs.SetInt(LocalConsent.AnswerKey, 1);
         Configs.IsFinishTut = true;
         Configs.IsFinishDecorTuto = true;
         Configs.SaveLevel = 1;

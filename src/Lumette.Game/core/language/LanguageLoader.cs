@@ -74,6 +74,7 @@ public sealed class LanguageLoader : Component
         if (!Prefs.Has(FirstRunKey))
         {
             Prefs.SetInt(FirstRunKey, 0);
+            if (Configs.HasChosenLanguage) return;
             Configs.CurrentLanguage = SymbolForSystem(App.Current.Options.SystemLocale);
         }
     }
