@@ -30,6 +30,7 @@ public sealed unsafe class GameLoop : IDisposable
         input = new WindowInput(window, app.Input);
         sound = new SoundOutput(app.Mixer);
         signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+        window.Show();
     }
 
     /// <summary>Plays in real time until the window is closed or the game quits.</summary>

@@ -22,6 +22,7 @@ internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
     {
         if (stream != null)
             return true;
+        AlsaMessages.Silence();
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return false;
 

@@ -43,7 +43,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, Screen.Width / SmallestDivisor, Screen.Height / SmallestDivisor);
         SetIcon(Path.Combine(catalogueFolder, IconKey));
-        SDL_ShowWindow(window);
     }
 
     public string Description => $"{Pixels.Width} x {Pixels.Height}, {SDL_GetCurrentVideoDriver()}, {screen.Name}";
@@ -59,6 +58,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private Letterbox Letterbox => new(Pixels);
+
+    /// <summary>It opens hidden, so that a game which cannot start flashes no window.</summary>
+    public void Show() => SDL_ShowWindow(window);
 
     /// <summary>Draws the App's frame, to be shown by <see cref="Present"/>.</summary>
     public void Draw(App app)
