@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Lumette.Desktop.Windowing;
 
-/// <summary>The portrait window. At any size it shows the whole design canvas, with bars where it does not fit.</summary>
+/// <summary>The portrait window. At any size it shows the whole design canvas, with bars in the room left.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Lumette";
@@ -93,7 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal Vector2 ToScreen(float x, float y) =>
         Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    /// <summary>Takes typed text while there is a field, given in screen points, for an input method to stay by.</summary>
+    /// <summary>Takes typed text while there is a field. Its screen points place the input method.</summary>
     internal void TakeText(Rect? field)
     {
         if (field is { } area)

@@ -30,7 +30,7 @@ public sealed class TextLayoutTests
     [InlineData("mmmmm", 30, "mmm|mm")]
     public void Lines_break_where_the_language_allows(string text, float width, string expected)
     {
-        var style = Plain with { Wrap = true, ShrinkToFit = false };
+        var style = Plain with { Wrap = true, ShrinkToFit = false, Align = TextAlign.Left };
         var layout = new TextLayout(new ShapedText(text), style, new Vector2(width, 0));
         Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
     }
@@ -44,6 +44,13 @@ public sealed class TextLayoutTests
         var layout = new TextLayout(text, Plain with { Wrap = wrap }, new Vector2(60, 40));
         Assert.Equal(lines, layout.Lines.Count);
         Assert.InRange(layout.Size.X, 55, 60.1f);
+    }
+
+    [Fact]
+    public void Centred_lines_are_evened_out()
+    {
+        var layout = new TextLayout(new ShapedText("one one one one"), Plain with { Wrap = true }, new Vector2(65, 0));
+        Assert.Equal([7, 15], layout.Lines.Select(line => line.End));
     }
 
     [Fact]

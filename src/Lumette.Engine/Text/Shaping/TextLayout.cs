@@ -33,6 +33,8 @@ internal sealed class TextLayout
         pitch = text.Text.Any(IsOfTallScript) ? TallLinePitch : LineHeight;
         FontSize = style.Size;
         Lines = style.Wrap ? FitWrapped(style.ShrinkToFit) : FitUnwrapped(style.ShrinkToFit);
+        if (style.Align == TextAlign.Center)
+            Lines = Balance(Lines);
         Size = Measure(Lines) * FontSize;
         Box = new Vector2(box.X > 0 ? box.X : Size.X, box.Y > 0 ? box.Y : Size.Y);
         Place(style);
@@ -83,6 +85,21 @@ internal sealed class TextLayout
         }
 
         return text.Wrap((limit.X + Tolerance) / FontSize, splitWords: true);
+    }
+
+    // Centred text is narrowed as far as it can be on as many lines, so that no last word is left by itself.
+    private IReadOnlyList<TextLine> Balance(IReadOnlyList<TextLine> lines)
+    {
+        while (lines.Count > text.Paragraphs.Count)
+        {
+            var width = Measure(lines).X - Tolerance;
+            var narrower = text.Wrap(width, splitWords: false);
+            if (narrower.Count != lines.Count || Measure(narrower).X > width)
+                break;
+            lines = narrower;
+        }
+
+        return lines;
     }
 
     private float LargestSizeFor(IReadOnlyList<TextLine> lines)

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Tests.Text;
+
+public sealed class LabelTests : EngineTest
+{
+    private static readonly TextStyle Outlined = new(60, Color.White) { Outline = new Color(1, 0, 0) };
+
+    [Fact]
+    public void Keys_and_bindings_follow_the_locale_even_in_a_copy_and_a_fixed_text_does_not()
+    {
+        using var app = Start();
+        Directory.CreateDirectory(Path.Combine(CatalogueFolder, "strings"));
+        File.WriteAllText(Path.Combine(CatalogueFolder, "strings/en.json"), """{"Game":{"play":"Play","ok":"OK"}}""");
+        File.WriteAllText(Path.Combine(CatalogueFolder, "strings/fr.json"), """{"Game":{"play":"Jouer"}}""");
+        var play = new TextKey("Game", "play");
+        var keyed = Show(new Label(Outlined) { Key = play });
+        var copy = Show(keyed.Node.Copy()).Get<Label>()!;
+        var bound = Show(new Label(Outlined) { Binding = () => app.Strings.Find(play) + "!" });
+        var untranslated = Show(new Label(Outlined) { Key = new("Game", "ok") });
+
+        keyed.Text = "Mia";
+        app.Strings.Locale = "fr";
+        Assert.Equal(["Mia", "Jouer", "Jouer!", "OK"], [keyed.Text, copy.Text, bound.Text, untranslated.Text]);
+    }
+
+    [Fact]
+    public void A_typewriter_keeps_letters_in_their_final_places()
+    {
+        using var app = Start();
+        var label = Show(new Label(Outlined) { Text = "<color=#ffffff>HH</color>HH", VisibleCharacters = 2 });
+        var half = Ink();
+        label.VisibleCharacters = label.CharacterCount;
+        var whole = Ink();
+
+        Assert.Equal(whole.Left, half.Left);
+        Assert.InRange(half.Right, Screen.Centre.X - 10, Screen.Centre.X + 10);
+        Assert.InRange((whole.Left + whole.Right) / 2f, Screen.Centre.X - 2, Screen.Centre.X + 2);
+    }
+
+    [Fact]
+    public void Drawing_an_unchanged_label_allocates_nothing()
+    {
+        using var app = Start();
+        Show(new Label(Outlined) { Binding = () => $"Level {Time.Frame} مرحبا", Alpha = 0.5f });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var canvas = surface.Canvas;
+        app.Draw(canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Draw(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static T Show<T>(T element) where T : IElement
+    {
+        Stage.Add(new Canvas().Holding(element));
+        return element;
+    }
+
+    private static (float Left, float Right) Ink()
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        App.Current.Draw(canvas);
+        var inked = Enumerable.Range(0, Screen.Width).Where(x => bitmap.GetPixel(x, Screen.Height / 2).Red > 128);
+        return (inked.First(), inked.Last());
+    }
+}
