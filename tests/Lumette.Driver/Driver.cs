@@ -28,6 +28,9 @@ public sealed class Driver : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
     public bool IsDeveloper { get; private init; }
 
+    /// <summary>While true, an interstitial or app-open advert is closed as soon as it has been displayed.</summary>
+    public bool SkipsAdverts { get; set; } = true;
+
     /// <summary>Every line of the log, over all restarts.</summary>
     public List<string> Logged { get; } = [];
 
@@ -75,7 +78,9 @@ public sealed class Driver : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            var advert = SkipsAdverts ? this.Interstitial() : null;
             App.Step(FrameSeconds);
+            advert.IfAlive()?.Find("AdClose")!.Get<Button>()!.Invoke();
             ThrowOnErrors();
         }
 

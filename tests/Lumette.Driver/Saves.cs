@@ -9,10 +9,13 @@ namespace Lumette.Testing;
 /// </summary>
 public static class Saves
 {
+    /// <summary>A new player, who has done nothing but answer the consent form.</summary>
+    public static void ConsentGiven() => Prefs.SetInt(LocalConsent.AnswerKey, 1);
+
     /// <summary>A player who has won her first match and put up the bed.</summary>
     public static void AfterTutorials()
     {
-        Prefs.SetInt(LocalConsent.AnswerKey, 1);
+        ConsentGiven();
         Configs.IsFinishTut = true;
         Configs.IsFinishDecorTuto = true;
         Configs.SaveLevel = 1;

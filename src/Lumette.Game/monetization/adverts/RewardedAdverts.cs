@@ -67,17 +67,17 @@ internal sealed class RewardedAdverts(IronSourceController facade)
 
     private static void OfferRetry(Action retry) =>
         YesNoPopup.instance.ShowNormalPopup(
-            TGlobal.GetLocalizedString("LV", "warning", ""),
-            TGlobal.GetLocalizedString("LV", "ad_is_not_ready_yet", ""),
-            TGlobal.GetLocalizedString("LV", "try_again", ""),
-            TGlobal.GetLocalizedString("LV", "close", ""),
+            Strings.LocalVariable.Warning.Text,
+            Strings.LocalVariable.AdIsNotReadyYet.Text,
+            Strings.LocalVariable.TryAgain.Text,
+            Strings.LocalVariable.Close.Text,
             retry,
             null);
 
     private async Task<bool> LoadInTime()
     {
         Load();
-        LoadingController.instances.ShowWaiting(TGlobal.GetLocalizedString("Setting", "txt_loading_ad", ""), false);
+        LoadingController.instances.ShowWaiting(Strings.Setting.TxtLoadingAd.Text, false);
         var deadline = Time.Now + Configs.reward_ad_timeout_sec;
         while (!IsReady && Time.Now < deadline)
             await Wait.NextFrame(facade.Lifetime);

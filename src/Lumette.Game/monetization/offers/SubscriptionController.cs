@@ -1,7 +1,27 @@
+using Lumette.Services;
+
 namespace Lumette.Game.Monetization;
 
-/// <summary>The premium subscription's screen.</summary>
-public sealed class SubscriptionController : Component
+/// <summary>The offer of the premium subscription.</summary>
+public sealed class SubscriptionController : PopUpAnimation
 {
+    public const string LayoutName = "SubscriptionCanvas";
+
     public static SubscriptionController? instance => Singleton.Of<SubscriptionController>();
+
+    public void StartSubscriptionClick()
+    {
+        Pray.Log("Product " + Configs.premiumPackage);
+        IAPController.instances.OnPurchaseClicked(Configs.premiumPackage);
+    }
+
+    public void BackClick() => ClosePopUp(true);
+
+    public void TermsClick() => App.Service<IDevice>().OpenLink(App.Service<ServiceSettings>().TermsPage);
+
+    public void PrivacyClick() => App.Service<IDevice>().OpenLink(App.Service<ServiceSettings>().PrivacyPage);
+
+    protected override void OnCreated() => Resident.KeepFirst(this);
+
+    protected override void OnClosed() => PremiumOffer.ApplyToScreens();
 }

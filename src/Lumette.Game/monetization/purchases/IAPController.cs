@@ -7,7 +7,6 @@ public sealed class IAPController : DynamicLoading
 {
     private const string k_Environment = "production";
     private const string ShopKey = "Assets/Resources_moved/Shop/shop.json";
-    private const string NoticeKey = "Assets/Resources_moved/UI/SimpleNotiPopupCanvas";
     private const string GrantedKeyPrefix = "GRANTED_PURCHASE_";
 
     /// <summary>Ad removal or premium has given the banner's area back to the screens.</summary>
@@ -96,18 +95,14 @@ public sealed class IAPController : DynamicLoading
         });
     }
 
-    public async Task ShowNotiFail()
-    {
-        var notice = await Catalogue.Current.InstantiateAsync(NoticeKey, null);
-        notice.Get<SimpleNotiPopupGlobal>()!.Init(Strings.TransactionFailed.Text);
-    }
+    public void ShowNotiFail() => SimpleNotiPopupGlobal.Show(Strings.TransactionFailed.Text).Forget();
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
     private void Fail(string reason)
     {
         Pray.Log(reason);
-        ShowNotiFail().Forget();
+        ShowNotiFail();
         LoadingController.instances.HideWaiting();
     }
 

@@ -1,7 +1,11 @@
 namespace Lumette.Game.Monetization;
 
-/// <summary>The message that ends a restore of purchases.</summary>
+/// <summary>Tells the player how restoring her purchases went.</summary>
 public sealed class IAPGlobalPopup : PopUpAnimation
 {
-    public static void Open(string text) => SimpleNotiPopupGlobal.Show(text).Forget();
+    public Label txtContent = null!;
+
+    public static void Open(string text) => Stage.Add(MonetizationLayouts.RestoreMessage()).ShowContent(text);
+
+    public void ShowContent(string text) => txtContent.Text = text;
 }

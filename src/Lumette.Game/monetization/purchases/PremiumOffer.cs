@@ -28,8 +28,10 @@ internal sealed class PremiumOffer : IOffer
     {
         Configs.isPremium = true;
 
-        // The subscription panel does this itself, once it has slid out of the way.
-        if (SubscriptionController.instance == null)
+        // The panel applies it to the screens, once it is out of their way.
+        if (SubscriptionController.instance is { } panel)
+            panel.BackClick();
+        else
             ApplyToScreens();
     }
 }

@@ -44,7 +44,7 @@ internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action<bool>
     private Node Layout(HouseGame game)
     {
         var poster = new Image(game.Poster) { IsHitTarget = true }.Stretched();
-        var learnMore = Look.Primary("AdLearnMore", Texts.LearnMore, LearnMore, 360).At(0, -505).Scaled(1.15f);
+        var learnMore = Look.Golden("AdLearnMore", Texts.LearnMore, LearnMore, 360).At(0, -505).Scaled(1.15f);
         poster.ScaleTo(1.05f, 6, Ease.InOutSine).Loop(yoyo: true);
         learnMore.ScaleTo(1.22f, 0.7f, Ease.InOutSine).Loop(yoyo: true);
 

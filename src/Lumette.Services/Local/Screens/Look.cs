@@ -3,6 +3,8 @@ namespace Lumette.Services.Local;
 /// <summary>The few parts that the services' screens are made of.</summary>
 internal static class Look
 {
+    private const float ButtonWidth = 262;
+
     public static Color Plum => Color.Hex(0x5B2A5E);
     public static Color Night => Color.Hex(0x2A1060);
     public static Color Lilac => Color.Hex(0x6244A8);
@@ -32,11 +34,14 @@ internal static class Look
     public static Box Path(string path) => Plate(Well, 540, 96)
         .Holding(Text(path.Replace("/", "/\u200B").Replace("\\", "\\\u200B"), Small with { Size = 22 }, 510, 84));
 
-    public static Image Primary(string name, TextKey text, Action onClick, float width = 262) =>
-        Button(name, "ui/button-green", Mint, text, onClick, width);
+    public static Image Primary(string name, TextKey text, Action onClick) =>
+        Button(name, "ui/button-green", Mint, text, onClick, ButtonWidth);
 
-    public static Image Secondary(string name, TextKey text, Action onClick, float width = 262) =>
-        Button(name, "ui/button-lilac", Lilac, text, onClick, width);
+    public static Image Secondary(string name, TextKey text, Action onClick) =>
+        Button(name, "ui/button-lilac", Lilac, text, onClick, ButtonWidth);
+
+    public static Image Golden(string name, TextKey text, Action onClick, float width) =>
+        Button(name, "ui/button-gold", Color.Hex(0xB3661A), text, onClick, width);
 
     /// <summary>The yellow mark that every advert carries.</summary>
     public static Box AdMark(float width, float height) => Plate(Color.Hex(0xFFCB45), width, height, height / 3)

@@ -10,7 +10,7 @@ internal static class StoreSheet
         sheet.Open("StoreSheet", 820, cancel,
             Look.Text(Texts.StoreTitle, Look.Title, 540, 70).At(0, 335),
             Look.Plate(Look.Well, 540, 390, 36).At(0, 85).Holding(
-                Look.Icon(listing.Picture, 220).At(0, 72),
+                Look.Icon(listing.Picture, 240).At(0, 70),
                 Look.Text(listing.Title, Look.Body with { Size = 38, Wrap = false }, 490, 54).At(0, -76),
                 Look.Text(listing.Price, Look.Title, 490, 66).At(0, -140)),
             Look.Plate(Color.Hex(0xDDF9EC), 540, 96).At(0, -174).Holding(

@@ -74,11 +74,15 @@ public class PopUpAnimation : Component
         Collapse();
     }
 
+    /// <summary>The closing motion has ended.</summary>
+    protected virtual void OnClosed() { }
+
     private void Finish(bool isDestroy)
     {
         isCLick = false;
         Node.Active = false;
         if (isDestroy) Node.Destroy();
+        OnClosed();
     }
 
     private void Collapse()

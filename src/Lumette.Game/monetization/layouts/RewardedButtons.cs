@@ -1,0 +1,40 @@
+namespace Lumette.Game.Monetization;
+
+/// <summary>The buttons that any screen may carry to offer something for an advert.</summary>
+public static class RewardedButtons
+{
+    /// <summary>The round free-coins button with its cool-down. A scene has one at most.</summary>
+    public static Node FreeCoins()
+    {
+        var offer = new BtnFreeCoins();
+        offer.txtCountdown = Kit.Label(Theme.On(Theme.Lilac, 24)).Sized(110, 32).At(0, -48).Named("Countdown");
+        return new Node("FreeCoins", offer).Sized(100, 108).Holding(
+            offer.enableWatchButton = Kit.RoundButton(Art.Ui.IconVideo, offer.GetCoinsClick, Strings.FreeCoinsButton)
+                .Named("FreeCoinsButton").Holding(Kit.Icon(Art.Ui.IconCoin, 42).At(34, 34).Swaying(rock: 12)).Node,
+            offer.dissableWatchButton = Kit.Picture(Art.Ui.ButtonRound).Faded(0.6f)
+                .Holding(Kit.Icon(Art.Ui.IconVideo, 66).At(0, 7)).Node,
+            offer.txtCountdown);
+    }
+
+    /// <summary>Wraps a rewarded button, so that a grey one of its size stands in while there is no advert.</summary>
+    public static Node WhenAvailable(RewardAdsPlacement placement, IElement button)
+    {
+        var gate = new ButtonX2Reward(placement) { btnX2Reward = button.Node };
+        var size = button.Node.Size;
+        return new Node("RewardedOffer", gate).Sized(size.X, size.Y).Holding(
+            button,
+            gate.btnNoAds = NoAdvertButton(gate.BtnNoAdsClick, size.X, size.Y).Node,
+            gate.toolTips = Tip().At(0, size.Y / 2 - 10));
+    }
+
+    internal static ToneButton NoAdvertButton(Action onClick, float width, float height) =>
+        Kit.Button(Theme.Grey, Strings.OfferNoAdvert, onClick, width, height, Art.Ui.IconVideo).Named("NoAdvertButton");
+
+    /// <summary>A bubble that grows from its place, upwards and to the left.</summary>
+    internal static NoAdvertTip Tip()
+    {
+        var words = Kit.Label(Theme.Body with { Size = 24 }, Strings.OfferNoAdvertTip).Sized(270, 92).At(-90, 96);
+        return new NoAdvertTip().Named("NoAdvertTip").Holding(
+            Kit.Picture(Art.Ui.SpeechBubble).Mirrored().At(-90, 80), words);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Lumette.Game.Monetization;
+
+/// <summary>The coin shop: premium, an advert's worth of coins and the packs, under a striped awning.</summary>
+internal static class ShopLayout
+{
+    private const int PackCount = 6;
+    private const int AdvertCoins = 50;
+    private const int AdvertPauseSeconds = 600;
+    private const float RowWidth = 714;
+    private const float HomeBarHeight = 120;
+
+    [Layout(DynamicLoading.LayoutFolder + "HomeShop")]
+    public static Node HomePage()
+    {
+        var shop = new ShopController();
+        return new Node("Shop", shop).Stretched().Holding(Front(shop, HomeBarHeight), Thanks(shop));
+    }
+
+    [Layout(DynamicLoading.LayoutFolder + "ShopCanvas")]
+    public static Node OverMatch()
+    {
+        var shop = new ShopController();
+        var close = Kit.CloseButton(shop.CloseShop).At(Anchor.TopRight, -56, -58);
+        return Kit.Screen(Orders.Popup, Front(shop, 0).Holding(close), Thanks(shop)).With(shop).Named("Shop").Node;
+    }
+
+    [Layout(DynamicLoading.LayoutFolder + "Shop")]
+    public static Node OverAnyScene() => OverMatch();
+
+    private static Node Front(ShopController shop, float barHeight)
+    {
+        shop.coinElement = [.. Enumerable.Range(0, PackCount).Select(Pack)];
+        var shelves = new StackLayout(Axes.Vertical, 10) { FitsContent = true, Padding = new(0, 146, 0, 24) }.Holding(
+            shop.vipArea = Premium(shop).Node,
+            new GridLayout(3, new(232, 340), new(9, 10)) { FitsContent = true }.Holding([.. shop.coinElement]),
+            AdvertBox());
+
+        return shop.background = Kit.Wallpaper().Holding(
+            new Node("AboveBanner", new SafeAreaFilter()).Stretched().Holding(
+                shop.scroll = new ScrollView(Axes.Vertical, shelves).Stretched(top: 100, bottom: barHeight)),
+            Kit.Picture(Art.Shop.Awning).At(Anchor.Top, 0, -85),
+            Kit.Ribbon(Strings.ShopTitle, 480).At(Anchor.Top, 0, -96),
+            Kit.Counter(Art.Ui.IconCoin, shop.txtCoins = Kit.Label(Theme.Number), 210)
+                .At(Anchor.Top, 8, -196).Named("Balance")).Node;
+    }
+
+    private static Button Premium(ShopController shop)
+    {
+        var tile = Kit.Tile(RowWidth, 140, prized: true).Holding(
+            Kit.Icon(Art.Shop.Crown, 160).At(-262, 12).Swaying(rock: 2),
+            Lines(Strings.PremiumTitle, Kit.Label(Theme.Caption with { Align = TextAlign.Left }, Strings.ShopPremiumPitch)
+                .Sized(320, 36)),
+            Kit.Button(Theme.Rose, Strings.OfferView, shop.GotoVipPanel, 180, 84).At(246, 0).Named("PremiumButton"));
+        return Kit.Pressable(tile, shop.GotoVipPanel).Named("PremiumRow");
+    }
+
+    private static Image AdvertBox()
+    {
+        var box = new WatchAdsBox("shop_coins", AdvertCoins, AdvertPauseSeconds);
+        var waiting = RewardedButtons.NoAdvertButton(box.NoAdsClick, 200, 84);
+        return Kit.Tile(RowWidth, 130).With(box).Named("AdvertBox").Holding(
+            Kit.Icon(Art.Shop.Pack1, 190).At(-262, 22),
+            Lines(Strings.FreeCoinsTitle,
+                Kit.Label(Theme.Ink(30) with { Align = TextAlign.Left }, "+" + Numbers.Text(AdvertCoins)).Sized(320, 36)),
+            box.enableWatchButton = Kit.AdButton(Strings.OfferWatch, box.WatchAdsClick, 200, 84)
+                .At(236, 0).Named("WatchButton").Node,
+            box.dissableWatchButton = waiting.At(236, 0).Node,
+            box.tooltips = RewardedButtons.Tip().At(236, 30),
+            box.txtCountdown = Kit.Label(Theme.Number).Sized(120, 44).At(70, -20).Named("Countdown"));
+    }
+
+    private static Node Lines(TextKey heading, Label below) => Kit.Group("Words",
+        Kit.Label(Theme.Heading with { Size = 36, Align = TextAlign.Left }, heading).Sized(320, 48).At(0, 24),
+        below.At(0, -20)).At(-12, 0);
+
+    private static ShopElementDetails Pack(int rank)
+    {
+        var row = new ShopElementDetails();
+        var buy = Kit.Button(Theme.Mint, "", row.BuyProductClick, 196, 76).Named("BuyButton");
+        row.txtPrice = buy.Caption;
+        Kit.Tile(232, 340, prized: rank == PackCount - 1).With(row).Named($"Pack{rank + 1}").Holding(
+            Kit.Icon(CoinPackOffer.PictureOf(rank), 172).At(0, 60),
+            row.txtName = Kit.Label(Theme.Heading with { Size = 25 }).Sized(196, 34).At(0, 142),
+            row.txtValue = Kit.Label(Theme.On(Theme.Gold, 40)).Sized(200, 52).At(0, -25),
+            Kit.Row(6, Kit.Icon(Art.Shop.EndlessHeart, 38), row.txtDescription = Kit.Label(Theme.Caption)).At(0, -67),
+            row.iosNoLife = Kit.Label(Theme.Caption, Strings.ShopCoinsOnly).Sized(196, 32).At(0, -67).Faded(0.6f).Node,
+            buy.At(0, -123));
+        return row;
+    }
+
+    private static Node Thanks(ShopController shop)
+    {
+        var popup = shop.puShop = new ShopPopup();
+        return Kit.Popup(popup, Strings.ShopThanks, popup.Close,
+        [
+            OfferLayouts.Showpiece(Art.Shop.Pack5, 320).At(0, 100),
+            OfferLayouts.Won(popup.txtReceived = Kit.Label(Theme.Heading), popup.Close, -220),
+        ], height: 700, order: Orders.Popup + 10).Hidden();
+    }
+}

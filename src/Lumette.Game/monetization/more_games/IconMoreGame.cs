@@ -1,0 +1,19 @@
+namespace Lumette.Game.Monetization;
+
+/// <summary>A promoted game's icon, framed while its page is the one on show.</summary>
+public sealed class IconMoreGame : DynamicLoading
+{
+    public Image imgIcon = null!;
+    public Node objBorder = null!;
+
+    public async Task Init(Moregame game)
+    {
+        imgIcon.Sprite = await LoadLocalSpriteAsync(MoreGameController.PictureFolder + game.icon + ".png");
+        if (imgIcon.Sprite is null) Pray.Log("Not Exits");
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (imgIcon.Sprite is { } picture) Catalogue.Current.Release(picture);
+    }
+}

@@ -1,0 +1,50 @@
+using Lumette.Services;
+
+namespace Lumette.Game.Monetization;
+
+/// <summary>The promoted games, a page each, with a row of icons to pick from and a way to the store.</summary>
+public sealed class PopupMoregames : Component
+{
+    public PagedView bannerPager = null!;
+    public ScrollView scrollIcon = null!;
+    public Node btnPrevious = null!;
+    public Node btnNext = null!;
+
+    private readonly List<IconMoreGame> icons = [];
+    private List<Moregame> games = [];
+
+    public void Fill(List<Moregame> promoted)
+    {
+        games = promoted;
+        foreach (var (index, game) in games.Index())
+        {
+            var banner = MoreGamesLayout.Banner();
+            var icon = MoreGamesLayout.Icon(index, () => GotoPanel(index));
+            bannerPager.Content.Add(banner);
+            scrollIcon.Content.Add(icon);
+            icons.Add(icon);
+            banner.Init(game).Forget();
+            icon.Init(game).Forget();
+        }
+
+        bannerPager.PageChanged += ShowPage;
+        ShowPage(0);
+    }
+
+    public void GotoPanel(int index) => bannerPager.GoTo(index);
+
+    public void OnDownload()
+    {
+        if (games.ElementAtOrDefault(bannerPager.Page) is not { } game) return;
+        string storePage = App.Service<ServiceSettings>().StorePagePrefix + Uri.EscapeDataString(game.package_name);
+        App.Service<IDevice>().OpenLink(game.package_name == "" ? game.one_link_android : storePage);
+    }
+
+    private void ShowPage(int page)
+    {
+        btnPrevious.Active = page > 0;
+        btnNext.Active = page < games.Count - 1;
+        foreach (var (index, icon) in icons.Index()) icon.objBorder.Active = index == page;
+        scrollIcon.GlideTo(scrollIcon.MaxOffset * page / Math.Max(1, games.Count - 1));
+    }
+}

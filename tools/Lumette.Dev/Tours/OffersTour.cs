@@ -1,0 +1,34 @@
+using Lumette.Game.Core;
+using Lumette.Game.Monetization;
+
+namespace Lumette.Dev.Tours;
+
+/// <summary>The shop and the other offers.</summary>
+public sealed class OffersTour : ITour
+{
+    public void Take(Album album)
+    {
+        using var game = album.Start(Saves.MidGame).WaitFor("Banner").Wait(2);
+
+        Open(FreeCoinsPopup.LayoutName);
+        album.Shoot(game, "free-coins").Tap("WatchButton").WatchAdvert();
+        album.Shoot(game, "free-coins-won").Tap("OkButton").Wait(1);
+
+        MoreGameController.instance.OnClickMoreGame();
+        album.Shoot(game.Tap("NextButton"), "more-games").Tap("MoreGames/CloseButton").Wait(1);
+
+        Open(RemoveAdsController.LayoutName);
+        album.Shoot(game, "remove-ads").Tap("TrialButton").WatchAdvert();
+        album.Shoot(game, "remove-ads-trial").Tap("RemoveAdsController/CloseButton").Wait(1);
+
+        Open("ShopCanvas");
+        album.Shoot(game, "shop").Tap("Pack2/BuyButton").Buy();
+        album.Shoot(game, "shop-thanks").Tap("OkButton").Tap("PremiumButton");
+        album.Shoot(game, "premium").Tap("SubscribeButton").Buy().Wait(1).Tap("Shop/CloseButton");
+
+        if (PanelRewardPremium.instance is null) Open(PanelRewardPremium.LayoutName);
+        album.Shoot(game, "premium-gift", 2.5f);
+    }
+
+    private static void Open(string layout) => DynamicLoading.LoadResourceUI(layout).Forget();
+}
