@@ -1,5 +1,4 @@
 using Lumette.Game.Home;
-using Lumette.Game.Match;
 
 namespace Lumette.Game.Scenes;
 
@@ -35,7 +34,6 @@ public static class StartScenes
             Resident.Of<LockFps>();
             Resident.Of<WakeLock>();
             Resident.Of<DatetimeController>();
-            Resident.Of<EnergyController>();
 
             // The no-connection popup can come before the start-up chooses the language.
             LanguageLoader.instace.Initlocalizayion().Forget();

@@ -55,13 +55,11 @@ public static class MemoryCacheManager
     /// <summary>Once the cache is over its size, drops every sprite that nobody holds.</summary>
     public static void TrimCache()
     {
-        if (cacheList.Count > maxCacheCount) Drop(entry => entry.refCount == 0);
+        if (cacheList.Count > maxCacheCount) cacheList.RemoveAll(entry => entry.refCount == 0);
     }
 
-    public static void ClearAll() => Drop(_ => true);
-
     // The sprites are not destroyed: the old scene is still drawn for a frame, and the engine unloads idle textures.
-    private static void Drop(Predicate<CachedEntry> which) => cacheList.RemoveAll(which);
+    public static void ClearAll() => cacheList.Clear();
 
     private static CachedEntry? Find(string? url) => cacheList.Find(entry => entry.url == url);
 }

@@ -11,7 +11,7 @@ public sealed class CoolDown(string key, int seconds)
 
     public int Remaining => Prefs.Has(key) ? Math.Max(0, seconds - Elapsed) : 0;
 
-    /// <summary>Seconds since the start. A clock set backwards never makes the wait longer than its length.</summary>
+    /// <summary>Seconds since the start; none while the clock is set back before it.</summary>
     public int Elapsed => Prefs.Has(key) ? Math.Max(0, TGlobal.GetUnixTime() - Prefs.GetInt(key, 0)) : 0;
 
     public void Start() => Prefs.SetInt(key, TGlobal.GetUnixTime());

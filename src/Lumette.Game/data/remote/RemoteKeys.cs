@@ -70,13 +70,13 @@ internal static class RemoteKeys
     private static void Replace<T>(ref List<T> rows, string text, string key)
     {
         var remote = Json.TryRead<List<T>>(text, "the remote " + key);
-        if (remote is [_, ..])
+        if (remote is [_, ..] && remote.TrueForAll(row => row is not null))
         {
             rows = remote;
         }
         else if (remote is not null)
         {
-            Log.Warning($"The remote {key} is an empty list.");
+            Log.Warning($"The remote {key} is empty, or has an empty row.");
         }
     }
 }

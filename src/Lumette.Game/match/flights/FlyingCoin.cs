@@ -13,6 +13,8 @@ public sealed class FlyingCoin : Volley
 
     public FlyingCoin() => waitTime = 0.75f;
 
+    protected override Node? DefaultTarget => HeaderUIManager.instance?.targetCashVfx;
+
     public void ResetPosition()
     {
         if (coin is { IsDestroyed: false }) Node.Position = coin.Position;
@@ -45,6 +47,4 @@ public sealed class FlyingCoin : Volley
             }
         }
     }
-
-    protected override void OnFirstFrame() => target ??= HeaderUIManager.instance?.targetCashVfx ?? Node;
 }

@@ -6,6 +6,8 @@ public sealed class FlyingHeart : Volley
     /// <summary>Where the hearts come from.</summary>
     public Node? start;
 
+    protected override Node? DefaultTarget => Home.HeaderUIManager.instance?.targetHeartVfx;
+
     public void ResetPosition()
     {
         if (start is { IsDestroyed: false }) Node.Position = start.Position;

@@ -5,10 +5,12 @@ namespace Lumette.Game.Match;
 /// <summary>A volley that pays a price as its icons leave the header.</summary>
 public sealed class FlyingStar : Volley
 {
-    /// <summary>Where the stars come from; without one they leave from the component's own node.</summary>
+    /// <summary>Where the stars come from; without one they leave from the header's star.</summary>
     public Node? start;
 
-    public void ResetPosition() => SetNewPos((start ?? Node).Position);
+    protected override Node? DefaultTarget => HeaderUIManager.instance?.targetGemVfx;
+
+    public void ResetPosition() => SetNewPos((start ?? DefaultTarget ?? Node).Position);
 
     /// <summary>Charges a negative value, in coins for type 1 and otherwise in stars.</summary>
     public async Task FlyToTarget(Action? flyDone, int value, int type)

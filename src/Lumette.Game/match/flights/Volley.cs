@@ -14,7 +14,9 @@ public abstract class Volley : Component
     private const float FlightSeconds = 0.75f;
     private const float LaunchInterval = 0.1f;
 
-    public Node target = null!;
+    /// <summary>Where the icons land; the header's counter for them unless set.</summary>
+    public Node? target;
+
     public Node[] coinsTF = [];
     public float scaleTo = 4;
 
@@ -22,6 +24,8 @@ public abstract class Volley : Component
     public float waitTime = 0.7f;
 
     private readonly Dues dues = new();
+
+    protected abstract Node? DefaultTarget { get; }
 
     /// <summary>An eighth of the amount for each of the first seven icons, and the rest for the last.</summary>
     public static int ShareOf(int amount, int icon) =>
@@ -47,7 +51,7 @@ public abstract class Volley : Component
     {
         int[] shares = [.. Enumerable.Range(0, IconCount).Select(icon => ShareOf(amount, icon))];
         Action[] payments = [.. shares.Select(share => dues.Owe(() => apply(share)))];
-        var to = target;
+        var to = target.IfAlive() ?? DefaultTarget ?? Node;
         var goal = to.Position.XY;
         for (int i = 0; i < IconCount; i++)
         {
@@ -80,10 +84,7 @@ public abstract class Volley : Component
         }
     }
 
-    protected void PulseTarget(float up, float down)
-    {
-        if (!target.IsDestroyed) target.Pulse(1.2f, up, down);
-    }
+    protected void PulseTarget(float up, float down) => target.IfAlive()?.Pulse(1.2f, up, down);
 
     protected override void OnQuit() => dues.PayAll();
 

@@ -16,11 +16,9 @@ public sealed class OutOfLifePopup : PopUpAnimation
     public Node icnCoin = null!;
     public Node btnFillUp = null!;
 
-    private readonly Dues dues = new();
     private EnergyController lives = null!;
     private bool isFilled;
     private bool isHideFillBtn;
-    private bool isRefilling;
     private int priceLeft;
 
     public static OutOfLifePopup? instance => Singleton.Of<OutOfLifePopup>();
@@ -30,7 +28,7 @@ public sealed class OutOfLifePopup : PopUpAnimation
     /// <summary>Closes the popup, unless a refill is playing out; that closes it by itself.</summary>
     public void ClosePopUp()
     {
-        if (!isRefilling) ClosePopUp(true);
+        if (!isFilled) ClosePopUp(true);
     }
 
     public void UpdateTimeGUI(int elapsed) => txtTimer.Text = LifeTimer.UntilNextLife(elapsed);
@@ -49,7 +47,7 @@ public sealed class OutOfLifePopup : PopUpAnimation
             return;
         }
 
-        isFilled = isRefilling = true;
+        isFilled = true;
         TrackingEventController.instance.TrackEvent_Economy(new TrackEconomyEvent(
             TrackEconomyEvent.EconomyType.sink,
             TrackEconomyEvent.Type.coin,
@@ -77,34 +75,27 @@ public sealed class OutOfLifePopup : PopUpAnimation
         lives.OnTimeChange -= UpdateTimeGUI;
     }
 
-    protected override void OnQuit() => dues.PayAll();
-
-    protected override void OnDestroyed() => dues.PayAll();
+    protected override void OnDestroyed()
+    {
+        // The price is taken in full even when the scene ends before the hearts leave, so the lives are owed too.
+        if (isFilled && !isHideFillBtn) lives.FillUpEnergy();
+    }
 
     private async Task Refill(HeaderUIManager header, FlyingCoin coins, FlyingHeart hearts)
     {
-        // The price is taken in full even if the scene ends before the hearts leave, so the lives are owed too.
-        bool heartsLeft = false;
-        var settle = dues.Owe(() =>
-        {
-            if (!heartsLeft) lives.FillUpEnergy();
-        });
-
         coins.coin = header.coin_tf;
         coins.target = icnCoin;
         coins.ResetPosition();
         FloatPrice();
         await coins.FlyToTarget(null, -priceLeft, PayShare);
 
-        hearts.start = btnFillUp;
+        // No source is set, since the button must shrink away rather than pulse.
+        (coins.coin, hearts.start) = (null, null);
         hearts.target = header.targetHeartVfx;
-        hearts.ResetPosition();
+        hearts.SetNewPos(btnFillUp.Position);
         hearts.FlyToTarget(header.vfxHeart.Play, 0, isFillUp: true).Forget();
-        heartsLeft = true;
-        settle();
 
         isHideFillBtn = true;
-        hearts.start = null;
         btnFillUp.KillTweens();
         _ = btnFillUp.ScaleTo(0, 0.3f);
     }

@@ -9,15 +9,15 @@ public static class CommonPopups
     public static Node YesNo()
     {
         var popup = new YesNoPopup { container = new() };
-        var cancel = Kit.Button(Theme.Lilac, "", popup.CancelButtonClick, 246).Named("CancelButton");
-        var confirm = Kit.Button(Theme.Mint, "", popup.ConfirmButtonClick, 246).Named("ConfirmButton");
+        var cancel = Kit.Button(Theme.Lilac, "", popup.CancelButtonClick, 232).Named("CancelButton");
+        var confirm = Kit.Button(Theme.Mint, "", popup.ConfirmButtonClick, 232).Named("ConfirmButton");
         (popup.txtCancel, popup.txtComfirm) = (cancel.Caption, confirm.Caption);
         var dialog = Kit.Dialog(popup.txtTitle = Kit.Label(Theme.Title), null,
         [
-            popup.txtMessage = Message("", 170).At(0, 45),
-            cancel.AnswersBackKey(OrderBackButtonType.Level3).At(-130, -112),
-            confirm.At(130, -112),
-        ], height: 470);
+            popup.txtMessage = Message("", 170).At(0, 60),
+            cancel.AnswersBackKey(OrderBackButtonType.Level3).At(-123, -96),
+            confirm.At(123, -96),
+        ], height: 490);
         return popup.Holding(Kit.Popup(popup.container, dialog, Orders.Notice).Hidden()).Node;
     }
 
@@ -54,11 +54,11 @@ public static class CommonPopups
         var popup = new PUQuit();
         var dialog = Kit.Dialog(Strings.QuitTitle, popup.BackToMenu,
         [
-            Kit.Picture(Art.Popups.SadHeart).At(0, 100).Swaying(rock: 3),
-            Message(Strings.QuitMessage, 80).At(0, -68),
-            Kit.Button(Theme.Lilac, Strings.QuitConfirm, popup.QuitGame, 246).Named("QuitButton").At(-130, -180),
-            Kit.Button(Theme.Mint, Strings.QuitStay, popup.BackToMenu, 246).Named("StayButton").At(130, -180),
-        ]);
+            Kit.Picture(Art.Popups.SadHeart).At(0, 115).Swaying(rock: 3),
+            Message(Strings.QuitMessage, 80).At(0, -55),
+            Kit.Button(Theme.Lilac, Strings.QuitConfirm, popup.QuitGame, 232).Named("QuitButton").At(-123, -172),
+            Kit.Button(Theme.Mint, Strings.QuitStay, popup.BackToMenu, 232).Named("StayButton").At(123, -172),
+        ], height: 640);
         return Kit.MotionPanel(dialog).With(popup, new Canvas(SortingLayer.UI, Orders.Notice)).Named("PUQuit").Node;
     }
 

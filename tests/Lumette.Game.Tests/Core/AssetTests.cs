@@ -1,0 +1,81 @@
+using Lumette.Game.Core;
+using Lumette.Game.Data;
+using Lumette.Testing;
+
+namespace Lumette.Game.Tests.Core;
+
+public sealed class AssetTests
+{
+    [Fact]
+    public void Overlapping_loads_share_one_cached_sprite_and_bad_files_give_none()
+    {
+        using var game = Runs.AtHome().ExpectError("cms_vy01");
+        var loader = Stage.Add(new Loader());
+        var file = FactorTypesController.instances.factors.values[0].image;
+        var got = new Dictionary<int, Sprite?>();
+        async Task Load(int slot, string name) => got[slot] = await loader.LoadSpriteAsync(name);
+
+        MemoryCacheManager.ClearAll();
+        foreach (var (slot, name) in new[] { file, file, "missing.png", "tasks.json" }.Index()) Load(slot, name).Forget();
+        game.WaitUntil(() => got.Count == 4);
+
+        var entry = Assert.Single(MemoryCacheManager.cacheList);
+        Assert.Equal(2, entry.refCount);
+        Assert.Equal([entry.sprite, entry.sprite, null, null], got.OrderBy(pair => pair.Key).Select(pair => pair.Value));
+    }
+
+    [Fact]
+    public void The_caches_drop_only_what_nobody_holds_or_has_pinned()
+    {
+        using var game = Driver.Start();
+        for (var i = 0; i <= MemoryCacheManager.maxCacheCount; i++)
+        {
+            MemoryCacheManager.Save($"{i}", new Sprite(new Texture(1, 1)));
+            if (i < 30) MemoryCacheManager.Release($"{i}");
+        }
+
+        Assert.Equal(71, MemoryCacheManager.cacheList.Count);
+
+        string[] keys = ["pinned", "oldest", "older", "newest"];
+        foreach (var key in keys) CacheAssetManager.instance.AddCacheAsset(key, new Texture(2048, 2048), key == "pinned");
+        Assert.Equal(["pinned", "older", "newest"], keys.Where(CacheAssetManager.instance.IsExistCacheAsset));
+    }
+
+    [Fact]
+    public void A_layout_asked_for_twice_at_once_opens_once()
+    {
+        using var game = Runs.AtHome();
+        Game.Core.UI.SimpleNotiPopupGlobal.Show("First").Forget();
+        Game.Core.UI.SimpleNotiPopupGlobal.Show("Second").Forget();
+        Assert.Equal("First", game.Wait(0.5f).TextOf("SimpleNotiPopupCanvas/Message"));
+        Assert.Single(game.All("SimpleNotiPopupCanvas"));
+    }
+
+    [Theory]
+    [InlineData("475", "567", false, 1, 1)]
+    [InlineData("1900", "2268", true, 1, 1)]
+    [InlineData("425,0", "667", false, 0.5f, 0)]
+    [InlineData("left", "667", false, -13.75f, 16.67f)]
+    public void Content_positions_become_world_units(string x, string y, bool scaled, float worldX, float worldY)
+    {
+        using var game = Driver.Start().ExpectError("Position Wrong");
+        var position = DynamicLoading.GetPosition(new() { pos_x = x, pos_y = y }, new() { isScale = scaled });
+        Assert.Equal(new(worldX, worldY), position);
+    }
+
+    [Fact]
+    public void A_photo_is_cropped_to_what_is_drawn()
+    {
+        var pixels = new Pixel[8 * 6];
+        pixels[2 * 8 + 3] = pixels[3 * 8 + 5] = Pixel.Black;
+        var photo = new Texture(8, 6);
+        photo.SetPixels(pixels);
+
+        var cropped = TGlobal.Crop(photo);
+        Assert.Equal((4, 3), (cropped.Width, cropped.Height));
+        Assert.Equal([Pixel.Black, Pixel.Black], [cropped.GetPixel(1, 1), cropped.GetPixel(3, 2)]);
+        Assert.Equal(128, TGlobal.ScaleTexture(photo, 16, 12).GetPixel(5, 4).A);
+    }
+
+    private sealed class Loader : DynamicLoading;
+}

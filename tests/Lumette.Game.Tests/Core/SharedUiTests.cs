@@ -1,0 +1,94 @@
+using Lumette.Game.Core;
+using Lumette.Game.Core.UI;
+using Lumette.Game.Data;
+using Lumette.Testing;
+using TextWriter = Lumette.Game.Core.UI.TextWriter;
+
+namespace Lumette.Game.Tests.Core;
+
+public sealed class SharedUiTests
+{
+    [Theory]
+    [InlineData(ButtonType.CoolDown, 2)]
+    [InlineData(ButtonType.OneTime, 1)]
+    public void A_button_ignores_a_hasty_second_tap_and_keeps_its_size(ButtonType type, int expected)
+    {
+        using var game = Runs.AtHome();
+        var taps = 0;
+        var button = Kit.Button(Theme.Mint, "Go", () => taps++).Scaled(0.8f);
+        button.Get<KqButton>()!.buttonType = type;
+        Stage.Add(Kit.Screen(Orders.Notice, button));
+
+        game.TapAt(Screen.Centre).Wait(0.05f).TapAt(Screen.Centre).Wait(0.3f).TapAt(Screen.Centre).Wait(0.4f);
+        Assert.Equal((expected, 0.8f), (taps, button.Node.LocalScale.X));
+    }
+
+    [Fact]
+    public void The_back_key_answers_the_top_dialog_and_then_offers_to_quit()
+    {
+        using var game = Runs.AtHome();
+        var answers = "";
+        SimpleNoticePopup.instance.Show("Underneath");
+        game.Wait(0.5f);
+        YesNoPopup.instance.ShowNormalPopup("Title", "Sure?", "Y", "N", () => answers += "y", () => answers += "n");
+
+        game.Wait(0.5f).Back().Wait(0.2f).Back().Wait(0.5f);
+        Assert.Equal("n", answers);
+        Assert.True(game.Sees("SimpleNoticePopup/Message"));
+
+        game.Back().Wait(0.6f).Back().Tap("PUQuit/QuitButton");
+        Assert.Equal(0, game.App.ExitCode);
+    }
+
+    [Fact]
+    public void A_dialog_can_be_asked_again_by_its_own_answer()
+    {
+        using var game = Runs.AtHome();
+        var asked = 0;
+        void Ask() => YesNoPopup.instance.ShowNormalPopup("", "", "", "", ++asked < 3 ? Ask : null, null);
+        Ask();
+        for (var i = 0; i < 3; i++) game.Wait(1).Tap("YesNoPopup/ConfirmButton");
+        Assert.Equal(3, asked);
+        Assert.False(game.Wait(0.6f).Sees("YesNoPopup/Message"));
+    }
+
+    [Fact]
+    public void Of_two_closings_of_the_clouds_only_the_later_goes_on_and_they_stay_shut()
+    {
+        using var game = Runs.AtHome();
+        var (hub, calls) = (LoadingController.instances, "");
+        hub.HideSplash(() => calls += "0");
+        hub.ShowSplash(() => calls += "1", false);
+        game.Wait(1);
+        hub.ShowSplash(() => calls += "2", false);
+        game.Wait(3);
+        Assert.Equal(("2", SceneFlow.EntryPoint.Menu), (calls, SceneFlow.FromScene));
+        Assert.Equal("Clouds", UiInput.HitTest(Screen.Centre)!.Name);
+    }
+
+    [Fact]
+    public void The_typewriter_types_in_time_and_its_completion_may_start_the_next_line()
+    {
+        using var game = Runs.AtHome();
+        var label = Stage.Add(Kit.Label(Theme.Body));
+        TextWriter.AddWriter_Static(label, "abcdef", 0.1f, false, true, () => TextWriter.AddWriter_Static(label, "xy", 0.1f));
+        game.Wait(0.25f);
+        Assert.Equal("abc", label.Text);
+        game.Wait(1);
+        Assert.Equal("xy", label.Text);
+    }
+
+    [Fact]
+    public void A_loop_stopped_while_it_loads_never_plays_and_an_advert_does_not_unmute_the_music()
+    {
+        using var game = Runs.AtHome(() => Prefs.SetInt(SoundController.MusicOffKey, 0));
+        var sound = SoundController.instance;
+        sound.LoadAddressableSFXLoop(Configs.str_sfx_score_running);
+        sound.StopAndUnload(sound.sFXLoopAudioSource);
+        Assert.DoesNotContain(Configs.str_sfx_score_running, game.Wait(0.2f).Sounds);
+
+        sound.MuteBGSound(true);
+        sound.MuteBGSound(false);
+        Assert.Equal((true, false), (sound.bgmAudioSource.Mute, sound.sFXAudioSource.Mute));
+    }
+}

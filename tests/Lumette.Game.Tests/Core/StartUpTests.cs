@@ -1,0 +1,131 @@
+using System.Globalization;
+using Lumette.Game.Core;
+using Lumette.Game.Data;
+using Lumette.Services;
+using Lumette.Services.Local;
+using Lumette.Testing;
+
+namespace Lumette.Game.Tests.Core;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("fr-FR")]
+    [InlineData("ar-SA")]
+    [InlineData("th-TH")]
+    public void A_first_start_fills_the_bar_and_reaches_home_behind_the_clouds(string culture)
+    {
+        CultureInfo.CurrentCulture = new(culture);
+        using var game = Driver.Start().WithRemote("""{ "item_soft_price_ratio": 2.5 }""");
+        game.WaitUntil(() => LoadingScenes.instance is { fakeLoadingDone: true });
+        Assert.InRange(Time.Now, 4.25f, 4.6f);
+        Assert.Equal("99%", game.TextOf("Percent"));
+
+        game.WaitFor("Clouds");
+        var closing = Time.Now;
+        game.WaitForScene(SceneNames.Transit);
+        Assert.InRange(Time.Now - closing, 1.5f, 1.6f);
+        game.ReachHome();
+
+        Assert.True(Configs.isFinishLoadingScene && Configs.canShowBanner);
+        Assert.Equal(["cloud_open", "cloud_close"], game.Sounds.Where(sound => sound.StartsWith("cloud")));
+        Assert.NotEmpty(LoadingController.instances.gameData.values.tasks);
+        Assert.NotEmpty(LoadingController.instances.moreGame.list_game);
+        Assert.Equal(60, new VyFashionItem { price = "25.0", price_unit = "1" }.Price);
+        Assert.Equal(7, App.Service<IReminders>().Scheduled.Count);
+        game.Restart().WaitForScene(SceneNames.Loading).Wait(1);
+        Assert.Equal(7, App.Service<IReminders>().Scheduled.Count);
+    }
+
+    [Fact]
+    public void Bad_remote_texts_fall_back_to_the_shipped_files_and_a_bad_number_ends_the_reading()
+    {
+        using var game = Runs.Starting().WithRemote("""
+            {
+              "shop_data_json": "{oops", "decor_data": [], "decor_task": "[null]", "default_star": 2.9,
+              "energy_regen_interval": 0, "remove_ads_data": "<html>", "free_coin_reward_value": 70,
+              "daily_spin_level_unlock": "soon", "reward_ad_timeout_sec": 9
+            }
+            """).ReachHome();
+
+        var data = DataController.instance;
+        Assert.Equal(1, data.roomDatas[0].id);
+        Assert.Equal(1, data.roomTasks[0].room_id);
+        Assert.NotEmpty(data.removeAdsFullView.removeAdsData.package_id);
+        Assert.Equal((2, 900, 70), (Configs.default_star, Configs.energyRegenInterval, Configs.free_coin_reward));
+        Assert.Equal(5, Configs.reward_ad_timeout_sec);
+    }
+
+    [Fact]
+    public void Late_remote_values_hold_the_start_five_seconds_at_most_and_apply_when_they_come()
+    {
+        using var game = Runs.Starting().WithRemote("""{ "time_to_show_ads": 7 }""");
+        var slow = new SlowRemoteConfig();
+        game.App.Provide<IRemoteConfig>(slow);
+
+        game.Wait(4.9f);
+        Assert.False(Configs.canShowBanner);
+        game.Wait(0.5f);
+        Assert.True(Configs.canShowBanner);
+        game.ReachHome();
+        Assert.Equal((60, 30), (Configs.time_show_ads, Configs.LevelsUnlockAvatars.Length));
+
+        slow.Arrival.SetResult();
+        game.Frames(2);
+        Assert.Equal(7, Configs.time_show_ads);
+    }
+
+    [Fact]
+    public void Without_a_network_the_start_waits_for_the_players_return_and_a_later_loss_is_noticed()
+    {
+        using var game = Runs.Starting().Offline(true).Wait(12);
+        Assert.True(game.Sees("NoInternetPopup/Message"));
+        Assert.Equal(SceneNames.Loading, SceneLoader.ActiveName);
+
+        game.Offline(false).Minimise(TimeSpan.FromSeconds(3)).ReachHome();
+        Assert.False(game.Sees("NoInternetPopup/Message"));
+
+        Assert.True(game.Offline(true).Wait(5.1f).Sees("NoInternetPopup/Message"));
+        Assert.False(game.Offline(false).Wait(5.1f).Sees("NoInternetPopup/Message"));
+    }
+
+    [Theory]
+    [InlineData(DataController.RoomsKey, "[]")]
+    [InlineData(DataController.RoomTasksKey, null)]
+    [InlineData(LoadingController.TasksKey, """{ "types": [{ "id": "1" }, { "id": "1" }] }""")]
+    public void A_broken_file_is_named_and_quitting_reports_failure(string key, string? text)
+    {
+        using var game = Driver.Start(Saves.MidGame, content: (key, text)).ExpectError("could not start");
+        Assert.Equal(key, game.TextOf("Culprit"));
+        game.Tap("QuitButton");
+        Assert.Equal(1, game.App.ExitCode);
+    }
+
+    private sealed class SlowRemoteConfig : IRemoteConfig
+    {
+        private readonly LocalRemoteConfig local = new();
+
+        public TaskCompletionSource Arrival { get; } = new();
+
+        public bool LastFetchSucceeded => local.LastFetchSucceeded;
+
+        public Task<bool> CheckAvailableAsync() => local.CheckAvailableAsync();
+
+        public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => local.SetDefaultsAsync(defaults);
+
+        public async Task FetchAsync()
+        {
+            await Arrival.Task;
+            await local.FetchAsync();
+        }
+
+        public Task ActivateAsync() => local.ActivateAsync();
+
+        public string GetString(string key) => local.GetString(key);
+
+        public double GetDouble(string key) => local.GetDouble(key);
+
+        public bool GetBool(string key) => local.GetBool(key);
+    }
+}
