@@ -14,6 +14,7 @@ public sealed class Driver : IDisposable
 
     private readonly Queue<string> errors = [];
     private readonly List<string> expectedErrors = [];
+    private string catalogue = LumetteGame.FindCatalogue();
     private int seed;
 
     private Driver(int seed)
@@ -39,9 +40,12 @@ public sealed class Driver : IDisposable
 
     /// <summary>Starts the game on a data folder of its own. No frame has run yet.</summary>
     /// <param name="save">Writes the stored state to start from; see <see cref="Saves"/>.</param>
-    public static Driver Start(Action? save = null, int seed = 1, bool developer = false)
+    /// <param name="content">A content file to replace by a text, or with null to take away.</param>
+    public static Driver Start(
+        Action? save = null, int seed = 1, bool developer = false, (string Key, string? Text)? content = null)
     {
         var game = new Driver(seed) { IsDeveloper = developer };
+        if (content is var (key, text)) game.ReplaceContent(key, text);
         if (save is not null) Saves.Write(save, game.Options);
         return game.Launch();
     }
@@ -139,9 +143,23 @@ public sealed class Driver : IDisposable
 
     private AppOptions Options => new()
     {
-        DataFolder = DataFolder, CatalogueFolder = LumetteGame.FindCatalogue(), Host = Host, LogSink = Record,
+        DataFolder = DataFolder, CatalogueFolder = catalogue, Host = Host, LogSink = Record,
         Clock = Clock, Seed = seed, IsDeveloper = IsDeveloper, IsLockstep = true, SystemLocale = "en",
     };
+
+    // The run gets a catalogue of its own, made of links to every other file.
+    private void ReplaceContent(string key, string? text)
+    {
+        var shipped = catalogue;
+        catalogue = Path.Combine(DataFolder, "catalogue");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var link = Path.Combine(catalogue, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            if (link != Path.GetFullPath(key, catalogue)) File.CreateSymbolicLink(link, file);
+            else if (text is not null) File.WriteAllText(link, text);
+        }
+    }
 
     private Driver Launch()
     {
