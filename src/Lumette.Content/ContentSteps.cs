@@ -2,6 +2,7 @@ using Lumette.Content.Fashion;
 using Lumette.Content.Pipeline;
 using Lumette.Content.Sounds;
 using Lumette.Content.Steps;
+using Lumette.Content.Wardrobe;
 
 namespace Lumette.Content;
 
@@ -15,5 +16,6 @@ public static class ContentSteps
         new DataStep(),
         new SoundsStep(),
         new FashionStep(),
+        new WardrobeStep(),
     ];
 }
