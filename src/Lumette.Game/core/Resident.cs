@@ -1,6 +1,6 @@
 namespace Lumette.Game.Core;
 
-/// <summary>Services that there is exactly one of, made on first use, so that callers never find them missing.</summary>
+/// <summary>One-of-a-kind services, made on first use so that callers never find them missing.</summary>
 public static class Resident
 {
     /// <summary>The service for the whole run.</summary>

@@ -2,7 +2,7 @@ using Lumette.Game.Monetization;
 
 namespace Lumette.Game.Data;
 
-/// <summary>The data hub: the content tables, the cloud transition and the waiting overlay, for the whole run.</summary>
+/// <summary>The data hub: the content tables, the cloud transition and the waiting overlay.</summary>
 public sealed class LoadingController : DynamicLoading
 {
     public const string TasksKey = ContentImages.Folder + "tasks.json";

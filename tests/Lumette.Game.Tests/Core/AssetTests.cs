@@ -12,16 +12,17 @@ public sealed class AssetTests
         using var game = Runs.AtHome().ExpectError("cms_vy01");
         var loader = Stage.Add(new Loader());
         var file = FactorTypesController.instances.factors.values[0].image;
-        var got = new Dictionary<int, Sprite?>();
+        var got = new SortedList<int, Sprite?>();
         async Task Load(int slot, string name) => got[slot] = await loader.LoadSpriteAsync(name);
 
         MemoryCacheManager.ClearAll();
-        foreach (var (slot, name) in new[] { file, file, "missing.png", "tasks.json" }.Index()) Load(slot, name).Forget();
+        string[] names = [file, file, "missing.png", "tasks.json"];
+        foreach (var (slot, name) in names.Index()) Load(slot, name).Forget();
         game.WaitUntil(() => got.Count == 4);
 
         var entry = Assert.Single(MemoryCacheManager.cacheList);
         Assert.Equal(2, entry.refCount);
-        Assert.Equal([entry.sprite, entry.sprite, null, null], got.OrderBy(pair => pair.Key).Select(pair => pair.Value));
+        Assert.Equal([entry.sprite, entry.sprite, null, null], got.Values);
     }
 
     [Fact]
@@ -37,8 +38,9 @@ public sealed class AssetTests
         Assert.Equal(71, MemoryCacheManager.cacheList.Count);
 
         string[] keys = ["pinned", "oldest", "older", "newest"];
-        foreach (var key in keys) CacheAssetManager.instance.AddCacheAsset(key, new Texture(2048, 2048), key == "pinned");
-        Assert.Equal(["pinned", "older", "newest"], keys.Where(CacheAssetManager.instance.IsExistCacheAsset));
+        var textures = CacheAssetManager.instance;
+        foreach (var key in keys) textures.AddCacheAsset(key, new Texture(2048, 2048), key == "pinned");
+        Assert.Equal(["pinned", "older", "newest"], keys.Where(textures.IsExistCacheAsset));
     }
 
     [Fact]

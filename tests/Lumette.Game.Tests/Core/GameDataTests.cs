@@ -35,14 +35,14 @@ public sealed class GameDataTests
     public void A_saved_outfit_holds_the_records_fields_and_nothing_of_ownership()
     {
         var model = Json.Read<VyFashionModel>("""
-            { "id": "2", "name": null, "default_items": [{ "id": "7", "isRent": true, "thumbPos": { "x": 1.5, "y": -2 } }] }
+            { "id": "2", "name": null,
+              "default_items": [{ "id": "7", "isRent": true, "thumbPos": { "x": 1.5, "y": -2 } }] }
             """);
         var text = Json.Write(model);
 
         Assert.StartsWith("""{"id":"2","name":"","image":""", text);
-        Assert.EndsWith("""
-            "thumbPos":{"x":1.5,"y":-2},"isHideBGSelect":false,"in_wardrobe":false,"score":0,"isDraw":false}],"sort_order":""}
-            """, text);
+        Assert.EndsWith(""","score":0,"isDraw":false}],"sort_order":""}""", text);
+        Assert.Contains(""","isFree":false,"thumbPos":{"x":1.5,"y":-2},""", text);
         Assert.DoesNotContain("Rent", text);
     }
 
@@ -52,7 +52,8 @@ public sealed class GameDataTests
         using var game = Driver.Start();
         var data = LoadingController.instances.InitGameData(Json.ReadWrapped<VYData>("""
             {
-              "types": [{ "id": "1", "parent_id": "10" }, { "id": "10", "parent_id": "0" }, { "id": "2", "parent_id": "10" }],
+              "types": [{ "id": "1", "parent_id": "10" }, { "id": "10", "parent_id": "0" },
+                        { "id": "2", "parent_id": "10" }],
               "tasks": [{ "id": "a", "in_local": "1" }, { "id": "b", "in_local": "1 " }, { "id": "c" }]
             }
             """));
@@ -69,7 +70,8 @@ public sealed class GameDataTests
         {
             var (open, premium) = (0, new List<int>());
             var ids = topics.factors.values.Select(topic => topic.id);
-            var cards = (await topics.GetShuffleFactor(ids, (count, places) => (open, premium) = (count, places))).values;
+            var picked = await topics.GetShuffleFactor(ids, (count, places) => (open, premium) = (count, places));
+            var cards = picked.values;
 
             Assert.Equal(9, cards.Distinct().Count());
             Assert.Contains(cards, card => card.id == Configs.topic_tut_id);

@@ -71,7 +71,8 @@ public sealed class SharedUiTests
     {
         using var game = Runs.AtHome();
         var label = Stage.Add(Kit.Label(Theme.Body));
-        TextWriter.AddWriter_Static(label, "abcdef", 0.1f, false, true, () => TextWriter.AddWriter_Static(label, "xy", 0.1f));
+        void NextLine() => TextWriter.AddWriter_Static(label, "xy", 0.1f);
+        TextWriter.AddWriter_Static(label, "abcdef", 0.1f, invisibleCharacters: false, onComplete: NextLine);
         game.Wait(0.25f);
         Assert.Equal("abc", label.Text);
         game.Wait(1);

@@ -1,3 +1,4 @@
+using Lumette.Game;
 using Lumette.Game.Core;
 using Lumette.Game.Core.UI;
 using Lumette.Game.Data;
@@ -10,6 +11,13 @@ namespace Lumette.Dev;
 public sealed class CoreTour : ITour
 {
     public void Take(Album album)
+    {
+        StartAndPopups(album);
+        using var broken = Driver.Start(Saves.MidGame, content: (DataController.RoomsKey, "[]"));
+        album.Shoot(broken.ExpectError("could not start"), "start-up-failure");
+    }
+
+    private static void StartAndPopups(Album album)
     {
         using var game = album.Start(() =>
         {
@@ -40,5 +48,8 @@ public sealed class CoreTour : ITour
         game.Wait(3);
         EnergyController.instance.AddLimitlessEnergyTime(7200);
         album.Shoot(game, "unlimited-lives");
+
+        SimpleNoticePopup.instance.Show(Strings.TransactionFailed.Text);
+        album.Shoot(game, "notice");
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumette.Game.Core;
 
-/// <summary>The game's settings, the player's shared stored state, and the flags that screens leave each other.</summary>
+/// <summary>The settings, the player's shared stored state, and the flags that screens leave each other.</summary>
 public static partial class Configs
 {
     public const float canvasReferenceHeight = 1334;

@@ -27,7 +27,7 @@ public sealed class SoundController : Component
     /// <summary>The sound of a button.</summary>
     public static void PlayTap() => instance.LoadAddressableSFX(Configs.str_sfx_button_tap);
 
-    /// <summary>Plays an effect. Asked for twice in a frame, as by a button and by its action, it sounds once.</summary>
+    /// <summary>Plays an effect. Asked for twice in a frame, as by a button and its action, it sounds once.</summary>
     public void LoadAddressableSFX(string name)
     {
         if (askedInFrame.GetValueOrDefault(name, -1) == Time.Frame) return;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lumette.Game.Core;
 
-/// <summary>Small services that every screen uses: the clock, texts, random picks, pictures and two animations.</summary>
+/// <summary>What every screen uses: the clock, texts, random picks, pictures and two animations.</summary>
 public static class TGlobal
 {
     /// <summary>The state of one day of the check-in.</summary>

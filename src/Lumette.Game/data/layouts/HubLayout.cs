@@ -2,7 +2,7 @@ using Lumette.Game.Monetization;
 
 namespace Lumette.Game.Data;
 
-/// <summary>What the data hub carries from scene to scene: the clouds, the waiting overlay and the banner's area.</summary>
+/// <summary>What the data hub carries between scenes: the clouds, the waiting overlay and the banner's area.</summary>
 internal static class HubLayout
 {
     // Above every popup, below the waiting overlay.

@@ -47,7 +47,8 @@ public abstract class Volley : Component
     /// <param name="payAtLaunch">Whether a share is applied as its icon leaves rather than as it lands.</param>
     /// <param name="launched">Told each icon's index as it leaves.</param>
     /// <param name="landed">Told each share as its icon lands.</param>
-    protected async Task Fly(int amount, Action<int> apply, bool payAtLaunch, Action<int>? launched, Action<int>? landed)
+    protected async Task Fly(
+        int amount, Action<int> apply, bool payAtLaunch, Action<int>? launched, Action<int>? landed)
     {
         int[] shares = [.. Enumerable.Range(0, IconCount).Select(icon => ShareOf(amount, icon))];
         Action[] payments = [.. shares.Select(share => dues.Owe(() => apply(share)))];

@@ -35,10 +35,8 @@ public sealed class OutOfLifePopup : PopUpAnimation
 
     public void FillUpClick()
     {
-        if (isFilled || isCLick || HeaderUIManager.instance is not { } header || MenuController.instance is not { } home)
-        {
-            return;
-        }
+        if (isFilled || isCLick) return;
+        if (HeaderUIManager.instance is not { } header || MenuController.instance is not { } home) return;
 
         if (Configs.Coin < Configs.fill_up_live_coin)
         {

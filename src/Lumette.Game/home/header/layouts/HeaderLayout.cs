@@ -30,7 +30,7 @@ public static class HeaderLayout
         return Kit.Screen(Orders.Header, header).Named("HeaderCanvas").Node;
     }
 
-    /// <summary>Puts a bar at x, on a parent placed so that the bar's aside position lies to the left of there.</summary>
+    /// <summary>Puts a bar at x, on a parent placed so that its aside position lies to the left of there.</summary>
     private static Node OnRail(Node bar, float x, float asideX) =>
         Kit.Group("Rail", bar.At(asideX + AsideShift, 0)).At(x - asideX - AsideShift, RowY);
 
