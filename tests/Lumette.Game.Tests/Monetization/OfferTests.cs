@@ -1,0 +1,97 @@
+using Lumette.Game.Core;
+using Lumette.Game.Core.UI;
+using Lumette.Game.Home;
+using Lumette.Game.Monetization;
+
+namespace Lumette.Game.Tests.Monetization;
+
+public sealed class OfferTests
+{
+    private const int Balance = 2450;
+
+    [Fact]
+    public void Free_coins_are_paid_for_a_whole_advert_and_then_cool_down_even_while_the_game_is_closed()
+    {
+        using var game = WithFreeCoinsButton(Player.AtHome()).Tap("FreeCoinsButton");
+        game.Tap("FreeCoinsPopup/WatchButton").CloseAdvert().Wait(1);
+        Assert.Equal(Balance, Configs.Coin);
+
+        game.Tap("FreeCoinsPopup/WatchButton").WatchAdvert();
+        Assert.Equal((Balance + 100, "You got 100 coins"), (Configs.Coin, game.TextOf("FreeCoinsPopup/News")));
+
+        WithFreeCoinsButton(game.Restart(away: TimeSpan.FromMinutes(4)).Settled());
+        Assert.StartsWith("05:", game.TextOf("FreeCoins/Countdown"));
+        Assert.False(game.Sees("FreeCoinsButton"));
+        Assert.True(game.MoveClock(TimeSpan.FromMinutes(6)).Frames(1).Sees("FreeCoinsButton"));
+    }
+
+    [Fact]
+    public void Without_an_advert_a_grey_button_explains_until_one_arrives()
+    {
+        using var game = Player.AtHome(prepare: g => g.Under(new() { AdvertsFailToLoad = true }));
+        game.Open(FreeCoinsPopup.LayoutName);
+        Assert.True(game.Tap("FreeCoinsPopup/NoAdvertButton").Wait(0.5f).Sees("NoAdvertTip"));
+        Assert.False(game.Tap("FreeCoinsPopup/NoAdvertButton").Wait(0.5f).Sees("NoAdvertTip"));
+        game.Under(new()).WaitFor("FreeCoinsPopup/WatchButton");
+    }
+
+    [Fact]
+    public void The_shops_advert_pays_fifty_every_ten_minutes()
+    {
+        using var game = Player.AtHome().Open("ShopCanvas").Tap("AdvertBox/WatchButton").WatchAdvert();
+        Assert.Equal(Balance + 50, Configs.Coin);
+
+        game.Tap("Shop/CloseButton").WaitUntilGone("AdvertBox").MoveClock(TimeSpan.FromMinutes(9)).Open("ShopCanvas");
+        Assert.False(game.Sees("AdvertBox/WatchButton"));
+        Assert.True(game.MoveClock(TimeSpan.FromMinutes(1)).Frames(1).Sees("AdvertBox/WatchButton"));
+    }
+
+    [Fact]
+    public void The_ad_free_trial_runs_once_for_half_an_hour()
+    {
+        using var game = Player.AtHome().Open(RemoveAdsController.LayoutName).Tap("TrialButton").WatchAdvert();
+        game.Restart(away: TimeSpan.FromMinutes(29)).Settled().Open(RemoveAdsController.LayoutName);
+        Assert.Equal((true, true), (Configs.isRemoveAdsFullTemp, game.Sees("TrialLeft")));
+
+        game.MoveClock(TimeSpan.FromMinutes(1)).Frames(2);
+        Assert.Equal((false, false), (Configs.isRemoveAdsFullTemp, game.Sees("TrialButton")));
+    }
+
+    [Fact]
+    public void The_premium_gift_is_paid_once_a_day_even_if_the_game_is_killed_during_its_flight()
+    {
+        using var game = Player.AtHome(() => Configs.isPremium = true);
+        Claim().Restart(kill: true).Settled();
+        Assert.False(DatetimeController.instance.IsNewDayToRewardPremium());
+        Claim().WaitUntilGone("PremiumGift");
+        Assert.Equal((Balance + 200, 13), (Configs.Coin, Configs.Star));
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        Claim();
+        Assert.Equal((Balance + 400, 14), (Configs.Coin, Configs.Star));
+
+        Driver Claim() => game.Open(PanelRewardPremium.LayoutName).Tap("PremiumGift/ClaimButton");
+    }
+
+    [Fact]
+    public void More_games_leads_to_the_store_page_of_the_game_on_show()
+    {
+        using var game = Player.AtHome();
+        MoreGameController.instance.OnClickMoreGame();
+        Assert.False(game.Wait(0.5f).Sees("MoreGames/PreviousButton"));
+        game.Tap("MoreGames/NextButton").Tap("DownloadButton").Tap("GameIcon4").Wait(0.5f).Tap("DownloadButton");
+
+        Assert.False(game.Sees("MoreGames/NextButton"));
+        Assert.Equal(
+            ["https://example.com/store/com.example.pearlwishbay", "https://example.com/store/com.example.mochimoonride"],
+            game.Host.OpenedUrls);
+        game.Back().WaitUntilGone("MoreGames");
+    }
+
+    private static Driver WithFreeCoinsButton(Driver game)
+    {
+        BtnFreeCoins.instance?.Node.Destroy();
+        Stage.Add(Kit.Screen(Orders.Header, RewardedButtons.FreeCoins()));
+        return game;
+    }
+}
