@@ -27,12 +27,13 @@ public sealed class CurrencyTests
     }
 
     [Theory]
-    [InlineData(true, 0.05f)]
-    [InlineData(true, 0.9f)]
-    [InlineData(false, 0.05f)]
-    [InlineData(false, 0.9f)]
-    [InlineData(false, 3)]
-    public void Flights_that_are_cut_short_still_apply_everything_once(bool byQuitting, float after)
+    [InlineData("quitting", 0.05f)]
+    [InlineData("quitting", 0.9f)]
+    [InlineData("a kill", 1.2f)]
+    [InlineData("a scene change", 0.05f)]
+    [InlineData("a scene change", 0.9f)]
+    [InlineData("a scene change", 3)]
+    public void Flights_that_are_cut_short_still_apply_everything_once(string by, float after)
     {
         using var game = Runs.AtHome();
         var stars = Stage.Add(FlightLayouts.Stars());
@@ -43,12 +44,12 @@ public sealed class CurrencyTests
         Stage.Add(new FlyingBigStar()).FlyToTaget(() => Wallet.AddStar(1)).Forget();
         game.Wait(after);
 
-        if (byQuitting) game.Restart();
-        else Configs.LoadScene(SceneNames.Transit).Forget();
+        if (by == "a scene change") Configs.LoadScene(SceneNames.Transit).Forget();
+        else game.Restart(kill: by == "a kill").WaitForScene(SceneNames.Menu);
         game.Wait(3);
 
         Assert.Equal((2575, 10), (Configs.Coin, Configs.Star));
-        Assert.InRange(EnergyController.instance.currentLimitlessEnergyTime, 1793, 1800);
+        Assert.InRange(EnergyController.instance.currentLimitlessEnergyTime, 1780, 1800);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Lumette.Game.Home;
+using Lumette.Game.Match;
 using Lumette.Game.Monetization;
 
 namespace Lumette.Game.Data;
@@ -25,6 +26,7 @@ public sealed class StartUpSequence(LoadingScenes screen) : Component
 
     private static async Task EnterHome()
     {
+        Due.SettleLastRun();
         Hub.adsArea.Active = true;
         await Configs.LoadScene(SceneNames.Menu);
         Configs.isFinishLoadingScene = true;

@@ -19,12 +19,10 @@ public sealed class FlyingBigStar : Component
     /// <summary>Whatever keeps the star moving while it waits; switched off for the flight.</summary>
     public Component? parentAnimator;
 
-    private readonly Dues dues = new();
-
     /// <summary>Flies the star. <c>flyDone</c> credits it, so it runs even when the flight is cut short.</summary>
     public async Task FlyToTaget(Action? flyDone)
     {
-        var credit = dues.Owe(() => flyDone?.Invoke());
+        var ifCutShort = Lifetime.Register(() => flyDone?.Invoke());
         parentAnimator?.Enabled = false;
         vfxShine?.Active = false;
         vfxFireWork?.Active = false;
@@ -45,11 +43,7 @@ public sealed class FlyingBigStar : Component
 
         Node.KillTweens();
         Node.LocalRotation = Vector3.Zero;
-        credit();
+        if (ifCutShort.Unregister()) flyDone?.Invoke();
         Node.Active = false;
     }
-
-    protected override void OnQuit() => dues.PayAll();
-
-    protected override void OnDestroyed() => dues.PayAll();
 }

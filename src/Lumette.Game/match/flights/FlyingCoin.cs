@@ -24,7 +24,7 @@ public sealed class FlyingCoin : Volley
     /// <summary>Credits a positive value or charges a negative one; <c>step</c> hears each share of a charge.</summary>
     public async Task FlyToTarget(Action? flyDone, int value, Action<int>? step = null)
     {
-        await Fly(value, share => Wallet.AddCash(share, 0.5f), payAtLaunch: false, Launched, Landed);
+        await Fly(Good.Coins, value, payAtLaunch: false, Launched, Landed);
         flyDone?.Invoke();
 
         void Launched(int icon)

@@ -16,9 +16,9 @@ public sealed class FlyingHeart : Volley
 
     public async Task FlyToTarget(Action? flyDone, int value, bool isFillUp)
     {
-        var lives = EnergyController.instance;
-        Action<int> apply = isFillUp ? _ => lives.FillUpEnergy() : lives.AddLimitlessEnergyTime;
-        await Fly(value, apply, payAtLaunch: false, icon => DrawFrom(start, icon, hideWhenEmpty: true), null);
+        // Every heart of a refill fills the lives up, so the first to land does it.
+        var (good, amount) = isFillUp ? (Good.Refills, IconCount) : (Good.UnlimitedSeconds, value);
+        await Fly(good, amount, payAtLaunch: false, icon => DrawFrom(start, icon, hideWhenEmpty: true), null);
         flyDone?.Invoke();
     }
 }

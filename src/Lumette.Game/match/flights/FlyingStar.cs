@@ -15,8 +15,8 @@ public sealed class FlyingStar : Volley
     /// <summary>Charges a negative value, in coins for type 1 and otherwise in stars.</summary>
     public async Task FlyToTarget(Action? flyDone, int value, int type)
     {
-        Action<int> apply = type == HeaderUIManager.Coins ? share => Wallet.AddCash(share, 0.5f) : Wallet.AddStar;
-        await Fly(value, apply, payAtLaunch: true, null, _ => PulseTarget(0.15f, 0.1f));
+        var good = type == HeaderUIManager.Coins ? Good.Coins : Good.Stars;
+        await Fly(good, value, payAtLaunch: true, null, _ => PulseTarget(0.15f, 0.1f));
         flyDone?.Invoke();
     }
 }

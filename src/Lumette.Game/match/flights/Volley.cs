@@ -1,8 +1,8 @@
 namespace Lumette.Game.Match;
 
 /// <summary>
-/// Eight icons that fly to a target one after another and apply an amount in shares. When the scene or the game
-/// ends first, the shares still owed are applied at once.
+/// Eight icons that fly to a target one after another and apply an amount in shares. Each share is a
+/// <see cref="Due"/>, so none is lost when the scene or the game ends first.
 /// </summary>
 public abstract class Volley : Component
 {
@@ -23,8 +23,6 @@ public abstract class Volley : Component
     /// <summary>Seconds between the last launch and the end of the volley.</summary>
     public float waitTime = 0.7f;
 
-    private readonly Dues dues = new();
-
     protected abstract Node? DefaultTarget { get; }
 
     /// <summary>An eighth of the amount for each of the first seven icons, and the rest for the last.</summary>
@@ -42,22 +40,20 @@ public abstract class Volley : Component
     }
 
     /// <summary>Flies the volley.</summary>
+    /// <param name="good">What it pays in.</param>
     /// <param name="amount">What the shares add up to.</param>
-    /// <param name="apply">Applies one share; called exactly once for each, come what may.</param>
     /// <param name="payAtLaunch">Whether a share is applied as its icon leaves rather than as it lands.</param>
     /// <param name="launched">Told each icon's index as it leaves.</param>
     /// <param name="landed">Told each share as its icon lands.</param>
-    protected async Task Fly(
-        int amount, Action<int> apply, bool payAtLaunch, Action<int>? launched, Action<int>? landed)
+    protected async Task Fly(Good good, int amount, bool payAtLaunch, Action<int>? launched, Action<int>? landed)
     {
-        int[] shares = [.. Enumerable.Range(0, IconCount).Select(icon => ShareOf(amount, icon))];
-        Action[] payments = [.. shares.Select(share => dues.Owe(() => apply(share)))];
+        Due[] shares = [.. Enumerable.Range(0, IconCount).Select(icon => new Due(this, good, ShareOf(amount, icon)))];
         var to = target.IfAlive() ?? DefaultTarget ?? Node;
         var goal = to.Position.XY;
         for (int i = 0; i < IconCount; i++)
         {
             launched?.Invoke(i);
-            if (payAtLaunch) payments[i]();
+            if (payAtLaunch) shares[i].Pay();
             goal = to.IsDestroyed ? goal : to.Position.XY;
             Carry(i, goal).Forget();
             await Delay(LaunchInterval);
@@ -70,8 +66,8 @@ public abstract class Volley : Component
             Launch(coinsTF[index], end);
             await Delay(FlightSeconds);
             coinsTF[index].Active = false;
-            payments[index]();
-            landed?.Invoke(shares[index]);
+            shares[index].Pay();
+            landed?.Invoke(shares[index].Amount);
         }
     }
 
@@ -86,10 +82,6 @@ public abstract class Volley : Component
     }
 
     protected void PulseTarget(float up, float down) => target.IfAlive()?.Pulse(1.2f, up, down);
-
-    protected override void OnQuit() => dues.PayAll();
-
-    protected override void OnDestroyed() => dues.PayAll();
 
     private void Launch(Node icon, Vector2 end)
     {

@@ -73,14 +73,9 @@ public sealed class OutOfLifePopup : PopUpAnimation
         lives.OnTimeChange -= UpdateTimeGUI;
     }
 
-    protected override void OnDestroyed()
-    {
-        // The price is taken in full even when the scene ends before the hearts leave, so the lives are owed too.
-        if (isFilled && !isHideFillBtn) lives.FillUpEnergy();
-    }
-
     private async Task Refill(HeaderUIManager header, FlyingCoin coins, FlyingHeart hearts)
     {
+        var refill = new Due(this, Good.Refills, 1);
         coins.coin = header.coin_tf;
         coins.target = icnCoin;
         coins.ResetPosition();
@@ -91,7 +86,7 @@ public sealed class OutOfLifePopup : PopUpAnimation
         (coins.coin, hearts.start) = (null, null);
         hearts.target = header.targetHeartVfx;
         hearts.SetNewPos(btnFillUp.Position);
-        hearts.FlyToTarget(header.vfxHeart.Play, 0, isFillUp: true).Forget();
+        hearts.FlyToTarget(header.vfxHeart.Play, refill.HandOver(), isFillUp: true).Forget();
 
         isHideFillBtn = true;
         btnFillUp.KillTweens();
