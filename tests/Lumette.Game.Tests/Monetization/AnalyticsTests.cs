@@ -14,9 +14,12 @@ public sealed class AnalyticsTests
         using var game = Player.AtHome(prepare: g => g.WithRemote(new { is_push_adjust = true }));
 
         Assert.Contains("app_open", game.Values("loading_start", "placement"));
-        Assert.Equal(["AppOpenAd", "banner", "interstitial", "rewarded"], game.Values("ad_request", "ad_format").Order(StringComparer.Ordinal));
         Assert.Equal(
-            """{"ad_format":"banner","ad_platform":"local_mediation","ad_source":"house","is_show":1,"value":0.0002,"currency":"USD"}""",
+            ["AppOpenAd", "banner", "interstitial", "rewarded"],
+            game.Values("ad_request", "ad_format").Order(StringComparer.Ordinal));
+        Assert.Equal(
+            """{"ad_format":"banner","ad_platform":"local_mediation","ad_source":"house","is_show":1,"""
+                + "\"value\":0.0002,\"currency\":\"USD\"}",
             game.Events("ad_impression").Last().ToJsonString());
         Assert.Equal(["21"], game.Values("current_level", "value", "user_property"));
         Assert.Single(game.Events("activate_app", "social"));
@@ -31,7 +34,8 @@ public sealed class AnalyticsTests
         using var game = Player.AtHome();
         var click = new TrackAdsEvent { eventName = TrackAdsEvent.EventName.ad_clicked };
         Analytics.TrackEvent_Ad(click with { placementFull = FullAdsPlacement.back_home });
-        Analytics.TrackEvent_Ad(click with { placement = "x", placementReward = RewardAdsPlacement.hire_item, item_id = "7" });
+        Analytics.TrackEvent_Ad(
+            click with { placement = "x", placementReward = RewardAdsPlacement.hire_item, item_id = "7" });
         Analytics.TrackEvent_Ad(click with { item_id = "not a number" });
         Analytics.TrackEvent_Economy(new(TrackEconomyEvent.EconomyType.sink, TrackEconomyEvent.Type.star, default, 3));
 
@@ -84,7 +88,8 @@ public sealed class AnalyticsTests
         using var game = Player.AtHome(
             () =>
             {
-                Prefs.SetString("last_pause_time", Time.Clock.GetUtcNow().AddMinutes(-minutes).UtcDateTime.ToString("O"));
+                var left = Time.Clock.GetUtcNow().AddMinutes(-minutes).UtcDateTime;
+                Prefs.SetString("last_pause_time", left.ToString("O"));
                 Prefs.SetInt("should_send_level_end", 1);
                 for (var id = 1001; id <= 1011; id++) LevelSessionTracker.instance.AddItemInModel($"{id}");
             },

@@ -11,9 +11,11 @@ public sealed class LocalServiceTests
     public void Adverts_wait_for_consent_which_is_asked_once_and_can_be_changed()
     {
         using var game = Driver.Start().WaitFor("ConsentForm");
+        var starts = 0;
+        App.Service<IAdverts>().Started += () => starts++;
         IronSourceController.instance.LoadRewardAd();
         game.Back().Wait(3);
-        Assert.False(IronSourceController.instance.isAdsInit);
+        Assert.Equal(0, starts);
         game.Tap("ConsentDecline").WaitUntil(() => IronSourceController.instance.isAdsInit);
 
         game.Restart().WaitUntil(() => IronSourceController.instance.isAdsInit);
@@ -64,7 +66,8 @@ public sealed class LocalServiceTests
     {
         using var game = Player.AtHome();
         List<string> saved = [];
-        for (byte i = 0; i < 2; i++) App.Service<IGallery>().SaveImage([i], "Album", "p{0}.jpg", (_, path) => saved.Add(path));
+        for (byte i = 0; i < 2; i++)
+            App.Service<IGallery>().SaveImage([i], "Album", "p{0}.jpg", (_, path) => saved.Add(path));
         game.Frames(2);
         Assert.Equal([[0], [1]], saved.Select(File.ReadAllBytes));
 

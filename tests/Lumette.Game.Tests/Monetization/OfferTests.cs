@@ -83,8 +83,8 @@ public sealed class OfferTests
 
         Assert.False(game.Sees("MoreGames/NextButton"));
         Assert.Equal(
-            ["https://example.com/store/com.example.pearlwishbay", "https://example.com/store/com.example.mochimoonride"],
-            game.Host.OpenedUrls);
+            ["com.example.pearlwishbay", "com.example.mochimoonride"],
+            game.Host.OpenedUrls.Select(url => url.Replace("https://example.com/store/", "")));
         game.Back().WaitUntilGone("MoreGames");
     }
 

@@ -22,8 +22,8 @@ public sealed class PurchaseTests
         Assert.InRange(EnergyController.instance.currentLimitlessEnergyTime, 1798, 1800);
         Assert.Equal("You received 1200 coins!", game.TextOf("ShopPopup/News"));
         Assert.Equal(
-            """{"placement":"click_coin_game","type":"coin_pack","pack_name":"Golden stack","price":1.99,"currency":"USD"}""",
-            Assert.Single(game.Events("iap_purchase")).ToJsonString());
+            ["placement=click_coin_game", "type=coin_pack", "pack_name=Golden stack", "price=1.99", "currency=USD"],
+            Assert.Single(game.Events("iap_purchase")).Select(pair => $"{pair.Key}={pair.Value}"));
     }
 
     [Theory]
@@ -93,7 +93,8 @@ public sealed class PurchaseTests
     [Fact]
     public void A_store_that_can_restore_gives_ad_removal_back_to_a_lost_save()
     {
-        using var game = Player.AtHome().Open(RemoveAdsController.LayoutName).Tap("RemoveAdsController/BuyButton").Buy();
+        using var game = Player.AtHome().Open(RemoveAdsController.LayoutName);
+        game.Tap("RemoveAdsController/BuyButton").Buy();
         Prefs.DeleteAll();
         Saves.MidGame();
         game.Restart().Settled();

@@ -103,5 +103,7 @@ public sealed class RewardedAdvertTests
     }
 
     private void Ask() => Adverts.ShowReward(
-        new() { placementReward = RewardAdsPlacement.daily_spin }, () => calls.Add("earned"), () => calls.Add("closed"));
+        new() { placementReward = RewardAdsPlacement.daily_spin },
+        () => calls.Add("earned"),
+        () => calls.Add("closed"));
 }

@@ -26,6 +26,15 @@ public sealed class OffersTour : ITour
         album.Shoot(game, "shop-thanks").Tap("OkButton").Tap("PremiumButton");
         album.Shoot(game, "premium").Tap("SubscribeButton").Buy().Wait(1).Tap("Shop/CloseButton");
 
+        Open(RemoveAdsController.LayoutName);
+        album.Shoot(game.Tap("RemoveAdsController/BuyButton").Buy(), "remove-ads-bought").Tap("OkButton").Wait(1);
+
+        game.Under(new() { AdvertsFailToLoad = true });
+        Open("ShopCanvas");
+        album.Shoot(game.Tap("AdvertBox/WatchButton").WatchAdvert(), "shop-cooling-down").Tap("Shop/CloseButton");
+        Open(FreeCoinsPopup.LayoutName);
+        album.Shoot(game.Tap("FreeCoinsPopup/NoAdvertButton"), "no-advert").Tap("FreeCoinsPopup/CloseButton").Wait(1);
+
         if (PanelRewardPremium.instance is null) Open(PanelRewardPremium.LayoutName);
         album.Shoot(game, "premium-gift", 2.5f);
     }

@@ -35,7 +35,8 @@ internal static class OfferLayouts
                 Benefit(Art.Ui.IconGift, popup.txtBenifit2 = Kit.Label(BenefitStyle)).At(0, -70),
                 Kit.Column(6,
                     buy,
-                    popup.btnTrial = RewardedButtons.WhenAvailable(RewardAdsPlacement.remove_ads_full_free_trial, trial),
+                    popup.btnTrial = RewardedButtons.WhenAvailable(
+                        RewardAdsPlacement.remove_ads_full_free_trial, trial),
                     popup.txtTrialLeft = Kit.Label(Theme.Ink(28)).Sized(440, 56).Named("TrialLeft")).At(0, -245)),
             popup.successPurchasePanel = Kit.Group("Success",
                 Showpiece(Art.Shop.NoAds, 300).At(0, 150),

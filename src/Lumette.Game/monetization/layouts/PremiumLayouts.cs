@@ -9,19 +9,19 @@ internal static class PremiumLayouts
     public static Node Subscription()
     {
         var panel = new SubscriptionController();
+        var price = Words.Of(() => Strings.PremiumPrice.With(PremiumOffer.PriceText));
         var small = new TextStyle(22, Theme.Blush.Line);
         return Kit.Popup(panel, Strings.PremiumTitle, panel.BackClick,
         [
             OfferLayouts.Showpiece(Art.Shop.Crown, 290).At(0, 318),
             Kit.Tile(508, 104, prized: true).At(0, 138).Holding(Kit.Row(22, 460,
                 Kit.Label(Theme.Ink(30), Strings.PremiumDaily),
-                Kit.Amount(Art.Ui.IconCoin, Kit.Label(Theme.Ink(40), Numbers.Text(PanelRewardPremium.Coins))),
-                Kit.Amount(Art.Ui.IconStar, Kit.Label(Theme.Ink(40), Numbers.Text(PanelRewardPremium.Stars)))).At(0, 4)),
+                Daily(Art.Ui.IconCoin, PanelRewardPremium.Coins),
+                Daily(Art.Ui.IconStar, PanelRewardPremium.Stars)).At(0, 4)),
             Benefit(Art.Shop.NoAds, Strings.PremiumNoAds).At(0, 32),
             Benefit(Art.Ui.IconDress, Strings.PremiumUnlock).At(0, -64),
             Benefit(Art.Ui.IconBook, Strings.PremiumTopics).At(0, -160),
-            Kit.Label(Theme.Heading with { Size = 36 }, Words.Of(() => Strings.PremiumPrice.With(PremiumOffer.PriceText)))
-                .Sized(480, 48).At(0, -242),
+            Kit.Label(Theme.Heading with { Size = 36 }, price).Sized(480, 48).At(0, -242),
             Kit.Button(Theme.Mint, Strings.PremiumSubscribe, panel.StartSubscriptionClick, 420)
                 .At(0, -330).Named("SubscribeButton"),
             Kit.LinkButton(Strings.PremiumTerms, panel.TermsClick, small, 200).At(-105, -420).Named("TermsLink"),
@@ -53,6 +53,9 @@ internal static class PremiumLayouts
 
     private static Image Benefit(Sprite icon, TextKey words) =>
         OfferLayouts.Benefit(icon, Kit.Label(OfferLayouts.BenefitStyle, words));
+
+    private static StackLayout Daily(Sprite icon, int amount) =>
+        Kit.Amount(icon, Kit.Label(Theme.Ink(40), Numbers.Text(amount)));
 
     private static Label Amount(int amount) => Kit.Label(Theme.Ink(44), "+" + Numbers.Text(amount));
 

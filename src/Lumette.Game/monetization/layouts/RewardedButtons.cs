@@ -27,7 +27,7 @@ public static class RewardedButtons
             gate.toolTips = Tip().At(0, size.Y / 2 - 10));
     }
 
-    internal static ToneButton NoAdvertButton(Action onClick, float width, float height) =>
+    private static ToneButton NoAdvertButton(Action onClick, float width, float height) =>
         Kit.Button(Theme.Grey, Strings.OfferNoAdvert, onClick, width, height, Art.Ui.IconVideo).Named("NoAdvertButton");
 
     /// <summary>A bubble that grows from its place, upwards and to the left.</summary>

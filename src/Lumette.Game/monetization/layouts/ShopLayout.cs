@@ -30,7 +30,8 @@ internal static class ShopLayout
     private static Node Front(ShopController shop, float barHeight)
     {
         shop.coinElement = [.. Enumerable.Range(0, PackCount).Select(Pack)];
-        var shelves = new StackLayout(Axes.Vertical, 10) { FitsContent = true, Padding = new(0, 146, 0, 24) }.Holding(
+        var shelves = new StackLayout(Axes.Vertical, 10) { FitsContent = true, Padding = new(0, 74, 0, 24) }.Holding(
+            Kit.Counter(Art.Ui.IconCoin, shop.txtCoins = Kit.Label(Theme.Number), 210).Named("Balance"),
             shop.vipArea = Premium(shop).Node,
             new GridLayout(3, new(232, 340), new(9, 10)) { FitsContent = true }.Holding([.. shop.coinElement]),
             AdvertBox());
@@ -39,17 +40,14 @@ internal static class ShopLayout
             new Node("AboveBanner", new SafeAreaFilter()).Stretched().Holding(
                 shop.scroll = new ScrollView(Axes.Vertical, shelves).Stretched(top: 100, bottom: barHeight)),
             Kit.Picture(Art.Shop.Awning).At(Anchor.Top, 0, -85),
-            Kit.Ribbon(Strings.ShopTitle, 480).At(Anchor.Top, 0, -96),
-            Kit.Counter(Art.Ui.IconCoin, shop.txtCoins = Kit.Label(Theme.Number), 210)
-                .At(Anchor.Top, 8, -196).Named("Balance")).Node;
+            Kit.Ribbon(Strings.ShopTitle, 480).At(Anchor.Top, 0, -96)).Node;
     }
 
     private static Button Premium(ShopController shop)
     {
         var tile = Kit.Tile(RowWidth, 140, prized: true).Holding(
             Kit.Icon(Art.Shop.Crown, 160).At(-262, 12).Swaying(rock: 2),
-            Lines(Strings.PremiumTitle, Kit.Label(Theme.Caption with { Align = TextAlign.Left }, Strings.ShopPremiumPitch)
-                .Sized(320, 36)),
+            Lines(Strings.PremiumTitle, Strings.ShopPremiumPitch, 24),
             Kit.Button(Theme.Rose, Strings.OfferView, shop.GotoVipPanel, 180, 84).At(246, 0).Named("PremiumButton"));
         return Kit.Pressable(tile, shop.GotoVipPanel).Named("PremiumRow");
     }
@@ -57,21 +55,20 @@ internal static class ShopLayout
     private static Image AdvertBox()
     {
         var box = new WatchAdsBox("shop_coins", AdvertCoins, AdvertPauseSeconds);
-        var waiting = RewardedButtons.NoAdvertButton(box.NoAdsClick, 200, 84);
+        var waiting = Kit.Button(Theme.Grey, "", box.NoAdsClick, 200, 84, Art.Ui.IconVideo).Named("NoAdvertButton");
+        box.txtCountdown = waiting.Caption;
         return Kit.Tile(RowWidth, 130).With(box).Named("AdvertBox").Holding(
             Kit.Icon(Art.Shop.Pack1, 190).At(-262, 22),
-            Lines(Strings.FreeCoinsTitle,
-                Kit.Label(Theme.Ink(30) with { Align = TextAlign.Left }, "+" + Numbers.Text(AdvertCoins)).Sized(320, 36)),
+            Lines(Strings.FreeCoinsTitle, "+" + Numbers.Text(AdvertCoins), 30),
             box.enableWatchButton = Kit.AdButton(Strings.OfferWatch, box.WatchAdsClick, 200, 84)
                 .At(236, 0).Named("WatchButton").Node,
             box.dissableWatchButton = waiting.At(236, 0).Node,
-            box.tooltips = RewardedButtons.Tip().At(236, 30),
-            box.txtCountdown = Kit.Label(Theme.Number).Sized(120, 44).At(70, -20).Named("Countdown"));
+            box.tooltips = RewardedButtons.Tip().At(236, 30));
     }
 
-    private static Node Lines(TextKey heading, Label below) => Kit.Group("Words",
+    private static Node Lines(TextKey heading, Words below, float size) => Kit.Group("Words",
         Kit.Label(Theme.Heading with { Size = 36, Align = TextAlign.Left }, heading).Sized(320, 48).At(0, 24),
-        below.At(0, -20)).At(-12, 0);
+        Kit.Label(Theme.Ink(size) with { Align = TextAlign.Left }, below).Sized(320, 36).At(0, -20)).At(-12, 0);
 
     private static ShopElementDetails Pack(int rank)
     {
