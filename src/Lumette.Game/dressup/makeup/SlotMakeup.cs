@@ -37,7 +37,7 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
             OpenDrawing();
         }
 
-        // A tap can be over before the item's picture has loaded.
+        // The drag can be over before the item's picture has loaded.
         if (Tools.pen.isDragging) Tools.ShowLineMask(slot.vyType.id, Node, Front.Node.LocalPosition);
     }
 

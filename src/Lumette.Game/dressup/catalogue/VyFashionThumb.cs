@@ -1,0 +1,117 @@
+using Lumette.Game.Tutorials;
+using static Lumette.Game.Tutorials.TutorialRunner.GameStateClick;
+
+namespace Lumette.Game.DressUp;
+
+/// <summary>Whether an item is dropped onto the model or painted on her.</summary>
+public enum ThumbType { Drag, Draw }
+
+/// <summary>An item's cell in the grid, and the player's handle on that item.</summary>
+public sealed class VyFashionThumb() : CatalogueCell(
+    EventID.OnThumbDressClick, EventID.OnItemBuy, EventID.OnItemRent, EventID.OnDrawItemDone)
+{
+    public VyFashionItem item = null!;
+    public ThumbType thumbType;
+
+    /// <summary>Its item is on the model, if only to be tried.</summary>
+    public bool isEquip;
+
+    public ThumbView view = null!;
+    public ThumbDrag drag = null!;
+    public RentCountdown rent = null!;
+
+    private CancellationTokenSource? cancellationTokenSource;
+
+    public Image imgDragThumb => view.imgDragThumb;
+
+    public ItemThumbController itemThumbController => this.GetInParents<ItemThumbController>()!;
+
+    public async Task InitFashionItemThumb(VyFashionItem shown, bool isCheckTut)
+    {
+        Reset();
+        (item, Node.Name, Node.Alpha) = (shown, $"Item{shown.id}", 0);
+        item.isDraw = ItemTypes.IsPainted(item.type_id);
+        thumbType = item.isDraw ? ThumbType.Draw : ThumbType.Drag;
+        item.isFree |= !Configs.IsFinishTut || item.Price < 1;
+        view.Prepare(item);
+        CheckRent();
+        if (ExtraGuide.instance is { itemDragExample: null } hint) hint.itemDragExample = this;
+
+        cancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        await view.LoadPictures(item, cancellationTokenSource.Token);
+        _ = Node.FadeTo(1, 0.12f, Ease.Linear);
+        if (isCheckTut) itemThumbController.TutGetItem(this);
+    }
+
+    /// <summary>Puts the item on, or readies it to be painted on.</summary>
+    public void OnClickItemThumb()
+    {
+        TutorialSteps.Report(
+            SelectHairComplete, SelectShirtComplete, SelectPantComplete, SelectShoeComplete, LipClick, FinishLensDrag);
+        item.thumbPos = Pointer.World;
+
+        // A dress takes the top and bottom off only once it has loaded, and their tabs must hear of that.
+        Model.InitVYFashionItem(item, () => EventDispatcher.Instance.PostEvent(EventID.CheckItemShopDress, item));
+        if (thumbType == ThumbType.Drag) Offer();
+        EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
+        SoundController.instance.LoadAddressableSFX(Configs.sfx_place_item_model);
+        VibrationController.instances.Haptic();
+    }
+
+    public void UnEquipItem()
+    {
+        if (TutorialRunner.instance is not null) return;
+        SoundController.instance.LoadAddressableSFX(Configs.sfx_remove_item);
+        VyShopController.instance?.CloseAllShop();
+        Model.UnEquipVYFashionItem(item);
+        EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
+    }
+
+    /// <summary>Opens the buy panel for an item that she does not own, and closes it for one that she does.</summary>
+    public void Offer() => itemThumbController.shopItemController.CheckItem(this);
+
+    /// <summary>Takes the look that fits what the model wears and what the player owns.</summary>
+    public void Refresh()
+    {
+        isEquip = thumbType == ThumbType.Draw
+            ? Model.CheckIsCurentMakeUpItem(item)
+            : Model.GetVyType(item.type_id)?.WornItem == item;
+        if (!isEquip) view.SetNormal(item);
+        else if (item.IsOwned) view.SetSelect(item);
+        else view.SetViewPrice(item);
+    }
+
+    public void CheckRent()
+    {
+        rent.Watch(item);
+        SetRentExpire();
+    }
+
+    /// <summary>A worn item that is no longer hers stays on, to be tried.</summary>
+    public void SetRentExpire()
+    {
+        Refresh();
+        if (isEquip && !item.IsOwned) Offer();
+    }
+
+    protected override void OnCatalogueEvent(object? subject)
+    {
+        if (subject == item) rent.Watch(item);
+        Refresh();
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        Reset();
+    }
+
+    private void Reset()
+    {
+        cancellationTokenSource?.Cancel();
+        cancellationTokenSource?.Dispose();
+        cancellationTokenSource = null;
+        Node.KillTweens();
+        drag.Cancel();
+    }
+}

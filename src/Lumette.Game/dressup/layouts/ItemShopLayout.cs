@@ -1,0 +1,31 @@
+namespace Lumette.Game.DressUp;
+
+/// <summary>The buy panel. It rises from behind the tray beside the model, so the grid stays in reach.</summary>
+public static class ItemShopLayout
+{
+    private const float Width = 216;
+    private const float Height = 392;
+
+    /// <summary>Its origin is the middle of the tray's bottom edge.</summary>
+    public static ShopItemController Panel()
+    {
+        var shop = new ShopItemController { shopLableItemPrice = new() };
+        var buy = Kit.PriceButton(Art.Ui.IconCoin, shop.BuyItem, 184, 76).Named("BuyButton");
+        shop.txt_btn_price_coin = buy.Caption;
+        var costLine = shop.shopLableItemPrice.txtLable = Kit.Label(Theme.Caption with { Wrap = true });
+        var card = new Image(Art.Dressup.Offer) { IsHitTarget = true }.Sized(Width, Height).Holding(
+            Effects.Rays(190).At(0, 114),
+            Kit.Group("Preview",
+                shop.currentItemThumb = new Image().Sized(108, 108),
+                shop.toolPreview = new Image().Scaled(0.35f).Rotated(-20).At(46, -8)).Scaled(1.1f).At(0, 114),
+            shop.shopLableItemPrice.Holding(costLine.Sized(Width - 34, 58)).At(0, 22),
+            buy.At(0, -52),
+            Kit.AdButton(Strings.ItemRent, shop.RentItem, 184, 76).Named("RentButton").At(0, -133),
+            Kit.IconButton(Art.Ui.ButtonClose, 56, () => shop.CloseShopItem(takeOff: true))
+                .Named("CloseButton").AnswersBackKey().At(Anchor.TopRight, -22, -10));
+        shop.maskMakeUpShop = new Image(Art.Ui.Glow) { Color = Theme.Night.WithAlpha(0) }.Sized(460, 700);
+        return shop.Named("ItemShop").At((Screen.Width - Width) / 2 - 4, 0).Holding(
+            Kit.Group("Shade", shop.maskMakeUpShop).At(0, 350),
+            Kit.Group("Rail", shop.panelShop = card.Pivoted(Anchor.Bottom).Named("Offer").Faded(0).Hidden().Node).At(0, 22));
+    }
+}

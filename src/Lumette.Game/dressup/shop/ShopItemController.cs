@@ -1,0 +1,147 @@
+using Lumette.Game.Home;
+using Lumette.Game.Match;
+using Lumette.Game.Monetization;
+
+namespace Lumette.Game.DressUp;
+
+/// <summary>The panel that offers an item being tried on, for coins or, for twelve hours, for an advert.</summary>
+public sealed class ShopItemController : Component
+{
+    private const float SlideSeconds = 0.35f;
+
+    /// <summary>The item on offer; null while the panel is closed.</summary>
+    public VyFashionItem? currentItemBuy;
+
+    public Node panelShop = null!;
+    public Image maskMakeUpShop = null!;
+    public Image currentItemThumb = null!;
+    public Image toolPreview = null!;
+    public Label txt_btn_price_coin = null!;
+    public ShopLableItemPrice shopLableItemPrice = null!;
+
+    private static VyFashionModelController Model => TopicController.instances!.modelController;
+
+    public void CheckItem(VyFashionThumb thumb)
+    {
+        if (thumb.item.IsOwned)
+        {
+            CloseShopItem(takeOff: false);
+            return;
+        }
+
+        var item = currentItemBuy = thumb.item;
+        UiGameController.instane?.HidePreviewButton();
+        txt_btn_price_coin.Text = Numbers.Text(item.Price);
+        ShowPictures(item).Forget();
+        Open();
+        shopLableItemPrice.ShowLableItemPrice(item);
+    }
+
+    public void BuyItem()
+    {
+        if (currentItemBuy is not { } item) return;
+        item.BuyItem(isPaid =>
+        {
+            if (!isPaid)
+            {
+                HeaderUIManager.instance?.ShowNotEnoughCoinPopup();
+                return;
+            }
+
+            SoundController.instance.LoadAddressableSFX(Configs.str_sfx_item_buy_complete);
+            HandOver(item, EventID.OnItemBuy);
+            TrackingEventController.instance.TrackEvent_Economy(new TrackEconomyEvent(
+                TrackEconomyEvent.EconomyType.sink, TrackEconomyEvent.Type.coin, EconomyPlacement.buy_item, item.Price));
+            AdjustManager.instance.PushEvent_buy_item_coin(Configs.EnglishTopicName, item.id);
+        });
+    }
+
+    public void RentItem()
+    {
+        if (currentItemBuy is not { } item) return;
+        TrackingIndex.instance.itemRent = item.id;
+        var track = new TrackAdsEvent
+        {
+            placementReward = RewardAdsPlacement.hire_item, topic_value = Configs.EnglishTopicName, item_id = item.id,
+        };
+
+        // The advert was for this item, whatever the panel shows by the time it ends.
+        IronSourceController.instance.ShowReward(track, () =>
+        {
+            item.RentItem();
+            AdjustManager.instance.PushEvent_Normal_buy_item_ad(track.topic_value, item.id);
+            if (IsDestroyed) return;
+            SoundController.PlayTap();
+            HandOver(item, EventID.OnItemRent);
+        });
+    }
+
+    public void CloseShopItem(bool takeOff)
+    {
+        if (currentItemBuy is not { } item) return;
+        currentItemBuy = null;
+        if (takeOff) TakeOff(item);
+        UiGameController.instane?.ShowPreviewButton();
+        StopMotion();
+        panelShop.FadeTo(0, SlideSeconds);
+        panelShop.AnchoredMoveYTo(0, SlideSeconds, Ease.Linear).Then(() =>
+        {
+            shopLableItemPrice.HideLableItemPrice();
+            panelShop.Active = false;
+        });
+        maskMakeUpShop.FadeTo(0, 0.25f).Delayed(0.1f);
+    }
+
+    private static void TakeOff(VyFashionItem item)
+    {
+        if (Model.GetVyType(item.type_id) is not { } slot) return;
+        if (item.isDraw && slot.PaintedItem != item)
+        {
+            // Only the unfinished painting goes; the make-up under it stays.
+            slot.makeup.DropDrawings();
+            DrawController.instance?.LeaveSlot();
+        }
+        else
+        {
+            Model.UnEquipVYFashionItem(item);
+        }
+
+        EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick);
+    }
+
+    private void HandOver(VyFashionItem item, EventID how)
+    {
+        if (currentItemBuy == item)
+        {
+            CloseShopItem(takeOff: false);
+            if (item.isDraw) Model.GetVyType(item.type_id)?.ForceDrawFull(isChangeType: false, isHideMask: true);
+        }
+
+        EventDispatcher.Instance.PostEvent(how, item);
+    }
+
+    private async Task ShowPictures(VyFashionItem item)
+    {
+        var picture = await CataloguePictures.Load(item.thumb_bottom, Lifetime);
+        var tool = item.isDraw ? await CataloguePictures.Load(item.thumb_top, Lifetime) : null;
+        if (currentItemBuy != item) return;
+        (currentItemThumb.Sprite, toolPreview.Sprite) = (picture, tool);
+        toolPreview.SetNativeSize();
+    }
+
+    private void Open()
+    {
+        var isMakeUp = Configs.GameState == GameState.MakeUp;
+        StopMotion();
+        panelShop.Active = true;
+        panelShop.FadeTo(1, 0.15f);
+        panelShop.AnchoredMoveYTo(isMakeUp ? 273 : 325, SlideSeconds, Ease.OutBack);
+        maskMakeUpShop.At(0, isMakeUp ? 86.35f : 168.5f).FadeTo(0.75f, 0.25f).Delayed(0.1f);
+    }
+
+    private void StopMotion()
+    {
+        panelShop.KillTweens();
+        maskMakeUpShop.KillTweens();
+    }
+}

@@ -1,0 +1,41 @@
+using Lumette.Game.DressUp;
+using Lumette.Game.Monetization;
+using Lumette.Game.Tutorials;
+
+namespace Lumette.Game.Match;
+
+/// <summary>The start of a match: the stage is set behind the versus screen, the model appears, the task is shown.</summary>
+internal static class MatchOpening
+{
+    public static async Task IEStartGame(TopicController match, CancellationToken token)
+    {
+        var startedAt = Time.Now;
+        var (model, tabs) = (match.modelController, match.categoriesController);
+        model.SetModelPositon();
+        GameCameraController.instance!.SetStartCamera();
+        tabs.InitDressUpLable();
+        SoundController.instance.LoadAddressableBGM(Configs.str_bgm_game);
+        match.dressCategoryButton.SetSelect();
+        match.makeUpCategoryButton.SetNormal();
+        await Task.WhenAll(
+            tabs.SelectFirtLabel(),
+            BgTopicController.instances!.InitBg(match.currentTask.background),
+            PuInfo.instances!.InnitInfoTask(match.currentTask));
+
+        BattleTransistion.Instance?.HideTransation();
+        await Wait.Seconds(0.4f, token);
+        model.ShowFadeModel();
+        UiGameController.instane!.StartGame();
+        await Wait.Seconds(0.3f, token);
+        PuInfo.instances.ShowTaskInfo();
+        UiGameController.instane.AllowPlay();
+        TrackingEventController.instance.TrackEvent_OtherMetrics(new TrackOtherMetricsEvent
+        {
+            eventName = TrackOtherMetricsEvent.EventName.loading_finish,
+            placement = OtherMetricsPlacement.match,
+            load_time = (int)((Time.Now - startedAt) * 1000),
+            is_load = IronSourceController.instance.isAdsInit ? "1" : "0",
+        });
+        if (!Configs.IsFinishTut) TutorialRunner.instance?.RunGameTut().Forget();
+    }
+}
