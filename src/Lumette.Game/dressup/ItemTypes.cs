@@ -7,6 +7,8 @@ public static class ItemTypes
     public const string Top = "2";
     public const string Bottom = "3";
     public const string Shoes = "4";
+    public const string Bag = "5";
+    public const string Necklace = "7";
     public const string Glasses = "15";
     public const string Blush = "16";
     public const string Brows = "17";

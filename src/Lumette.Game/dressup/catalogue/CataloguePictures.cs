@@ -14,6 +14,6 @@ internal static class CataloguePictures
         token.ThrowIfCancellationRequested();
         if (texture is null) return null;
         cache.AddCacheAsset(name, texture, isPinned);
-        return ContentImages.SpriteOf(texture);
+        return new Sprite(texture);
     }
 }

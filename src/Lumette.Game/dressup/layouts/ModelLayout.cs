@@ -23,7 +23,7 @@ public static class ModelLayout
             model.shadow.shadow = new SpriteRenderer(Art.Dressup.Shadow) { Order = BehindEverything, Alpha = 0 },
             model.Pre_endGameAppearVFX = Shimmer().At(AxisX, -0.6f),
             model.infoUI = JudgingLayouts.ModelInfo());
-        (model.shadow.userInfo, model.shadow.scoreBox) = (model.infoUI.Node, model.infoUI.scoreBox);
+        (model.shadow.userInfo, model.shadow.scoreBox) = (model.infoUI.cards, model.infoUI.scoreBox);
         return model;
     }
 
