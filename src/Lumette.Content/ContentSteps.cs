@@ -1,5 +1,6 @@
 using Lumette.Content.Fashion;
 using Lumette.Content.Pipeline;
+using Lumette.Content.Rooms;
 using Lumette.Content.Sounds;
 using Lumette.Content.Steps;
 using Lumette.Content.Wardrobe;
@@ -17,5 +18,6 @@ public static class ContentSteps
         new SoundsStep(),
         new FashionStep(),
         new WardrobeStep(),
+        new RoomsStep(),
     ];
 }
