@@ -39,9 +39,11 @@ public sealed record Room(string File, RoomTable Table)
         name = Table.Name,
         cover = Cover,
         prefab_name = Name,
-        items = InTaskOrder.Select(item => new
+
+        // Counted from 0: the rating prompt comes with an id of 1 or more, so it spares the tutorial's bed.
+        items = InTaskOrder.Select((item, index) => new
         {
-            id = item.Task.Id,
+            id = index,
             prefab_name = item.Name,
             price = item.Task.Price,
             price_unit = UnitOf(item.Task),
@@ -68,10 +70,10 @@ public sealed record Room(string File, RoomTable Table)
                 new { type = "UNLIMITED_LIVE", quantity = gift.UnlimitedLivesMinutes },
             }.Where(reward => reward.quantity > 0),
         }),
-        tasks = InTaskOrder.Select(item => new
+        tasks = InTaskOrder.Select((item, index) => new
         {
             id = item.Task.Id,
-            item_id = item.Task.Id,
+            item_id = index,
             type = "DECOR",
             icon = Icon(item),
             group = item.Task.Group,

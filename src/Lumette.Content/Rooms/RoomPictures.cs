@@ -14,6 +14,14 @@ public static class RoomPictures
     private static readonly SKRect SampleArea = Areas.Square(330, 560, 420);
     private static readonly SKRect CoverArea = SKRect.Create(30, 150, 1440, 745);
 
+    /// <summary>What a drawing covers of its canvas, as x, y, width and height.</summary>
+    public static float[] BoundsOf(byte[] svg)
+    {
+        using var drawing = Open(svg);
+        var area = Raster.Measure(drawing.Frame, drawing.Draw);
+        return [area.Left, area.Top, area.Width, area.Height];
+    }
+
     /// <summary>A piece on its own, filling a square.</summary>
     public static Raster Piece(byte[] svg)
     {

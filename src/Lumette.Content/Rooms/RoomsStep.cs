@@ -24,10 +24,18 @@ public sealed class RoomsStep : IContentStep
         [
             Job.Ready(Folder, Output.Json(Root + "Decor/decor_data.json", rooms.Select(room => room.DataRecord()))),
             Job.Ready(Folder, Output.Json(Root + "Decor/decor_task.json", rooms.Select(room => room.TaskRecord()))),
-            .. rooms.Select(room => Job.Ready(room.File, PlanOf(sources, room))),
+            .. rooms.Select(room => PlanJob(sources, room)),
             .. rooms.SelectMany(room => Pictures(sources, room)),
         ];
     }
+
+    private static Job PlanJob(Sources sources, Room room) => new(
+        room.File,
+        [Version, room.Name, sources.Bytes(room.File), .. sources.Find($"art/rooms/{room.Name}", "*-0.svg"), .. FirstOptions(sources, room)],
+        () => [PlanOf(sources, room)]);
+
+    private static List<byte[]> FirstOptions(Sources sources, Room room) =>
+        [.. room.Table.Items.Select(item => sources.Bytes(room.Drawing(item, Room.Options[0])))];
 
     private static Output PlanOf(Sources sources, Room room) => Output.Json($"rooms/{room.Name}.json", new
     {
@@ -37,6 +45,7 @@ public sealed class RoomsStep : IContentStep
         {
             item.Name,
             item.Foot,
+            Bounds = RoomPictures.BoundsOf(sources.Bytes(room.Drawing(item, Room.Options[0]))),
             IsFlat = item.Flat,
             HasPlaceholder = sources.Exists(room.Drawing(item, Room.Placeholder)),
             item.States,
@@ -48,7 +57,6 @@ public sealed class RoomsStep : IContentStep
 
     private static IEnumerable<Job> Pictures(Sources sources, Room room)
     {
-        var firstOptions = new List<byte[]>();
         foreach (var item in room.Table.Items)
         {
             foreach (var option in Room.Options)
@@ -56,11 +64,7 @@ public sealed class RoomsStep : IContentStep
                 var file = room.Drawing(item, option);
                 var svg = sources.Bytes(file);
                 List<string> keys = [$"{Root}DecorThumb/{room.Name}/{Room.Thumb(item, option)}"];
-                if (option == Room.Options[0])
-                {
-                    firstOptions.Add(svg);
-                    keys.Add($"{Root}Decor/TaskIcon/{room.Icon(item)}");
-                }
+                if (option == Room.Options[0]) keys.Add($"{Root}Decor/TaskIcon/{room.Icon(item)}");
 
                 yield return new Job(file, [Version, .. keys, svg], () =>
                 {
@@ -70,6 +74,7 @@ public sealed class RoomsStep : IContentStep
             }
         }
 
+        var firstOptions = FirstOptions(sources, room);
         var coverKey = $"{Root}DecorRoomCover/{room.Cover}";
         yield return new Job(room.File, [Version, coverKey, .. firstOptions], () =>
         {

@@ -8,6 +8,9 @@ public sealed class Particles(ParticleStyle style, bool playsWhenShown = false) 
     private readonly List<Particle> alive = [];
     private float emitFor, owed;
 
+    /// <summary>The box in which they start; at first the style's.</summary>
+    public Vector2 Area { get; set; } = style.Area;
+
     public bool IsPlaying => emitFor > 0 || alive.Count > 0;
 
     // Apart from the game's own source, so that a new sparkle does not change who wins.
@@ -80,7 +83,7 @@ public sealed class Particles(ParticleStyle style, bool playsWhenShown = false) 
         {
             Sprite = style.Sprites[Random.Next(style.Sprites.Length)],
             Color = style.Colors[Random.Next(style.Colors.Length)],
-            Position = style.Area * new Vector2(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f))),
+            Position = Area * new Vector2(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f))),
             Velocity = new Vector2(cos, sin) * Pick(style.Speed),
             Life = Pick(style.Life),
             Size = Pick(style.Size),

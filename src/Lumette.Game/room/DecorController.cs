@@ -19,6 +19,9 @@ public sealed class DecorController : Component
     /// <summary>A task was bought or completed.</summary>
     public event Action? ChangeFillAmount;
 
+    /// <summary>A room has been built and restored.</summary>
+    public event Action? RoomShown;
+
     public static DecorController? instance => Singleton.Of<DecorController>();
 
     public RoomData CurrentRoomData => DataOf(currentRoomID);
@@ -44,6 +47,7 @@ public sealed class DecorController : Component
         Lifetime.ThrowIfCancellationRequested();
         currentRoomController = room?.Get<RoomController>() ?? throw new ContentException(key, "It cannot be built.");
         await currentRoomController.InitRoom();
+        RoomShown?.Invoke();
     }
 
     public void OpenNewRoom() => HomeStartUp.OrShowFailure(MoveOn).Forget();

@@ -1,23 +1,43 @@
 using Lumette.Game.Home;
 using Lumette.Game.Match;
+using Lumette.Game.Monetization;
 using Lumette.Game.Room;
 
 namespace Lumette.Game.Scenes;
 
-/// <summary>The home.</summary>
+/// <summary>The home: a room, the pages and bars over it, and the effects that fly between them.</summary>
 public static class MenuScene
 {
     [Scene(SceneNames.Menu)]
     public static Node Build()
     {
-        var home = new MenuController();
-        return new Node("Menu", home, new BackButtonController()).Holding(
-            new Camera(),
-            Kit.Screen(Orders.Screen, Kit.Wallpaper()),
+        var camera = new Camera(MenuCameraController.CameraSize) { Background = Theme.Lilac.Light };
+        var view = new MenuCameraController { mainCamera = camera, dragCamera = new DragCamera() };
+        var roomArea = Rect.Around(new(0, RoomController.RestY), RoomPlan.Area.Size);
+        var pages = new HolderPageController { mapCam = camera, dragCamera = view.dragCamera, cameraBounds = roomArea };
+        var (menu, decor, tasks) = (new MenuController { holderPageController = pages }, new DecorController(), new RoomTaskController());
+        var taskButtonPlace = new Node("TaskButtonPlace").At(Anchor.Bottom, -MenuController.ButtonX, HomePageLayout.ButtonY);
+        camera.Bounds = roomArea;
+
+        return new Node("Menu", menu, view, decor, tasks, new HomeStartUp(menu), new BackButtonController()).Holding(
+            camera.With(view.dragCamera),
+            menu.environmentLight = new AmbientLight { Dusk = Theme.Night },
+            pages.canvasParent = Kit.Screen(Orders.Screen,
+                PageLayouts.Strip(pages, HomePageLayout.Build(menu, decor, tasks)),
+                Kit.Group("AboveBanner",
+                    taskButtonPlace,
+                    menu.bottomBar = PageLayouts.BottomBar(pages),
+                    tasks.optionController = OptionLayouts.Picker()).Stretched().With(new SafeAreaFilter()),
+
+                // Under the header, whose counters they pay from and into.
+                tasks.popupTaskPanel = TaskLayouts.Panel(),
+                menu.tf_Pu = new Node("Popups").Stretched()).Named("HomeScreen").Node,
             HeaderLayout.Home(),
-            home.confirmQuitPanel = CommonPopups.Quit(),
-            home.flyingCoin = FlightLayouts.Coins(),
-            home.flyingHeart = FlightLayouts.Hearts(),
-            home.flyingStar = FlightLayouts.Stars());
+            Kit.Screen(Orders.Notice, menu.confirmQuitPanel = CommonPopups.Quit()),
+            menu.fxDecorFly = OptionLayouts.Flight(menu.taskBtn, taskButtonPlace),
+            menu.dustPlaceDecor = OptionLayouts.Dust(),
+            menu.flyingCoin = FlightLayouts.Coins(),
+            menu.flyingStar = FlightLayouts.Stars(),
+            menu.flyingHeart = FlightLayouts.Hearts());
     }
 }

@@ -24,6 +24,7 @@ public sealed record RoomPlan(int Id, string Name, IReadOnlyList<ItemPlan> Items
 public sealed record ItemPlan(
     string Name,
     float[] Foot,
+    float[] Bounds,
     bool IsFlat,
     bool HasPlaceholder,
     string[] States,

@@ -1,0 +1,70 @@
+using Lumette.Game.Monetization;
+
+namespace Lumette.Game.Room;
+
+/// <summary>The middle page of the home: the buttons that lie over the room.</summary>
+internal static class HomePageLayout
+{
+    public const float ButtonY = 246;
+
+    private const float ButtonWidth = 336;
+    private const float ButtonHeight = 142;
+
+    public static Node Build(MenuController menu, DecorController decor, RoomTaskController tasks)
+    {
+        var pages = menu.holderPageController;
+        return Kit.Group("HomePage",
+            pages.smallLabel = RoomName(decor).At(Anchor.Top, 0, -138),
+            pages.buttonView = Kit.Group("SideButtons",
+                Side(Anchor.TopLeft, 68,
+                    menu.btnDailyCheckin = Round("DailyButton", Art.Ui.IconGift, Strings.Menu.HomeDaily, menu.ShowDailyReward),
+                    Round("MapButton", Art.Home.IconMap, Strings.Menu.HomeMap, menu.ShowCityMap),
+                    Round("FullViewButton", Art.Ui.IconEye, Strings.Menu.HomeView, FullRoomEditButton.Edit)),
+                Side(Anchor.TopRight, -68,
+                    menu.btnRemoveAdsFull = Round("RemoveAdsButton", Art.Shop.NoAds, Strings.RemoveAdsTitle, menu.ShowRemoveAdsFullPanel))
+            ).Pivoted(Anchor.Top).Stretched(),
+            menu.taskBtn = TaskButton(tasks).At(Anchor.Bottom, -MenuController.ButtonX, ButtonY).Node,
+            menu.newRoomBtn = Kit
+                .Button(Theme.Gold, Strings.NewRoom, decor.OpenNewRoom, ButtonWidth, ButtonHeight, Art.Home.IconRoom)
+                .Named("NewRoomButton").At(Anchor.Bottom, -MenuController.ButtonX, ButtonY).Hidden(),
+            menu.playBtn = PlayButton(menu).At(Anchor.Bottom, MenuController.ButtonX, ButtonY).Node,
+            pages.buttonBackView = Back("LeaveFullViewButton", FullRoomEditButton.Exit),
+            menu.backRoomBtn = Back("LeaveRoomButton", decor.BackRoomList)
+        ).Stretched().With(new SafeAreaFilter());
+    }
+
+    private static Node RoomName(DecorController decor)
+    {
+        var name = Kit.Label(Theme.On(Theme.Rose, 26));
+        void Write() => name.Binding = () => LanguageLoader.instace.GetLocalizeString(decor.CurrentRoomData.name);
+        decor.RoomShown += Write;
+        return Kit.Plate(name, 220).Named("RoomName").Node;
+    }
+
+    private static StackLayout Side(Vector2 corner, float x, params ReadOnlySpan<IElement> buttons) =>
+        Kit.Column(20, buttons).Pivoted(Anchor.Top).At(corner, x, -158);
+
+    private static Node Round(string name, Sprite icon, Words caption, Action onClick) =>
+        Kit.RoundButton(icon, onClick, caption).Named(name).Node;
+
+    private static Node Back(string name, Action onClick) =>
+        Kit.BackButton(onClick).Named(name).At(Anchor.TopLeft, FullRoomEditButton.AwayX, -80).Hidden().Node;
+
+    private static ToneButton PlayButton(MenuController menu)
+    {
+        var button = Kit.Button(Theme.Mint, Strings.Menu.HomePlay, menu.ShowBattle, ButtonWidth, ButtonHeight);
+        button.Caption.Style = Theme.On(Theme.Mint, 76);
+        return button.Named("PlayButton").Holding(Effects.Twinkles(290, 100, perSecond: 2));
+    }
+
+    private static ToneButton TaskButton(RoomTaskController tasks)
+    {
+        var button = Kit.Button(Theme.Rose, Strings.Menu.HomeTasks, tasks.ShowPanel, ButtonWidth, ButtonHeight, Art.Ui.IconStar);
+        button.Caption.Style = Theme.On(Theme.Rose, 44);
+        button.Content.At(-6, 32).Children[0].Sized(58, 58);
+        return button.Named("TaskButton").Tagged("btn_task").Holding(
+            TaskLayouts.Bar(262, 36, out tasks.progress, out tasks.progressText).At(0, -20),
+            tasks.noticeIcon = Kit.Badge(Kit.Label(Theme.On(Theme.Berry, 26), "!")).Scaled(1.15f)
+                .At(Anchor.TopRight, -16, -10).Swaying(bob: 4, seconds: 1.2f).Node);
+    }
+}
