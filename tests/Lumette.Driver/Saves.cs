@@ -1,4 +1,5 @@
 using Lumette.Game.Core;
+using Lumette.Game.Room;
 using Lumette.Services.Local;
 
 namespace Lumette.Testing;
@@ -19,6 +20,7 @@ public static class Saves
         Configs.IsFinishTut = true;
         Configs.IsFinishDecorTuto = true;
         Configs.SaveLevel = 1;
+        HomeSaves.Decorated(room: 1, tasks: 1);
     }
 
     /// <summary>A player with most things open, and the means to buy.</summary>
@@ -28,6 +30,7 @@ public static class Saves
         Configs.SaveLevel = 20;
         Configs.Coin = 2450;
         Configs.Star = 12;
+        Prefs.SetInt(OptionController.OpenReviewKey, 1);
     }
 
     public static void Write(Action save, AppOptions options)

@@ -19,7 +19,7 @@ public sealed class HomeStartUp(MenuController menu) : Component
         {
             Log.Error($"The room could not be built. {error}");
             string culprit = (error as ContentException)?.Key ?? error.Message;
-            Stage.Add(Kit.Screen(Orders.Notice, LoadingLayout.Failure(culprit, () => App.Current.Quit(1))));
+            Stage.Add(LoadingLayout.Failure(culprit, () => App.Current.Quit(1)));
             MenuCameraController.instance?.EnableUIInput();
             LoadingController.instances.HideSplash();
         }

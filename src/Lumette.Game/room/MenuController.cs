@@ -10,7 +10,6 @@ public sealed class MenuController : DynamicLoading
 {
     public const float BottomBarY = 64;
     public const float ButtonX = 192;
-    public const string LobbyKey = LayoutFolder + "IUBattleModelCanvas";
 
     private const float HiddenBarY = -200;
     private const float HiddenButtonX = 2000;
@@ -53,7 +52,7 @@ public sealed class MenuController : DynamicLoading
 
     public async Task PreLoadIUBattleModelCanvas()
     {
-        uiBattleReource = await AddressablesManager.Instance.InstantiateGameObject(LobbyKey);
+        uiBattleReource = await AddressablesManager.Instance.InstantiateGameObject(UIBattleModel.LayoutKey);
         if (IsDestroyed) uiBattleReource?.Destroy();
         if (uiBattleReource.IfAlive()?.Hidden().Get<UIBattleModel>() is not { } lobby) return;
 
@@ -61,9 +60,9 @@ public sealed class MenuController : DynamicLoading
         readyLobby = lobby;
     }
 
-    public void ShowBattle() => ShowUIBattle(topics).Forget();
+    public void ShowBattle() => ShowUIBattle().Forget();
 
-    public async Task ShowUIBattle(string[] topicIds)
+    public async Task ShowUIBattle()
     {
         if (EnergyController.instance is { currentEnergy: <= 0, currentLimitlessEnergyTime: <= 0 })
         {
@@ -76,7 +75,7 @@ public sealed class MenuController : DynamicLoading
         if (readyLobby is null) await Until(() => readyLobby is not null);
         isAwaitingLobby = false;
         BackButtonController.instance!.isSelectTopicPanelOn = true;
-        readyLobby!.ShowBattleMode(topicIds);
+        readyLobby!.ShowBattleMode();
     }
 
     public void HideBottomBar() => MoveBottomBar(HiddenBarY, 0.15f);

@@ -33,7 +33,7 @@ public static class MenuScene
                 tasks.popupTaskPanel = TaskLayouts.Panel(),
                 menu.tf_Pu = new Node("Popups").Stretched()).Named("HomeScreen").Node,
             HeaderLayout.Home(),
-            Kit.Screen(Orders.Notice, menu.confirmQuitPanel = CommonPopups.Quit()),
+            menu.confirmQuitPanel = CommonPopups.Quit(),
             menu.fxDecorFly = OptionLayouts.Flight(menu.taskBtn, taskButtonPlace),
             menu.dustPlaceDecor = OptionLayouts.Dust(),
             menu.flyingCoin = FlightLayouts.Coins(),
