@@ -1,4 +1,5 @@
 using Lumette.Game.Core;
+using Lumette.Game.Home;
 using Lumette.Game.Room;
 using Lumette.Services.Local;
 
@@ -21,6 +22,7 @@ public static class Saves
         Configs.IsFinishDecorTuto = true;
         Configs.SaveLevel = 1;
         HomeSaves.Decorated(room: 1, tasks: 1);
+        DatetimeController.instance.SetIsShowPopupDailyReward();
     }
 
     /// <summary>A player with most things open, and the means to buy.</summary>

@@ -21,6 +21,7 @@ internal static class HomePageLayout
                     Round("MapButton", Art.Home.IconMap, Strings.Menu.HomeMap, menu.ShowCityMap),
                     Round("FullViewButton", Art.Ui.IconEye, Strings.Menu.HomeView, FullRoomEditButton.Edit)),
                 Side(Anchor.TopRight, -68,
+                    RewardedButtons.FreeCoins(),
                     menu.btnRemoveAdsFull = Round("RemoveAdsButton", Art.Shop.NoAds, Strings.RemoveAdsTitle, menu.ShowRemoveAdsFullPanel))
             ).Pivoted(Anchor.Top).Stretched(),
             menu.taskBtn = TaskButton(tasks).At(Anchor.Bottom, -MenuController.ButtonX, ButtonY).Node,
