@@ -1,5 +1,4 @@
 using Lumette.Game.Core;
-using Lumette.Game.Core.UI;
 using Lumette.Game.Home;
 using Lumette.Game.Monetization;
 
@@ -12,14 +11,14 @@ public sealed class OfferTests
     [Fact]
     public void Free_coins_are_paid_for_a_whole_advert_and_then_cool_down_even_while_the_game_is_closed()
     {
-        using var game = WithFreeCoinsButton(Player.AtHome()).Tap("FreeCoinsButton");
+        using var game = Player.AtHome().Tap("FreeCoinsButton");
         game.Tap("FreeCoinsPopup/WatchButton").CloseAdvert().Wait(1);
         Assert.Equal(Balance, Configs.Coin);
 
         game.Tap("FreeCoinsPopup/WatchButton").WatchAdvert();
         Assert.Equal((Balance + 100, "You got 100 coins"), (Configs.Coin, game.TextOf("FreeCoinsPopup/News")));
 
-        WithFreeCoinsButton(game.Restart(away: TimeSpan.FromMinutes(4)).Settled());
+        game.Restart(away: TimeSpan.FromMinutes(4)).Settled();
         Assert.StartsWith("05:", game.TextOf("FreeCoins/Countdown"));
         Assert.False(game.Sees("FreeCoinsButton"));
         Assert.True(game.MoveClock(TimeSpan.FromMinutes(6)).Frames(1).Sees("FreeCoinsButton"));
@@ -86,12 +85,5 @@ public sealed class OfferTests
             ["com.example.pearlwishbay", "com.example.mochimoonride"],
             game.Host.OpenedUrls.Select(url => url.Replace("https://example.com/store/", "")));
         game.Back().WaitUntilGone("MoreGames");
-    }
-
-    private static Driver WithFreeCoinsButton(Driver game)
-    {
-        BtnFreeCoins.instance?.Node.Destroy();
-        Stage.Add(Kit.Screen(Orders.Header, RewardedButtons.FreeCoins()));
-        return game;
     }
 }

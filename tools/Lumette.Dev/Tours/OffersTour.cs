@@ -10,15 +10,14 @@ public sealed class OffersTour : ITour
     {
         using var game = album.Start(Saves.MidGame).WaitFor("Banner").Wait(2);
 
-        Open(FreeCoinsPopup.LayoutName);
-        album.Shoot(game, "free-coins").Tap("WatchButton").WatchAdvert();
+        album.Shoot(game.Tap("ShopButton"), "shop-home", 1.5f).Tap("HomeButton");
+        album.Shoot(game.Tap("FreeCoinsButton"), "free-coins").Tap("WatchButton").WatchAdvert();
         album.Shoot(game, "free-coins-won").Tap("OkButton").Wait(1);
 
         MoreGameController.instance.OnClickMoreGame();
         album.Shoot(game.Tap("NextButton"), "more-games").Tap("MoreGames/CloseButton").Wait(1);
 
-        Open(RemoveAdsController.LayoutName);
-        album.Shoot(game, "remove-ads").Tap("TrialButton").WatchAdvert();
+        album.Shoot(game.Tap("RemoveAdsButton"), "remove-ads").Tap("TrialButton").WatchAdvert();
         album.Shoot(game, "remove-ads-trial").Tap("RemoveAdsController/CloseButton").Wait(1);
 
         Open("ShopCanvas");
@@ -27,7 +26,8 @@ public sealed class OffersTour : ITour
         album.Shoot(game, "premium").Tap("SubscribeButton").Buy().Wait(1).Tap("Shop/CloseButton");
 
         Open(RemoveAdsController.LayoutName);
-        album.Shoot(game.Tap("RemoveAdsController/BuyButton").Buy(), "remove-ads-bought").Tap("OkButton").Wait(1);
+        album.Shoot(game.Tap("RemoveAdsController/BuyButton").Buy(), "remove-ads-bought").Tap("OkButton");
+        album.Shoot(game, "home-without-adverts");
 
         game.Under(new() { AdvertsFailToLoad = true });
         Open("ShopCanvas");

@@ -30,7 +30,6 @@ public sealed class StartUpSequence(LoadingScenes screen) : Component
         Hub.adsArea.Active = true;
         await Configs.LoadScene(SceneNames.Menu);
         Configs.isFinishLoadingScene = true;
-        IronSourceController.instance.ShowBanner();
     }
 
     private async Task InitializeVYDataAsync()
