@@ -10,7 +10,7 @@ public sealed class OffersTour : ITour
     {
         using var game = album.Start(Saves.MidGame).WaitFor("Banner").Wait(2);
 
-        album.Shoot(game.Tap("ShopButton"), "shop-home", 1.5f).Tap("HomeButton");
+        album.Shoot(game.Tap("ShopTab"), "shop-home", 1.5f).Tap("HomeTab");
         album.Shoot(game.Tap("FreeCoinsButton"), "free-coins").Tap("WatchButton").WatchAdvert();
         album.Shoot(game, "free-coins-won").Tap("OkButton").Wait(1);
 

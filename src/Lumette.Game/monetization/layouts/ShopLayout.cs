@@ -33,8 +33,8 @@ internal static class ShopLayout
         var shelves = new StackLayout(Axes.Vertical, 10) { FitsContent = true, Padding = new(0, 74, 0, 24) }.Holding(
             Kit.Counter(Art.Ui.IconCoin, shop.txtCoins = Kit.Label(Theme.Number), 210).Named("Balance"),
             shop.vipArea = Premium(shop).Node,
-            new GridLayout(3, new(232, 340), new(9, 10)) { FitsContent = true }.Holding([.. shop.coinElement]),
-            AdvertBox());
+            AdvertBox(),
+            new GridLayout(3, new(232, 340), new(9, 10)) { FitsContent = true }.Holding([.. shop.coinElement]));
 
         return shop.background = Kit.Wallpaper().Holding(
             new Node("AboveBanner", new SafeAreaFilter()).Stretched().Holding(
