@@ -19,6 +19,9 @@ public sealed class Camera(float size = Camera.DesignSize, bool isMain = true) :
     /// <summary>The layers whose nodes it draws.</summary>
     public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
+    /// <summary>The hindmost sorting layer that it draws.</summary>
+    public SortingLayer FirstSortingLayer { get; set; }
+
     /// <summary>The frontmost sorting layer that it draws.</summary>
     public SortingLayer LastSortingLayer { get; set; } = SortingLayer.Overlay;
 

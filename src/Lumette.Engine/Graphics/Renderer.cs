@@ -32,7 +32,9 @@ internal sealed class Renderer : IDisposable
         foreach (var sheet in App.Current.Canvases.BackToFront()) Push(sheet, sheet.Node.Parent?.InheritedAlpha ?? 1);
         Sort(0);
 
-        var next = DrawUpTo(SortingLayer.Model, 0, 0);
+        var first = 0;
+        while (first < entries.Count && entries[first].Layer < camera.FirstSortingLayer) first++;
+        var next = DrawUpTo(SortingLayer.Model, first, 0);
         Lighting.Draw(painter);
         DrawUpTo(camera.LastSortingLayer, next, 0);
         canvas.RestoreToCount(depth);

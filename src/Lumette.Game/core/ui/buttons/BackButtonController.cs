@@ -13,6 +13,11 @@ public sealed class BackButtonController : Component
 
     public static BackButtonController? instance => Singleton.Of<BackButtonController>();
 
+    public static void LeaveLobby() => LoadingController.instances.ShowSplash(() =>
+        IronSourceController.instance.ShowAdsFull(
+            new TrackAdsEvent { placementFull = FullAdsPlacement.exit_match },
+            () => Configs.LoadScene(SceneNames.Menu).Forget()));
+
     protected override void OnCreated() => Singleton.Replace(this);
 
     protected override void OnFrame()
@@ -22,11 +27,6 @@ public sealed class BackButtonController : Component
 
     private static bool IsUncovered(KqButton button) =>
         UiInput.HitTest(Camera.Main.WorldToScreen(button.Node.WorldRect.Centre))?.IsWithin(button.Node) ?? false;
-
-    private static void LeaveLobby() => LoadingController.instances.ShowSplash(() =>
-        IronSourceController.instance.ShowAdsFull(
-            new TrackAdsEvent { placementFull = FullAdsPlacement.exit_match },
-            () => Configs.LoadScene(SceneNames.Menu).Forget()));
 
     private void GetBackButton()
     {

@@ -1,0 +1,153 @@
+using Lumette.Game.DressUp;
+using Lumette.Game.Home;
+using Lumette.Game.Monetization;
+
+namespace Lumette.Game.Match;
+
+/// <summary>Closes a match: it records the result, offers to multiply the coins, pays, and leads home.</summary>
+public sealed class PanelFinalBattleResult : DynamicLoading
+{
+    public const string LayoutKey = LayoutFolder + "PUFinalBattleResult";
+
+    // The animator's parameters, and the names of the clips they lead to.
+    public const string Win = "win";
+    public const string Lose = "lose";
+    public const string Reward = "reward";
+    public const string RewardLose = "reward_lose";
+
+    public Node bg = null!;
+    public Animator finalBattleResultAnimator = null!;
+    public Label txtTitle = null!;
+    public Label txtCashReward = null!;
+    public ToneButton btnX2Reward = null!;
+    public Node buttonBox = null!;
+    public MultipleGemAds multipleGemAds = null!;
+    public Node winBox = null!;
+    public Node cashObj = null!;
+    public Node winGroup = null!;
+    public Node loseBox = null!;
+    public Component starIdleAnim = null!;
+    public FlyingBigStar flyingBigStar = null!;
+    public FlyingCoin flyingCoin = null!;
+
+    private int finalReward;
+    private bool mWin;
+    private bool isBlock;
+    private bool isGetCoin;
+    private bool spamReward;
+
+    public void Show(bool isWin)
+    {
+        mWin = isWin;
+        finalReward = MatchOutcome.RewardOf(TopicController.instances!.groupTask, isWin);
+        txtCashReward.Text = Numbers.Text(finalReward);
+        multipleGemAds.StartAnimation(finalReward);
+        HeaderUIManager.instance?.btnBackToMap.Active = false;
+        HeaderUIManager.instance?.ShowBar();
+        MatchOutcome.Record(isWin);
+
+        txtTitle.Key = isWin ? Strings.Battle.Victory : Strings.Battle.Defeat;
+        (winGroup.Active, loseBox.Active) = (isWin, !isWin);
+        PlayOnly(isWin ? Win : Lose);
+        if (!isWin) SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_failed);
+    }
+
+    /// <summary>Stops the arrow and shows the advert. There is one try: without it the plain reward is left.</summary>
+    public void X2Reward()
+    {
+        if (spamReward || isBlock) return;
+        spamReward = true;
+        multipleGemAds.DisableAnim();
+        (btnX2Reward.Interactable, btnX2Reward.Tone) = (false, Theme.Grey);
+        IronSourceController.instance.ShowReward(new() { placementReward = RewardAdsPlacement.win_game_x2_reward }, () =>
+        {
+            if (isGetCoin) return;
+            finalReward *= multipleGemAds.GetRewardClick();
+            Nothank();
+        });
+    }
+
+    public void Nothank()
+    {
+        if (isBlock) return;
+        isBlock = true;
+        UiInput.Enabled = false;
+        multipleGemAds.DisableAnim();
+        PlayOnly(mWin ? Reward : RewardLose);
+    }
+
+    public async Task GetReward()
+    {
+        if (isGetCoin) return;
+        isGetCoin = true;
+        btnX2Reward.Node.Active = finalBattleResultAnimator.Enabled = false;
+        _ = bg.FadeTo(0, 1.75f);
+        SoundController.instance.LoadAddressableSFX(Configs.sfx_fly_coin_bar);
+        flyingCoin.ResetPosition();
+        await Task.WhenAll(
+            mWin ? flyingBigStar.FlyToTaget(PayStar) : Task.CompletedTask,
+            flyingCoin.FlyToTarget(() => winBox.Active = cashObj.Active = false, finalReward));
+
+        await Delay(0.15f);
+        if (mWin) RewardController.instance?.CheckReward().Forget();
+        buttonBox.Active = true;
+        _ = buttonBox.AnchoredMoveYTo(105, 0.35f);
+        await Delay(2);
+        HeaderUIManager.instance?.HideBar();
+        UiInput.Enabled = true;
+        _ = buttonBox.FadeTo(1, 0.15f);
+        ReportEarned(TrackEconomyEvent.Type.coin, finalReward);
+    }
+
+    public void HomeClick()
+    {
+        if (!buttonBox.Interactable) return;
+        buttonBox.Interactable = false;
+        LevelSessionTracker.instance.ClearAllItemId();
+        GoHome().Forget();
+    }
+
+    public void CaptureClick() => CaptureController.instance?.TakeScreenShot();
+
+    public void CaptureAndShare() => CaptureController.instance?.TakeScreenShotAndShare();
+
+    public void ActiveIdleStar() => starIdleAnim.Enabled = true;
+
+    public void PlaySoundStarAppear() => SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_congratulation);
+
+    // The reward is hers from the moment it is shown. Once the flights have begun they see to this themselves.
+    protected override void OnQuit()
+    {
+        if (isGetCoin) return;
+        isGetCoin = true;
+        if (mWin) PayStar();
+        Wallet.AddCash(finalReward, 0);
+        ReportEarned(TrackEconomyEvent.Type.coin, finalReward);
+    }
+
+    private static void PayStar()
+    {
+        ReportEarned(TrackEconomyEvent.Type.star, 1);
+        Wallet.AddStar(1);
+    }
+
+    private static void ReportEarned(TrackEconomyEvent.Type currency, int amount) =>
+        TrackingEventController.instance.TrackEvent_Economy(
+            new(TrackEconomyEvent.EconomyType.source, currency, EconomyPlacement.win_game, amount));
+
+    private void PlayOnly(string parameter)
+    {
+        foreach (string each in (string[])[Win, Lose, Reward, RewardLose])
+        {
+            finalBattleResultAnimator.SetBool(each, each == parameter);
+        }
+    }
+
+    private async Task GoHome()
+    {
+        await Interstitial.Show(FullAdsPlacement.back_home);
+        await TopicController.instances!.ClearSceneMemory();
+        await NextFrame();
+        LoadingController.instances.ShowSplash(() => SceneLoader.Load(SceneNames.Menu).Forget());
+    }
+}
