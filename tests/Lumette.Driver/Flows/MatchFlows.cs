@@ -7,15 +7,36 @@ namespace Lumette.Testing;
 public static class MatchFlows
 {
     /// <summary>Presses Play and waits until the roulette has stopped.</summary>
-    public static Driver OpenLobby(this Driver game) =>
-        game.WaitForScene(SceneNames.Menu).Tap("PlayButton").WaitFor("StartButton");
+    public static Driver OpenLobby(this Driver game) => game.WaitForHome().Tap("PlayButton").WaitFor("Lobby/StartButton");
 
-    /// <summary>Plays up to the moment at which the versus screen has opened on the match.</summary>
+    /// <summary>Goes through the lobby into a match, as far as its task popup.</summary>
     /// <param name="topicId">A topic to play in place of the one that the roulette stops on.</param>
     public static Driver EnterMatch(this Driver game, int? topicId = null)
     {
-        game.OpenLobby().Tap("StartButton");
+        game.OpenLobby().Tap("Lobby/StartButton");
         Configs.RequireTopic = topicId ?? Configs.RequireTopic;
-        return game.WaitForScene(SceneNames.Game).WaitUntil(() => BattleTransistion.Instance is null);
+        return game.WaitFor("TaskInfo");
+    }
+
+    /// <summary>Plays a match from the home, in the least that the judges accept, up to its result panel.</summary>
+    public static Driver PlayMatch(this Driver game) =>
+        game.EnterMatch().CloseTask().DressForTheJudges().SubmitLook().WaitForResult();
+
+    public static Driver WaitForResult(this Driver game) =>
+        game.WaitUntil(() => game.Sees("NoThanksButton"), seconds: 60).Wait(1.2f);
+
+    /// <summary>Takes the plain reward, and waits until it has been paid.</summary>
+    public static Driver CollectReward(this Driver game) => game.Tap("NoThanksButton").WaitForPayment();
+
+    public static Driver WaitForPayment(this Driver game) =>
+        game.WaitFor("Result/HomeButton").WaitUntil(() => UiInput.Enabled);
+
+    public static Driver GoHome(this Driver game) => game.Tap("Result/HomeButton").WaitForHome();
+
+    /// <summary>For a save: the rival always dresses to compete, and so beats a look of two pieces.</summary>
+    public static void FacingAStrongRival()
+    {
+        Saves.MidGame();
+        Configs.CurrentPercentWin = -1;
     }
 }

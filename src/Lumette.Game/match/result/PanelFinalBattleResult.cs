@@ -31,6 +31,8 @@ public sealed class PanelFinalBattleResult : DynamicLoading
     public FlyingCoin flyingCoin = null!;
 
     private int finalReward;
+    private Due coins = null!;
+    private Due? star;
     private bool mWin;
     private bool isBlock;
     private bool isGetCoin;
@@ -40,6 +42,10 @@ public sealed class PanelFinalBattleResult : DynamicLoading
     {
         mWin = isWin;
         finalReward = MatchOutcome.RewardOf(TopicController.instances!.groupTask, isWin);
+
+        // The prizes are hers from now on, even if she quits before they have flown.
+        coins = new Due(this, Good.Coins, finalReward);
+        star = isWin ? new Due(this, Good.Stars, 1) : null;
         txtCashReward.Text = Numbers.Text(finalReward);
         multipleGemAds.StartAnimation(finalReward);
         HeaderUIManager.instance?.btnBackToMap.Active = false;
@@ -62,7 +68,8 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         IronSourceController.instance.ShowReward(new() { placementReward = RewardAdsPlacement.win_game_x2_reward }, () =>
         {
             if (isGetCoin) return;
-            finalReward *= multipleGemAds.GetRewardClick();
+            finalReward = coins.HandOver() * multipleGemAds.GetRewardClick();
+            coins = new Due(this, Good.Coins, finalReward);
             Nothank();
         });
     }
@@ -86,7 +93,7 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         flyingCoin.ResetPosition();
         await Task.WhenAll(
             mWin ? flyingBigStar.FlyToTaget(PayStar) : Task.CompletedTask,
-            flyingCoin.FlyToTarget(() => winBox.Active = cashObj.Active = false, finalReward));
+            flyingCoin.FlyToTarget(() => winBox.Active = cashObj.Active = false, coins.HandOver()));
 
         await Delay(0.15f);
         if (mWin) RewardController.instance?.CheckReward().Forget();
@@ -115,25 +122,15 @@ public sealed class PanelFinalBattleResult : DynamicLoading
 
     public void PlaySoundStarAppear() => SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_congratulation);
 
-    // The reward is hers from the moment it is shown. Once the flights have begun they see to this themselves.
-    protected override void OnQuit()
-    {
-        if (isGetCoin) return;
-        isGetCoin = true;
-        if (mWin) PayStar();
-        Wallet.AddCash(finalReward, 0);
-        ReportEarned(TrackEconomyEvent.Type.coin, finalReward);
-    }
-
-    private static void PayStar()
-    {
-        ReportEarned(TrackEconomyEvent.Type.star, 1);
-        Wallet.AddStar(1);
-    }
-
     private static void ReportEarned(TrackEconomyEvent.Type currency, int amount) =>
         TrackingEventController.instance.TrackEvent_Economy(
             new(TrackEconomyEvent.EconomyType.source, currency, EconomyPlacement.win_game, amount));
+
+    private void PayStar()
+    {
+        ReportEarned(TrackEconomyEvent.Type.star, 1);
+        star?.Pay();
+    }
 
     private void PlayOnly(string parameter)
     {
