@@ -45,8 +45,8 @@ public static class ResultLayout
             .Event(0.5f, confetti.Play)
             .Event(0.6f, panel.flyingBigStar.vfxEx!.Play)
             .Event(1.1f, panel.ActiveIdleStar);
-        panel.finalBattleResultAnimator = new Animator(win, Opening(Lose), Closing(Reward), Closing(RewardLose))
-            .When(Lose, true, Lose).When(Reward, true, Reward).When(RewardLose, true, RewardLose);
+        panel.finalBattleResultAnimator = new Animator(win, Opening(Lose), Closing(RewardWin), Closing(RewardLose))
+            .When(Lose, true, Lose).When(RewardWin, true, RewardWin).When(RewardLose, true, RewardLose);
 
         return Kit.Screen(Order,
             panel.bg = Kit.Backdrop().Node,

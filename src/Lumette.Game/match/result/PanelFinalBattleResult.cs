@@ -12,7 +12,7 @@ public sealed class PanelFinalBattleResult : DynamicLoading
     // The animator's parameters, and the names of the clips they lead to.
     public const string Win = "win";
     public const string Lose = "lose";
-    public const string Reward = "reward";
+    public const string RewardWin = "reward";
     public const string RewardLose = "reward_lose";
 
     public Node bg = null!;
@@ -80,7 +80,7 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         isBlock = true;
         UiInput.Enabled = false;
         multipleGemAds.DisableAnim();
-        PlayOnly(mWin ? Reward : RewardLose);
+        PlayOnly(mWin ? RewardWin : RewardLose);
     }
 
     public async Task GetReward()
@@ -134,7 +134,7 @@ public sealed class PanelFinalBattleResult : DynamicLoading
 
     private void PlayOnly(string parameter)
     {
-        foreach (string each in (string[])[Win, Lose, Reward, RewardLose])
+        foreach (string each in (string[])[Win, Lose, RewardWin, RewardLose])
         {
             finalBattleResultAnimator.SetBool(each, each == parameter);
         }
