@@ -12,6 +12,8 @@ public sealed class Driver : IDisposable
     public const float FrameSeconds = 1 / 60f;
     public const float Patience = 30;
 
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(FrameSeconds);
+
     private readonly Queue<string> errors = [];
     private readonly List<string> expectedErrors = [];
     private string catalogue = LumetteGame.FindCatalogue();
@@ -28,6 +30,9 @@ public sealed class Driver : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("lumette-").FullName;
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
     public bool IsDeveloper { get; private init; }
+
+    /// <summary>The game time that has been stepped, over all restarts.</summary>
+    public TimeSpan Played { get; private set; }
 
     /// <summary>While true, an interstitial or app-open advert is closed as soon as it has been displayed.</summary>
     public bool SkipsAdverts { get; set; } = true;
@@ -81,7 +86,8 @@ public sealed class Driver : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Clock.Advance(FrameLength);
+            Played += FrameLength;
             var advert = SkipsAdverts ? this.Interstitial() : null;
             App.Step(FrameSeconds);
             advert.IfAlive()?.Find("AdClose")!.Get<Button>()!.Invoke();

@@ -35,6 +35,14 @@ public static class Saves
         Prefs.SetInt(OptionController.OpenReviewKey, 1);
     }
 
+    /// <summary>A player who has been everywhere and furnished every room.</summary>
+    public static void Finished()
+    {
+        MidGame();
+        Configs.SaveLevel = 120;
+        HomeSaves.Decorated(room: 4);
+    }
+
     public static void Write(Action save, AppOptions options)
     {
         using var scribe = new App(options);

@@ -3,6 +3,7 @@ using Lumette.Dev;
 return args switch
 {
     ["shots", var folder, .. var rest] => Shots.Run(folder, new Flags(rest)),
+    ["monkey", .. var rest] => MonkeyRun.Run(new Flags(rest)),
     ["save", var name, var folder] => SaveWriter.Run(name, folder),
     _ => Usage(),
 };
@@ -11,6 +12,8 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         usage: ./dev shots DIR [--only TOUR] [--language CODE]   a picture of every screen and popup
+               ./dev monkey [--seeds N] [--minutes M] [--first SEED] [--jobs J]
+                                                                 random play that must break nothing
                ./dev save NAME DIR                               one of the driver's saves, for ./play --data DIR
         """);
     return 2;

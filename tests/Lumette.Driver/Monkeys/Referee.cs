@@ -1,0 +1,34 @@
+using Lumette.Game.Core;
+using Lumette.Game.Room;
+
+namespace Lumette.Testing;
+
+/// <summary>Holds the game to what must never happen. Logged errors are the driver's own business.</summary>
+public sealed class Referee(Driver game)
+{
+    private static readonly TimeSpan DeadEnd = TimeSpan.FromSeconds(30);
+    private static readonly string[] KeptForGood = ["UnlockItem", "SAVE_DECOR_ITEM_", "IS_PREMIUM", "FINISH_"];
+
+    private HashSet<string> owned = [];
+    private int[] boughtTasks = [];
+    private int room;
+    private TimeSpan lastInReach;
+
+    public void Check()
+    {
+        if (Configs.Coin < 0 || Configs.Star < 0) Fail($"A balance is below zero: {Configs.Coin} coins, {Configs.Star} stars.");
+
+        var stillOwned = game.App.Store.Keys.Where(key => KeptForGood.Any(key.StartsWith)).ToHashSet();
+        if (owned.Except(stillOwned).FirstOrDefault() is { } lost) Fail($"\"{lost}\" has disappeared.");
+        owned = stillOwned;
+
+        var (roomNow, boughtNow) = (Prefs.GetInt(DecorController.CURRENT_ROOM, 1), Stored.GetIntArray(RoomTaskController.TASK_BOUGHT));
+        if (roomNow < room || (roomNow == room && boughtTasks.Except(boughtNow).Any())) Fail("A bought task has disappeared.");
+        (room, boughtTasks) = (roomNow, boughtNow);
+
+        if (Controls.InReach(game).Count > 0) lastInReach = game.Played;
+        else if (game.Played - lastInReach > DeadEnd) Fail("A dead end: no control has taken input for 30 s.");
+    }
+
+    private static void Fail(string reason) => throw new InvalidOperationException(reason);
+}
