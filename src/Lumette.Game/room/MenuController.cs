@@ -125,8 +125,6 @@ public sealed class MenuController : DynamicLoading
 
     public void ShowConfirmQuit() => Motion.ShowPanel(confirmQuitPanel);
 
-    public void QuitGame() => App.Current.Quit(0);
-
     public async Task<PopupRewardTask?> ShowPuReward() =>
         (await InstantiateGameObjectWithParent(PopupRewardTask.LayoutKey, tf_Pu)).IfAlive()?.Get<PopupRewardTask>();
 

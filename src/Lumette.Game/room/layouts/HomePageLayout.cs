@@ -18,8 +18,7 @@ internal static class HomePageLayout
             pages.buttonView = Kit.Group("SideButtons",
                 Side(Anchor.TopLeft, 68,
                     menu.btnDailyCheckin = Round("DailyButton", Art.Ui.IconGift, Strings.Menu.HomeDaily, menu.ShowDailyReward),
-                    Round("MapButton", Art.Home.IconMap, Strings.Menu.HomeMap, menu.ShowCityMap),
-                    Round("FullViewButton", Art.Ui.IconEye, Strings.Menu.HomeView, FullRoomEditButton.Edit)),
+                    Round("MapButton", Art.Home.IconMap, Strings.Menu.HomeMap, menu.ShowCityMap)),
                 Side(Anchor.TopRight, -68,
                     RewardedButtons.FreeCoins(),
                     menu.btnRemoveAdsFull = Round("RemoveAdsButton", Art.Shop.NoAds, Strings.RemoveAdsTitle, menu.ShowRemoveAdsFullPanel))
@@ -34,12 +33,16 @@ internal static class HomePageLayout
         ).Stretched().With(new SafeAreaFilter());
     }
 
+    /// <summary>The room's name, which opens the full-room view.</summary>
     private static Node RoomName(DecorController decor)
     {
         var name = Kit.Label(Theme.On(Theme.Rose, 26));
         void Write() => name.Binding = () => LanguageLoader.instace.GetLocalizeString(decor.CurrentRoomData.name);
         decor.RoomShown += Write;
-        return Kit.Plate(name, 220).Named("RoomName").Node;
+        var plate = Kit.Plate(name, 250).Holding(Kit.Icon(Art.Ui.IconEye, 54).At(Anchor.Left, 12, 3));
+        name.Sized(190, 36).At(14, 4);
+        return Kit.Pressable(Box.TouchArea().Sized(290, 76).Holding(plate), FullRoomEditButton.Edit)
+            .Named("FullViewButton").Node;
     }
 
     private static StackLayout Side(Vector2 corner, float x, params ReadOnlySpan<IElement> buttons) =>

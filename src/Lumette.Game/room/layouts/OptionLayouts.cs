@@ -5,21 +5,21 @@ internal static class OptionLayouts
 {
     private const int Options = 3;
     private const int FlyingPieces = 9;
-    private const float ActionX = 250;
+    private const float ActionX = 254;
 
     public static OptionController Picker()
     {
         var picker = new OptionController();
         picker.optionModels = [.. Enumerable.Range(1, Options).Select(Option)];
         return picker.Named("OptionPicker").At(Anchor.Bottom, 0, OptionController.ShownY).Holding(
-            Kit.Panel(740, 290).Holding(
-                Kit.Row(6, [.. picker.optionModels]).At(-84, -6),
-                Kit.Label(Theme.Body with { Size = 24 }, Strings.Menu.OptionHint).Sized(124, 110).At(ActionX, 2),
+            Tray().Holding(
+                Kit.Row(6, [.. picker.optionModels]).At(-92, -14),
+                Kit.Label(Theme.Body with { Size = 24 }, Strings.Menu.OptionHint).Sized(124, 110).At(ActionX, -10),
                 picker.saveBtn = Action(Theme.Mint, Art.Ui.IconTick, Strings.Menu.OptionKeep, picker.SaveOptionClick)
                     .Named("SaveButton"),
                 picker.watchAdBtn = Action(Theme.Gold, Art.Ui.IconVideo, Strings.Menu.OptionUnlock, picker.WatchAdsToUnlock)
                     .Named("UnlockButton"),
-                Kit.Ribbon(Strings.Menu.OptionTitle, 600).Scaled(0.72f).At(Anchor.Top, 0, 6))).Hidden();
+                Kit.Ribbon(Strings.Menu.OptionTitle, 600).Scaled(0.72f).At(Anchor.Top, 0, -2))).Hidden();
     }
 
     public static FxDecorCompletedFly Flight(Node target, Node landing)
@@ -42,8 +42,10 @@ internal static class OptionLayouts
         AlphaOverLife = new((0.3f, 0.95f), (1, 0)),
     }).Sorted(SortingLayer.UI);
 
+    private static Image Tray() => new Image(Art.Home.Tray) { IsHitTarget = true }.Sized(734, 292);
+
     private static Node Action(Palette tone, Sprite icon, Words words, Action onClick) =>
-        Kit.TileButton(tone, icon, words, onClick, 156).At(ActionX, -4).Node;
+        Kit.TileButton(tone, icon, words, onClick, 156).At(ActionX, -12).Node;
 
     private static OptionModel Option(int number)
     {

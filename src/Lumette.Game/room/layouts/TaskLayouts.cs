@@ -4,18 +4,18 @@ namespace Lumette.Game.Room;
 internal static class TaskLayouts
 {
     private const float PanelWidth = 690;
-    private const float RowWidth = 594;
+    private const float RowWidth = 584;
     private const float RowHeight = 132;
     private const float AboveRows = 410;
-    private const float BelowRows = 58;
+    private const float BelowRows = 84;
 
     public static PopupTaskPanel Panel()
     {
         var panel = new PopupTaskPanel { taskTemplate = Row, subGiftBox = GiftMarker };
         var paper = Kit.Dialog(panel.titleText = Kit.Label(Theme.Title), panel.CloseOnClick,
         [
-            new Mask(32).Sized(RowWidth - 10, 216).At(Anchor.Top, 0, -194).Holding(
-                panel.cover = new Image().Sized(620, 320).At(0, -10),
+            new Mask(32).Sized(RowWidth - 24, 210).At(Anchor.Top, 0, -200).Holding(
+                panel.cover = new Image().Sized(620, 320).At(0, 0),
                 Effects.Twinkles(540, 190, perSecond: 3)),
             Bar(530, 44, out panel.progress, out panel.progressText).At(Anchor.Top, -26, -358),
             panel.giftBox = Kit.Icon(Art.Ui.IconGift, 92).At(Anchor.Top, 252, -350).Swaying(rock: 5).Node,
@@ -59,7 +59,8 @@ internal static class TaskLayouts
         var (popup, box) = (new PopupRewardTask(), new GiftBox());
         var stage = Kit.Group("Box",
             popup.fxRotate = Kit.Group("Light",
-                Effects.Glow(760, Theme.Rose.Light), Effects.Rays(820), Effects.Twinkles(560, 520, 10)).Hidden(),
+                Effects.Glow(1000, Theme.Rose.Main), Effects.Glow(640, Theme.Gold.Light), Effects.Rays(720),
+                Effects.Twinkles(560, 520, 10)).Hidden(),
             popup.rewardTitle = Kit.Ribbon(Strings.Menu.TaskGiftTitle).At(0, 340).Hidden().Node,
             popup.giftBox = box.Holding(box.parcel = Kit.Group("Parcel",
                 Kit.Picture(Art.Home.GiftBox).At(0, -50),
@@ -81,14 +82,14 @@ internal static class TaskLayouts
 
     private static TaskModel Row()
     {
-        const float buttonX = 196;
+        const float buttonX = 192;
         var row = new TaskModel();
         var buy = Kit.PriceButton(Art.Ui.IconStar, row.OnBuy, 170, 88).Named("BuyButton");
         (row.buyValue, row.currencyIcon) = (buy.Caption, buy.Content.GetInChildren<Image>()!);
         return row.Sized(RowWidth, RowHeight).Faded(0).Holding(
             Kit.Tile(RowWidth, RowHeight - 4),
-            Kit.Well(112, 100).At(-228, 4).Holding(row.icon = Kit.Icon(null, 90)),
-            row.description = Kit.Label(Theme.Body with { Size = 28, Align = TextAlign.Left }).Sized(258, 96).At(-27, 4),
+            Kit.Well(112, 100).At(-223, 4).Holding(row.icon = Kit.Icon(null, 90)),
+            row.description = Kit.Label(Theme.Body with { Size = 28, Align = TextAlign.Left }).Sized(252, 96).At(-27, 4),
             row.buyButton = buy.At(buttonX, 1),
             row.tick = Kit.Icon(Art.Ui.IconTick, 84).At(buttonX, 4).Hidden().Node,
             row.minusImge = Kit.Icon(null, 50).At(buttonX + 36, 10).Holding(
