@@ -31,7 +31,10 @@ public sealed class RoomsStep : IContentStep
 
     private static Job PlanJob(Sources sources, Room room) => new(
         room.File,
-        [Version, room.Name, sources.Bytes(room.File), .. sources.Find($"art/rooms/{room.Name}", "*-0.svg"), .. FirstOptions(sources, room)],
+        [
+            Version, room.Name, sources.Bytes(room.File),
+            .. sources.Find($"art/rooms/{room.Name}", "*-0.svg"), .. FirstOptions(sources, room),
+        ],
         () => [PlanOf(sources, room)]);
 
     private static List<byte[]> FirstOptions(Sources sources, Room room) =>

@@ -8,7 +8,7 @@ public sealed class HomeStartUp(MenuController menu) : Component
 {
     private static DataController Data => DataController.instance;
 
-    /// <summary>Runs a step that builds a room. If it fails, the player is told so instead of being left in the clouds.</summary>
+    /// <summary>Runs a step that builds a room. If it fails the player is told, not left in the clouds.</summary>
     public static async Task OrShowFailure(Func<Task> step)
     {
         try

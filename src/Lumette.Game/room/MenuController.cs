@@ -139,7 +139,8 @@ public sealed class MenuController : DynamicLoading
 
     public void ShowRemoveAdsFullPanel()
     {
-        TrackingIndex.instance.OfferOpened(TrackIapEvent.Type.remove_ads, TrackIapEvent.Placement.click_remove_ads_home);
+        TrackingIndex.instance.OfferOpened(
+            TrackIapEvent.Type.remove_ads, TrackIapEvent.Placement.click_remove_ads_home);
         LoadResourceUI("RemoveAds/RemoveAdCanvas").Forget();
         TrackingEventController.instance.FeatureOpen(FeatureName.show_remove_ads_full, OtherMetricsPlacement.home);
     }

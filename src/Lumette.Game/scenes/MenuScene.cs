@@ -15,8 +15,10 @@ public static class MenuScene
         var view = new MenuCameraController { mainCamera = camera, dragCamera = new DragCamera() };
         var roomArea = Rect.Around(new(0, RoomController.RestY), RoomPlan.Area.Size);
         var pages = new HolderPageController { mapCam = camera, dragCamera = view.dragCamera, cameraBounds = roomArea };
-        var (menu, decor, tasks) = (new MenuController { holderPageController = pages }, new DecorController(), new RoomTaskController());
-        var taskButtonPlace = new Node("TaskButtonPlace").At(Anchor.Bottom, -MenuController.ButtonX, HomePageLayout.ButtonY);
+        var menu = new MenuController { holderPageController = pages };
+        var (decor, tasks) = (new DecorController(), new RoomTaskController());
+        var taskButtonPlace = new Node("TaskButtonPlace")
+            .At(Anchor.Bottom, -MenuController.ButtonX, HomePageLayout.ButtonY);
         camera.Bounds = roomArea;
 
         return new Node("Menu", menu, view, decor, tasks, new HomeStartUp(menu), new BackButtonController()).Holding(

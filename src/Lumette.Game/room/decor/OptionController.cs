@@ -58,7 +58,8 @@ public sealed class OptionController : Component
         });
     }
 
-    public void SaveOptionClick() => Interstitial.Then(FullAdsPlacement.save_option_decore, () => SaveOption().Forget());
+    public void SaveOptionClick() =>
+        Interstitial.Then(FullAdsPlacement.save_option_decore, () => SaveOption().Forget());
 
     public async Task SaveOption()
     {

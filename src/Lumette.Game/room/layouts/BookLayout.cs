@@ -33,9 +33,9 @@ internal static class BookLayout
             card.thumb = new Image().Sized(CoverSize.X, CoverSize.Y).At(0, -24).Holding(
                 card.bottomBar = Kit.Group("Band",
                     TaskLayouts.Bar(440, 46, out card.progress, out card.progressText),
-                    card.completedText = Kit.Group("Completed", Kit.Row(8, 320,
-                        Kit.Icon(Art.Ui.IconTick, 60),
-                        Kit.Label(Theme.On(Theme.Mint, 38), Strings.Menu.BookCompleted))).At(-160, 2),
+                    card.completedText = Kit
+                        .Counter(Art.Ui.IconTick, Kit.Label(Theme.Ink(28), Strings.Menu.BookCompleted), 250)
+                        .Named("Completed").At(-166, 0).Node,
                     card.openButton = Kit.Button(Theme.Mint, Strings.Menu.BookVisit, card.OpenOnClick, 200, 84)
                         .Named("VisitButton").At(208, 4).Node).At(Anchor.Bottom, 0, 48),
                 card.lockObj = new Box(Theme.Lilac.Line.WithAlpha(0.72f), CoverRadius).Named("Lock").Stretched().Holding(

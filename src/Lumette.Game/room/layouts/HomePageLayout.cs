@@ -14,14 +14,16 @@ internal static class HomePageLayout
     {
         var pages = menu.holderPageController;
         return Kit.Group("HomePage",
-            pages.smallLabel = RoomName(decor).At(Anchor.Top, 0, -138),
+            pages.smallLabel = RoomName(decor).At(Anchor.Top, 0, -134),
             pages.buttonView = Kit.Group("SideButtons",
                 Side(Anchor.TopLeft, 68,
-                    menu.btnDailyCheckin = Round("DailyButton", Art.Ui.IconGift, Strings.Menu.HomeDaily, menu.ShowDailyReward),
+                    menu.btnDailyCheckin =
+                        Round("DailyButton", Art.Ui.IconGift, Strings.Menu.HomeDaily, menu.ShowDailyReward),
                     Round("MapButton", Art.Home.IconMap, Strings.Menu.HomeMap, menu.ShowCityMap)),
                 Side(Anchor.TopRight, -68,
                     RewardedButtons.FreeCoins(),
-                    menu.btnRemoveAdsFull = Round("RemoveAdsButton", Art.Shop.NoAds, Strings.RemoveAdsTitle, menu.ShowRemoveAdsFullPanel))
+                    menu.btnRemoveAdsFull =
+                        Round("RemoveAdsButton", Art.Shop.NoAds, Strings.RemoveAdsTitle, menu.ShowRemoveAdsFullPanel))
             ).Pivoted(Anchor.Top).Stretched(),
             menu.taskBtn = TaskButton(tasks).At(Anchor.Bottom, -MenuController.ButtonX, ButtonY).Node,
             menu.newRoomBtn = Kit
@@ -36,11 +38,10 @@ internal static class HomePageLayout
     /// <summary>The room's name, which opens the full-room view.</summary>
     private static Node RoomName(DecorController decor)
     {
-        var name = Kit.Label(Theme.On(Theme.Rose, 26));
+        var name = Kit.Label(Theme.Ink(26));
         void Write() => name.Binding = () => LanguageLoader.instace.GetLocalizeString(decor.CurrentRoomData.name);
         decor.RoomShown += Write;
-        var plate = Kit.Plate(name, 250).Holding(Kit.Icon(Art.Ui.IconEye, 54).At(Anchor.Left, 12, 3));
-        name.Sized(190, 36).At(14, 4);
+        var plate = Kit.Counter(Art.Ui.IconEye, name, 250).Scaled(0.9f);
         return Kit.Pressable(Box.TouchArea().Sized(290, 76).Holding(plate), FullRoomEditButton.Edit)
             .Named("FullViewButton").Node;
     }
@@ -63,7 +64,8 @@ internal static class HomePageLayout
 
     private static ToneButton TaskButton(RoomTaskController tasks)
     {
-        var button = Kit.Button(Theme.Rose, Strings.Menu.HomeTasks, tasks.ShowPanel, ButtonWidth, ButtonHeight, Art.Ui.IconStar);
+        var button = Kit.Button(
+            Theme.Rose, Strings.Menu.HomeTasks, tasks.ShowPanel, ButtonWidth, ButtonHeight, Art.Ui.IconStar);
         button.Caption.Style = Theme.On(Theme.Rose, 44);
         button.Content.At(-6, 32).Children[0].Sized(58, 58);
         return button.Named("TaskButton").Tagged("btn_task").Holding(

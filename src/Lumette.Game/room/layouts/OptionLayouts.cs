@@ -17,7 +17,8 @@ internal static class OptionLayouts
                 Kit.Label(Theme.Body with { Size = 24 }, Strings.Menu.OptionHint).Sized(124, 110).At(ActionX, -10),
                 picker.saveBtn = Action(Theme.Mint, Art.Ui.IconTick, Strings.Menu.OptionKeep, picker.SaveOptionClick)
                     .Named("SaveButton"),
-                picker.watchAdBtn = Action(Theme.Gold, Art.Ui.IconVideo, Strings.Menu.OptionUnlock, picker.WatchAdsToUnlock)
+                picker.watchAdBtn =
+                    Action(Theme.Gold, Art.Ui.IconVideo, Strings.Menu.OptionUnlock, picker.WatchAdsToUnlock)
                     .Named("UnlockButton"),
                 Kit.Ribbon(Strings.Menu.OptionTitle, 600).Scaled(0.72f).At(Anchor.Top, 0, -2))).Hidden();
     }
@@ -30,8 +31,8 @@ internal static class OptionLayouts
                 .Scaled(0.36f).Swaying(spin: 140)).Hidden())];
         flight.changeOptionFx = new Particles(new(Art.Ui.Sparkle)
         {
-            Colors = [Color.White, Theme.Gold.Light], Burst = 26, Life = (0.5f, 0.9f), Size = (22, 52), Speed = (10, 60),
-            SizeOverLife = new((0, 0), (0.3f, 1), (1, 0)),
+            Colors = [Color.White, Theme.Gold.Light], Burst = 26, Life = (0.5f, 0.9f), Size = (22, 52),
+            Speed = (10, 60), SizeOverLife = new((0, 0), (0.3f, 1), (1, 0)),
         }).Sorted(SortingLayer.UI);
         return flight.Holding(flight.changeOptionFx).Holding([.. flight.fxDecors]);
     }
@@ -55,7 +56,9 @@ internal static class OptionLayouts
         return option.Named($"Option{number}").Holding(
             option.selected = Kit.Card(width, height, selected: true).Node,
             option.thumb = Kit.Icon(null, 118).At(0, 27),
-            option.freeObj = Kit.Label(Theme.Caption, Strings.Menu.OptionFree).Sized(124, 32).At(Anchor.Bottom, 0, footY).Node,
-            option.adObj = Kit.Icon(Art.Ui.IconVideo, 50).Named("AdvertBadge").At(Anchor.Bottom, 0, footY + 2).Node);
+            option.freeObj = Kit.Label(Theme.Caption, Strings.Menu.OptionFree)
+                .Sized(124, 32).At(Anchor.Bottom, 0, footY).Node,
+            option.adObj = Kit.Icon(Art.Ui.IconVideo, 50).Named("AdvertBadge")
+                .At(Anchor.Bottom, 0, footY + 2).Node);
     }
 }

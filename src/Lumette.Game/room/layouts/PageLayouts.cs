@@ -24,11 +24,11 @@ internal static class PageLayouts
     {
         BottomButton[] tabs =
         [
-            Tab(HomeTab.Settings, HomePage.Settings, FullAdsPlacement.home_setting_click, Art.Ui.IconSettings, Strings.Menu.TabSettings),
-            Tab(HomeTab.Wardrobe, HomePage.Wardrobe, FullAdsPlacement.home_wardrobe_click, Art.Ui.IconWardrobe, Strings.Menu.TabWardrobe),
-            Tab(HomeTab.Home, HomePage.Home, FullAdsPlacement.home_btn_home_click, Art.Ui.IconHome, Strings.Menu.TabHome),
-            Tab(HomeTab.Book, HomePage.Book, FullAdsPlacement.home_book_click, Art.Ui.IconBook, Strings.Menu.TabRooms),
-            Tab(HomeTab.Shop, HomePage.Shop, FullAdsPlacement.home_shop_click, Art.Ui.IconShop, Strings.ShopTitle),
+            Tab(HomeTab.Settings, FullAdsPlacement.home_setting_click, Art.Ui.IconSettings, Strings.Menu.TabSettings),
+            Tab(HomeTab.Wardrobe, FullAdsPlacement.home_wardrobe_click, Art.Ui.IconWardrobe, Strings.Menu.TabWardrobe),
+            Tab(HomeTab.Home, FullAdsPlacement.home_btn_home_click, Art.Ui.IconHome, Strings.Menu.TabHome),
+            Tab(HomeTab.Book, FullAdsPlacement.home_book_click, Art.Ui.IconBook, Strings.Menu.TabRooms),
+            Tab(HomeTab.Shop, FullAdsPlacement.home_shop_click, Art.Ui.IconShop, Strings.ShopTitle),
         ];
         var bar = new SelectHolder
         {
@@ -39,15 +39,16 @@ internal static class PageLayouts
         return new Image(Art.Ui.BottomBar) { IsHitTarget = true }.With(bar).Named("BottomBar")
             .Sized(Screen.Width, BarHeight).At(Anchor.Bottom, 0, MenuController.BottomBarY).Holding(
                 bar.xanh = new Node("Highlight").Sized(SelectedWidth, BarHeight).Holding(
-                    new Image(Art.Ui.TabSelected).Sized(SelectedWidth, 172).At(0, 13)),
+                    new Image(Art.Ui.TabSelected).Sized(SelectedWidth, 176).At(0, 15)),
                 Kit.Row(0, [.. Enumerable.Reverse(tabs)]).At(0, -6)).Node;
     }
 
-    private static BottomButton Tab(HomeTab tab, HomePage page, FullAdsPlacement placement, Sprite icon, Words name)
+    private static BottomButton Tab(HomeTab tab, FullAdsPlacement placement, Sprite icon, Words name)
     {
-        var button = new BottomButton { index = tab, indexPage = page, placement = placement };
+        var button = new BottomButton { index = tab, placement = placement };
         return button.With(Box.TouchArea()).Named($"{tab}Tab").Sized(TabWidth, BarHeight).Holding(
-            button.icon = Kit.Icon(icon, 92).Node,
-            button.txtName = Kit.Label(Theme.Heading with { Size = 28 }, name).Sized(134, 36).At(0, -30).Hidden().Node);
+            button.icon = Kit.Icon(icon, 88).Node,
+            button.txtName = Kit.Label(Theme.Heading with { Size = 28 }, name)
+                .Sized(134, 36).At(0, -30).Hidden().Node);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumette.Game.Room;
 
-/// <summary>The rooms and their decorations, built from the rooms' plans and furnished with what can be played with.</summary>
+/// <summary>The rooms and their decorations, built from the rooms' plans.</summary>
 internal static class RoomLayouts
 {
     private const string OptionFolder = "Assets/Resources_moved/DecorItem/";

@@ -8,13 +8,14 @@ public sealed class BottomButton : Component, IPressHandler, IClickHandler
     private const float GrowSeconds = 0.35f;
 
     public HomeTab index;
-    public HomePage indexPage;
     public FullAdsPlacement placement;
     public Node icon = null!;
     public Node txtName = null!;
 
     private float defaultSize;
     private Tween? sizing;
+
+    public HomePage indexPage => (HomePage)(index - HomeTab.Home);
 
     private static SelectHolder Bar => SelectHolder.instance!;
 
@@ -34,7 +35,8 @@ public sealed class BottomButton : Component, IPressHandler, IClickHandler
         if (!Configs.IsFinishTut || Bar.isMoving || !Bar.canChange) return;
         if (index == HomeTab.Shop)
         {
-            TrackingIndex.instance.OfferOpened(TrackIapEvent.Type.coin_pack, TrackIapEvent.Placement.click_shop_icon_home);
+            TrackingIndex.instance.OfferOpened(
+                TrackIapEvent.Type.coin_pack, TrackIapEvent.Placement.click_shop_icon_home);
         }
 
         Bar.MoveXanh(index);

@@ -2,7 +2,7 @@ using Lumette.Game.Home;
 
 namespace Lumette.Game.Room;
 
-/// <summary>A gift for finished tasks: the box jumps out of the task list and opens. The last one completes the room.</summary>
+/// <summary>A gift for finished tasks, which jumps out of the task list. The last one completes the room.</summary>
 public sealed class PopupRewardTask : Component
 {
     public const string LayoutKey = DynamicLoading.LayoutFolder + "PopupReward";

@@ -57,8 +57,8 @@ public sealed class PopupTaskPanel : DynamicLoading
         }
     }
 
-    public void ChangeTitle() =>
-        titleText.Binding = () => LanguageLoader.instace.GetLocalizeString(DecorController.instance!.CurrentRoomData.name);
+    public void ChangeTitle() => titleText.Binding = () =>
+        LanguageLoader.instace.GetLocalizeString(DecorController.instance!.CurrentRoomData.name);
 
     public void CloseOnClick() => Interstitial.Then(FullAdsPlacement.page_close, Close);
 

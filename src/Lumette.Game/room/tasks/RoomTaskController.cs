@@ -41,7 +41,8 @@ public sealed class RoomTaskController : Component
 
     private static MenuController Menu => MenuController.instance!;
 
-    public static string GiftKey(int roomId, int index) => $"{REWARD_MOCK}_{Numbers.Text(roomId)}_{Numbers.Text(index)}";
+    public static string GiftKey(int roomId, int index) =>
+        $"{REWARD_MOCK}_{Numbers.Text(roomId)}_{Numbers.Text(index)}";
 
     public static bool CanAfford(TaskData task) => task.price_unit switch
     {

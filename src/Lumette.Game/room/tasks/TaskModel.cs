@@ -77,8 +77,9 @@ public sealed class TaskModel : DynamicLoading
         {
             Tasks.RemoveTaskModel(this);
             Tasks.popupTaskPanel.InitSubGift();
-            if (Tasks.roomTask.reward_mocks.Find(gift => gift.index == completed) is { } gift) Tasks.OfferGift(gift).Forget();
-            else Input.EnableInput();
+            var reached = Tasks.roomTask.reward_mocks.Find(gift => gift.index == completed);
+            if (reached is null) Input.EnableInput();
+            else Tasks.OfferGift(reached).Forget();
         });
     }
 
