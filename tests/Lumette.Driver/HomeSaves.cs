@@ -9,7 +9,7 @@ public static class HomeSaves
 {
     public const int EveryTask = int.MaxValue;
 
-    /// <summary>The rooms before this one are finished, and of this one so many tasks, with their gifts claimed.</summary>
+    /// <summary>Finishes the rooms before this one, and so many of its tasks, with their gifts.</summary>
     public static void Decorated(int room, int tasks = EveryTask, int option = 1)
     {
         var lists = Json.Read<List<RoomTask>>(Catalogue.Current.ReadText(DataController.RoomTasksKey)!);

@@ -2,7 +2,7 @@ using Lumette.Content.Pipeline;
 
 namespace Lumette.Content.Rooms;
 
-/// <summary>Turns the rooms' tables into the game's room data, tasks and plans, and makes their small pictures.</summary>
+/// <summary>Turns the rooms' tables into room data, tasks, plans and small pictures.</summary>
 public sealed class RoomsStep : IContentStep
 {
     private const string Version = "rooms 1";

@@ -64,7 +64,7 @@ public sealed class MenuController : DynamicLoading
 
     public async Task ShowUIBattle()
     {
-        if (EnergyController.instance is { currentEnergy: <= 0, currentLimitlessEnergyTime: <= 0 })
+        if (!EnergyController.instance.CanPlay)
         {
             await LoadResourceUI("OutOfLifeCanvas");
             return;

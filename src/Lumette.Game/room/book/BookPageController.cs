@@ -38,7 +38,7 @@ public sealed class BookPageController : Component
         await Tween.Value(list, list.Offset.Y, centre - 0.6f * list.Node.Size.Y, 0.5f, y => list.JumpTo(new(0, y)));
     }
 
-    /// <summary>Marks the room before this one as finished, then unlocks this one. Cards out of view are skipped.</summary>
+    /// <summary>Marks the room before as finished, then unlocks this one. Cards out of view are skipped.</summary>
     public async Task PlayUnlock(int roomId)
     {
         var (finished, next) = (CardOf(roomId - 1), CardOf(roomId));

@@ -1,6 +1,6 @@
 namespace Lumette.Game.Room;
 
-/// <summary>A room's card in the room book. Cards are reused as the list scrolls, so each state sets everything.</summary>
+/// <summary>A room's card in the room book. Cards are reused, so each state sets everything.</summary>
 public sealed class ItemBook : DynamicLoading
 {
     public const string PATH = "Assets/Resources_moved/DecorRoomCover/";

@@ -1,6 +1,6 @@
 namespace Lumette.Game.Room;
 
-/// <summary>The show of a saved option: a hand carries it in from the side, and it lands in dust and sparkles.</summary>
+/// <summary>The show of a saved option: a hand carries it in, and it lands in dust and sparkles.</summary>
 internal static class Delivery
 {
     private const float OffStageX = 10;

@@ -1,6 +1,6 @@
 namespace Lumette.Game.Room;
 
-/// <summary>The sparkle over an option that is tried, and the pieces that fly from a placed one to the task button.</summary>
+/// <summary>The sparkle over a tried option, and the pieces that fly from a placed one to the task button.</summary>
 public sealed class FxDecorCompletedFly : Component
 {
     private const float Depth = 5;

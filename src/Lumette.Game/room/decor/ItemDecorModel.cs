@@ -1,6 +1,6 @@
 namespace Lumette.Game.Room;
 
-/// <summary>The place of one piece in a room: shabby or empty until its task is bought, then the chosen option.</summary>
+/// <summary>The place of one piece in a room: shabby or empty until it is bought, then the chosen option.</summary>
 public sealed class ItemDecorModel : DynamicLoading
 {
     /// <summary>The slot of the walls and floor, which change where they are instead of being carried in.</summary>

@@ -38,7 +38,8 @@ internal static class BookLayout
                         .Named("Completed").At(-166, 0).Node,
                     card.openButton = Kit.Button(Theme.Mint, Strings.Menu.BookVisit, card.OpenOnClick, 200, 84)
                         .Named("VisitButton").At(208, 4).Node).At(Anchor.Bottom, 0, 48),
-                card.lockObj = new Box(Theme.Lilac.Line.WithAlpha(0.72f), CoverRadius).Named("Lock").Stretched().Holding(
+                card.lockObj = new Box(Theme.Lilac.Line.WithAlpha(0.72f), CoverRadius)
+                    .Named("Lock").Stretched().Holding(
                     Effects.Glow(260, Theme.Lilac.Light).At(0, 30),
                     Kit.Label(Theme.On(Theme.Lilac, 28), Strings.Menu.BookLocked).Sized(560, 40).At(0, -84),
                     card.lockIcon = Kit.Icon(Art.Ui.IconLock, 130).At(0, 30).Node).Node,

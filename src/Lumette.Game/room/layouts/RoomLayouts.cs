@@ -15,10 +15,12 @@ internal static class RoomLayouts
     {
         if (RoomPlan.Load(name) is not { } plan) return null;
 
-        var room = new RoomController { roomID = plan.Id, itemDecors = [.. plan.Items.Select(item => Slot(plan, item))] };
+        var room = new RoomController { roomID = plan.Id };
+        room.itemDecors = [.. plan.Items.Select(item => Slot(plan, item))];
         room.Named(name).At(0, RoomController.RestY).Holding([.. room.itemDecors]).Holding(
             room.hand = Kit.Group("PlacingHand",
-                new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.Drag, HandOrder).Mirrored().At(-0.36f, -0.6f)).Hidden());
+                new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.Drag, HandOrder)
+                    .Mirrored().At(-0.36f, -0.6f)).Hidden());
         Furnishing.FurnishRoom(room);
         return room;
     }
@@ -35,7 +37,8 @@ internal static class RoomLayouts
         }
 
         var piece = Drawn(plan, item, drawing);
-        Furnishing.FitOption(piece, new PiecePlan(roomName, itemName, digit - '0', item.Foot, item.Surfaces, item.Places));
+        Furnishing.FitOption(
+            piece, new PiecePlan(roomName, itemName, digit - '0', item.Foot, item.Surfaces, item.Places));
         return piece.Node.Hidden();
     }
 

@@ -89,7 +89,8 @@ internal static class TaskLayouts
         return row.Sized(RowWidth, RowHeight).Faded(0).Holding(
             Kit.Tile(RowWidth, RowHeight - 4),
             Kit.Well(112, 100).At(-223, 4).Holding(row.icon = Kit.Icon(null, 90)),
-            row.description = Kit.Label(Theme.Body with { Size = 28, Align = TextAlign.Left }).Sized(252, 96).At(-27, 4),
+            row.description = Kit.Label(Theme.Body with { Size = 28, Align = TextAlign.Left })
+                .Sized(252, 96).At(-27, 4),
             row.buyButton = buy.At(buttonX, 1),
             row.tick = Kit.Icon(Art.Ui.IconTick, 84).At(buttonX, 4).Hidden().Node,
             row.minusImge = Kit.Icon(null, 50).At(buttonX + 36, 10).Holding(

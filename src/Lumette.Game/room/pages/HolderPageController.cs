@@ -3,7 +3,7 @@ using Lumette.Game.Monetization;
 
 namespace Lumette.Game.Room;
 
-/// <summary>The strip of five pages: slides to one, fills it on its first visit, and takes the room camera along.</summary>
+/// <summary>The strip of five pages: slides to one, fills it on its first visit, and moves the camera.</summary>
 public sealed class HolderPageController : Component
 {
     private const string ShopKey = DynamicLoading.LayoutFolder + "HomeShop";

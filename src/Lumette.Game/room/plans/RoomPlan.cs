@@ -20,7 +20,7 @@ public sealed record RoomPlan(int Id, string Name, IReadOnlyList<ItemPlan> Items
     public Sprite SpriteOf(string drawing) => Catalogue.Picture($"art/rooms/{Name}/{drawing}.png");
 }
 
-/// <summary>One piece of a room. Points are [x, y] and rectangles [x, y, width, height], in the drawings' pixels.</summary>
+/// <summary>One piece of a room. Points are [x, y] and rectangles [x, y, width, height], in canvas pixels.</summary>
 public sealed record ItemPlan(
     string Name,
     float[] Foot,

@@ -3,7 +3,7 @@ using Lumette.Game.Monetization;
 
 namespace Lumette.Game.Room;
 
-/// <summary>The task list: the unfinished tasks of the current group, under a bar that leads from gift to gift.</summary>
+/// <summary>The task list: the current group's open tasks, under a bar that leads from gift to gift.</summary>
 public sealed class PopupTaskPanel : DynamicLoading
 {
     public bool isInited;
@@ -43,7 +43,7 @@ public sealed class PopupTaskPanel : DynamicLoading
     public void ChangeProgress(float duration, Action? onDone = null) =>
         progress.ShowCount(progressText, Tasks.taskCompletedIds.Count, Tasks.TaskCount, duration, onDone);
 
-    /// <summary>Marks the gifts still ahead. The last one needs no marker: it is the big box at the bar's end.</summary>
+    /// <summary>Marks the gifts still ahead. The last one is the big box at the bar's end.</summary>
     public void InitSubGift()
     {
         subGifts.ForEach(marker => marker.Destroy());
