@@ -26,7 +26,7 @@ public static class ItemTypes
 
     public static bool IsPainted(string typeId) => Configs.DrawTypeIds.Contains(typeId);
 
-    /// <summary>Whether the type shows in the close-up, and so has its pictures stored at four times the size.</summary>
+    /// <summary>Whether the type shows in the close-up, and so is stored at four times the size.</summary>
     public static bool IsFine(VyType type) =>
         type.category is MakeUpCategory or StyleCategory || type.name is "Earrings" or "Necklace" or "Hair" or "Skin";
 }

@@ -9,7 +9,7 @@ public static class GameScene
     /// <summary>As large as she can be between the header and the tabs.</summary>
     private const float ModelScale = 0.66f;
 
-    /// <summary>Hangs her below the anchor so that the close-up, which is aimed from the anchor, centres her face.</summary>
+    /// <summary>Hangs her below the anchor so that the close-up, aimed from there, centres her face.</summary>
     private const float ModelDrop = -0.496f;
 
     /// <summary>At this scale the background rises as far above a banner as the model's anchor does.</summary>

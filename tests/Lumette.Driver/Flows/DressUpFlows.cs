@@ -29,8 +29,8 @@ public static class DressUpFlows
     public static Driver OpenTab(this Driver game, string typeId)
     {
         var bar = TopicController.instances!.categoriesController;
-        var index = (bar.IsDressUpCategoriesController ? bar.dressUpTypes : bar.makeupTypes).FindIndex(type => type.id == typeId);
-        game.WheelTo(bar.tabs, index).Tap($"Tab{typeId}");
+        var types = bar.IsDressUpCategoriesController ? bar.dressUpTypes : bar.makeupTypes;
+        game.WheelTo(bar.tabs, types.FindIndex(type => type.id == typeId)).Tap($"Tab{typeId}");
         return game.Frames(4).WaitUntil(() => game.Interstitial() is null).Wait(0.3f);
     }
 
@@ -44,7 +44,9 @@ public static class DressUpFlows
     public static VyFashionThumb Thumb(this Driver game, Predicate<VyFashionItem>? wanted = null)
     {
         var bar = TopicController.instances!.categoriesController;
-        var grid = (bar.IsDressUpCategoriesController ? bar.dressItemThumbController : bar.makeUpItemThumbController).grid;
+        var grid = bar.IsDressUpCategoriesController
+            ? bar.dressItemThumbController.grid
+            : bar.makeUpItemThumbController.grid;
         var index = bar.listVyFashionItems.FindIndex(wanted ?? (item => item.IsOwned || item.Price < 1));
         if (index < 0) throw game.Failure("The open tab has no such item.");
         game.WheelTo(grid, index).Wait(0.2f);

@@ -58,7 +58,7 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         else pointer.HandOverTo(thumb.itemThumbController.grid);
     }
 
-    /// <summary>A tap sends an item to the model by itself. A tool only hops, to show that it is to be carried.</summary>
+    /// <summary>A tap sends an item to the model. A tool only hops, to show that it is to be carried.</summary>
     public void OnClick(PointerEvent pointer)
     {
         if (phase != Phase.Idle || hasLifted || thumb.isEquip) return;
@@ -74,7 +74,7 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         Place();
     }
 
-    /// <summary>Ends whatever is going on, as when the cell is taken away. A painting that was begun is completed.</summary>
+    /// <summary>Ends the gesture, as when the cell is taken away. A painting that was begun is completed.</summary>
     public void Cancel()
     {
         if (isDragging && IsTool && DrawController.instance is { } tools && !IsDestroyed)
@@ -144,8 +144,9 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         if (isShake == isOverModel) return;
         isShake = isOverModel;
         Picture.KillTweens();
-        if (isOverModel) Picture.Scaled(Math.Min(Scales.Start, Scales.Away)).ScaleTo(Scales.Over, Seconds).Loop(yoyo: true);
-        else Picture.ScaleTo(Scales.Away, 0.2f);
+        var (start, over, away) = Scales;
+        if (isOverModel) Picture.Scaled(Math.Min(start, away)).ScaleTo(over, Seconds).Loop(yoyo: true);
+        else Picture.ScaleTo(away, 0.2f);
     }
 
     private void EndDrag()

@@ -6,7 +6,7 @@ public sealed class ThumbView : Component
     /// <summary>How a make-up tool leans while it lies in its cell.</summary>
     private const float makeUpToolDirection = -25;
 
-    /// <summary>The picture that is carried to the model, on a canvas of its own that lifts it over everything.</summary>
+    /// <summary>The picture that is carried to the model, on a canvas that lifts it over everything.</summary>
     public Image imgDragThumb = null!;
     public Canvas thumbCanvas = null!;
 

@@ -14,7 +14,9 @@ public static class CatalogueLayout
     private const float TabHeight = 104;
 
     /// <summary>A node whose origin is the middle of the tray's bottom edge.</summary>
-    public static Node Tray(VyFashionCategoriesController categories, ShopItemController shop)
+    /// <param name="riders">What rises and sinks with the tabs, placed from the middle of the tray's top edge.</param>
+    public static Node Tray(
+        VyFashionCategoriesController categories, ShopItemController shop, params ReadOnlySpan<IElement> riders)
     {
         var tooltip = Tooltip();
         categories.tabs = new(Axes.Horizontal, new(TabWidth, TabHeight), () => Tab(tooltip), categories.FillTab)
@@ -23,8 +25,9 @@ public static class CatalogueLayout
         };
 
         // The tray's paper is long enough to reach down behind the banner.
-        categories.Named("TabBar").At(0, VyFashionCategoriesController.DressUpY).Holding(
-            new Image(Art.Ui.Catalogue) { IsHitTarget = true }.Sized(Screen.Width, TrayHeight + 140).Pivoted(Anchor.Top),
+        var paper = new Image(Art.Ui.Catalogue) { IsHitTarget = true }.Sized(Screen.Width, TrayHeight + 140);
+        categories.Named("TabBar").At(0, VyFashionCategoriesController.DressUpY).Holding(riders).Holding(
+            paper.Pivoted(Anchor.Top),
             categories.tabs.Named("Tabs").Sized(Screen.Width, TabHeight).Pivoted(Anchor.Bottom).At(0, -Rim),
             tooltip.At(0, 72));
         return Kit.Group("Catalogue",
@@ -66,7 +69,7 @@ public static class CatalogueLayout
     {
         var tab = new LabelDetails { toolTipLockLabel = tooltip, iconCategorieNormal = new() };
         Box.TouchArea().With(tab, tab.btn = new Button(tab.SelectType)).Sized(TabWidth, TabHeight).Holding(
-            new Image(Art.Ui.Tab).Sized(TabWidth, 82).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, Rim + 3),
+            new Image(Art.Ui.Tab).Sized(TabWidth, 86).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, Rim - 1),
             tab.bgSelect = new Image(Art.Ui.TabSelected).Sized(TabWidth + 2, TabHeight).Node,
             tab.iconCategorieNormal.At(0, 2).Holding(tab.iconCategorieNormal.uiSprite = new Image().Scaled(0.34f)),
             tab.bgLock = Kit.Icon(Art.Ui.IconLock, 46).At(24, -8).Node,

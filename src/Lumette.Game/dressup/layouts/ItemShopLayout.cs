@@ -23,9 +23,10 @@ public static class ItemShopLayout
             Kit.AdButton(Strings.ItemRent, shop.RentItem, 184, 76).Named("RentButton").At(0, -133),
             Kit.IconButton(Art.Ui.ButtonClose, 56, () => shop.CloseShopItem(takeOff: true))
                 .Named("CloseButton").AnswersBackKey().At(Anchor.TopRight, -22, -10));
-        shop.maskMakeUpShop = new Image(Art.Ui.Glow) { Color = Theme.Night.WithAlpha(0) }.Sized(460, 700);
+        shop.panelShop = card.Pivoted(Anchor.Bottom).Named("Offer").Faded(0).Hidden().Node;
+        shop.maskMakeUpShop = new Image(Art.Ui.Glow) { Color = Theme.Blush.Light.WithAlpha(0) }.Sized(400, 680);
         return shop.Named("ItemShop").At((Screen.Width - Width) / 2 - 4, 0).Holding(
-            Kit.Group("Shade", shop.maskMakeUpShop).At(0, 350),
-            Kit.Group("Rail", shop.panelShop = card.Pivoted(Anchor.Bottom).Named("Offer").Faded(0).Hidden().Node).At(0, 22));
+            Kit.Group("Halo", shop.maskMakeUpShop).At(0, 350),
+            Kit.Group("Rail", shop.panelShop).At(0, 22));
     }
 }

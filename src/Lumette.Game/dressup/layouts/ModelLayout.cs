@@ -44,7 +44,10 @@ public static class ModelLayout
 
     private static UnEquipItem TapTarget(VyFashionType slot)
     {
-        var target = new UnEquipItem { vyFashionType = slot, sprite = slot.vyFashionTypeSprite, isUnequipOnClick = true };
+        var target = new UnEquipItem
+        {
+            vyFashionType = slot, sprite = slot.vyFashionTypeSprite, isUnequipOnClick = true,
+        };
         return target.With(target.box = new BoxCollider { Enabled = false });
     }
 

@@ -3,7 +3,7 @@ namespace Lumette.Game.DressUp;
 /// <summary>The world around the model: her stage and its sparkles.</summary>
 public static class StageLayout
 {
-    /// <summary>How far below the middle of a stage's picture its podium lies, as a share of the picture's height.</summary>
+    /// <summary>How far below the middle of a stage's picture its podium lies, as a share of its height.</summary>
     public const float PodiumDrop = 0.163f;
 
     /// <param name="pictureHeight">In world units.</param>

@@ -5,7 +5,7 @@ public static class ThumbLayout
 {
     public static Vector2 CardSize => new(170, 228);
 
-    public static Vector2 TileSize => new(166, 166);
+    public static Vector2 TileSize => new(166, 162);
 
     /// <summary>Something to wear: its picture in a window, above its price.</summary>
     public static VyFashionThumb Card()
@@ -17,7 +17,7 @@ public static class ThumbLayout
             view.bgSelect = Kit.Card(CardSize.X, CardSize.Y, selected: true).Node,
             view.ownedMark = Kit.Picture(Art.Dressup.Flourish).At(0, footY).Node,
             view.tick = Kit.Icon(Art.Ui.IconTick, 46).At(0, footY + 1).Node,
-            Pictures(view).Scaled(1.32f).At(0, 21),
+            Pictures(view).Scaled(1.4f).At(0, 21),
             Badges(view, onTag: false).At(0, footY + 56.5f),
             CloseCorner(view).At(22, 50));
     }
@@ -68,12 +68,14 @@ public static class ThumbLayout
     {
         var size = onTag ? 25 : 29;
         var price = view.normalItemPrice = new VyFashionThumbItemPrice { txtPrice = Kit.Label(Theme.Ink(size)) };
+        var timeLeft = Kit.Label(new TextStyle(size, Theme.Lilac.Line));
         return Kit.Group("Foot", view.badges = Kit.Group("Badges",
             price.Named("Price").Holding(Badge(Art.Ui.IconCoin, price.txtPrice, 104)),
-            view.rentItemUi = Badge(Art.Ui.IconClock, Kit.Label(new TextStyle(size, Theme.Lilac.Line)), 126).Named("Rent")));
+            view.rentItemUi = Badge(Art.Ui.IconClock, timeLeft, 126).Named("Rent")));
 
         Node Badge(Sprite icon, Label amount, float width) => onTag
-            ? new Image(Art.Ui.Pill) { BorderScale = 0.72f }.Sized(width, 42).Holding(Kit.Amount(icon, amount).At(0, 2)).Node
+            ? new Image(Art.Ui.Pill) { BorderScale = 0.72f }.Sized(width, 42)
+                .Holding(Kit.Amount(icon, amount).At(0, 2)).Node
             : Kit.Amount(icon, amount).Node;
     }
 }

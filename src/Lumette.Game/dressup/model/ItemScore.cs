@@ -5,7 +5,7 @@ public static class ItemScore
 {
     private const float PointsPerStyle = 20;
 
-    /// <summary>Its fit for each style that the task asks for, weighted by how much its type counts in the topic.</summary>
+    /// <summary>Its fit for each of the task's styles, weighted by how much its type counts in the topic.</summary>
     public static float Of(VyFashionItem item, VyTask task, Factor topic)
     {
         var score = 0f;

@@ -2,7 +2,7 @@ using Lumette.Game.Match;
 
 namespace Lumette.Game.DressUp;
 
-/// <summary>Readies a model for the judging show, which takes her look off and puts it on again piece by piece.</summary>
+/// <summary>Readies a model for the judging show, which takes her look off and puts it back piece by piece.</summary>
 public static class ModelReplay
 {
     public const int DressPass = 1;

@@ -8,6 +8,10 @@ public static class OutfitChecks
 
     extension(VyFashionModelController model)
     {
+        /// <summary>What she wears besides her defaults, in the order of her slots.</summary>
+        public IEnumerable<VyFashionItem> WornItems =>
+            model.vyFashionTypes.Select(slot => slot.WornItem).OfType<VyFashionItem>();
+
         public void IsReadyForSubmit(Action<SubmitSTT>? report)
         {
             var isDressed = model.IsTypeHasItem(ItemTypes.Dress)
@@ -19,7 +23,8 @@ public static class OutfitChecks
         public bool IsTypeHasItem(string typeId) =>
             model.SlotsOf(typeId).Any(slot => slot is { defaultItem: not null, WornItem.id.Length: > 0 });
 
-        public bool IsTypeHasMakeUpItem(string typeId) => model.SlotsOf(typeId).Any(slot => slot.PaintedItem is not null);
+        public bool IsTypeHasMakeUpItem(string typeId) =>
+            model.SlotsOf(typeId).Any(slot => slot.PaintedItem is not null);
 
         /// <summary>Whether she wears something owned, or something painted, from the tab of this type.</summary>
         public bool IsHasItem(string typeId) =>
@@ -43,7 +48,7 @@ public static class OutfitChecks
             [.. model.vyFashionTypes.Where(slot => slot.currentItem is { id.Length: > 0 })];
 
         public List<VyFashionItem> getCurrentItems() =>
-            [.. model.vyFashionTypes.Select(slot => slot.WornItem).OfType<VyFashionItem>().Where(item => item.id != "")];
+            [.. model.WornItems.Where(item => item.id != "")];
 
         public bool CheckIsCurentItem(VyFashionItem item) =>
             model.vyFashionTypes.Exists(slot => slot.currentItem == item && slot.vyFashionTypeSprite.Enabled);

@@ -31,7 +31,7 @@ public sealed class VyFashionModelController : DynamicLoading
     public static VyFashionModelController? instance => Singleton.Of<VyFashionModelController>();
 
     /// <summary>
-    /// Makes a slot for each given item and each of the record's other defaults. She stays unseen until she is faded in.
+    /// Makes a slot for each given item and each of the record's other defaults. She is unseen until faded in.
     /// </summary>
     public async Task InitFashionModel(
         VyFashionModel? model,

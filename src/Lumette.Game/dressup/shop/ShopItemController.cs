@@ -51,7 +51,8 @@ public sealed class ShopItemController : Component
             SoundController.instance.LoadAddressableSFX(Configs.str_sfx_item_buy_complete);
             HandOver(item, EventID.OnItemBuy);
             TrackingEventController.instance.TrackEvent_Economy(new TrackEconomyEvent(
-                TrackEconomyEvent.EconomyType.sink, TrackEconomyEvent.Type.coin, EconomyPlacement.buy_item, item.Price));
+                TrackEconomyEvent.EconomyType.sink, TrackEconomyEvent.Type.coin,
+                EconomyPlacement.buy_item, item.Price));
             AdjustManager.instance.PushEvent_buy_item_coin(Configs.EnglishTopicName, item.id);
         });
     }
@@ -90,6 +91,14 @@ public sealed class ShopItemController : Component
             panelShop.Active = false;
         });
         maskMakeUpShop.FadeTo(0, 0.25f).Delayed(0.1f);
+    }
+
+    // It covers her cheek in the close-up, so it can be seen through while she is being painted.
+    protected override void OnFrame()
+    {
+        var wanted = DrawController.instance is { pen.isDragging: true } ? 0.4f : 1;
+        var step = Time.Delta * 4;
+        Node.Alpha += Math.Clamp(wanted - Node.Alpha, -step, step);
     }
 
     private static void TakeOff(VyFashionItem item)

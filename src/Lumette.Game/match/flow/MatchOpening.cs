@@ -4,7 +4,7 @@ using Lumette.Game.Tutorials;
 
 namespace Lumette.Game.Match;
 
-/// <summary>The start of a match: the stage is set behind the versus screen, the model appears, the task is shown.</summary>
+/// <summary>The start of a match: the stage is set, the versus screen lifts, the model appears with her task.</summary>
 internal static class MatchOpening
 {
     public static async Task IEStartGame(TopicController match, CancellationToken token)

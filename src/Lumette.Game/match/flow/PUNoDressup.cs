@@ -23,7 +23,9 @@ public sealed class PUNoDressup : PopUpAnimation
         var (model, tabs) = (match.modelController, match.categoriesController);
         var needsDress = model.SlotsOf(ItemTypes.Dress).Any(slot => slot.IsReadyItem())
             || !tabs.dressUpTypes.Exists(type => type.id == ItemTypes.Top);
-        string[] pieces = needsDress ? [ItemTypes.Dress, ItemTypes.Shoes] : [ItemTypes.Top, ItemTypes.Bottom, ItemTypes.Shoes];
+        string[] pieces = needsDress
+            ? [ItemTypes.Dress, ItemTypes.Shoes]
+            : [ItemTypes.Top, ItemTypes.Bottom, ItemTypes.Shoes];
         if (Array.Find(pieces, id => !model.IsHasItem(id)) is { } missing) tabs.FocusToLabel(missing);
     }
 }

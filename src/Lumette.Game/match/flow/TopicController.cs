@@ -40,8 +40,10 @@ public sealed class TopicController : DynamicLoading
     /// <exception cref="ContentException">The topic has no task.</exception>
     public void GetRanDomTask(string requireTopicId)
     {
-        var tasks = LoadingController.instances.gameData.values.tasks.FindAll(task => task.require_topic == requireTopicId);
-        if (tasks.Count == 0) throw new ContentException(LoadingController.TasksKey, $"Topic {requireTopicId} has no task.");
+        var tasks = LoadingController.instances.gameData.values.tasks
+            .FindAll(task => task.require_topic == requireTopicId);
+        if (tasks.Count == 0)
+            throw new ContentException(LoadingController.TasksKey, $"Topic {requireTopicId} has no task.");
         currentTask = Configs.IsFinishTut ? Chance.Pick(tasks) : tasks[0];
         require_topic = currentTask.require_topic;
     }
@@ -114,8 +116,8 @@ public sealed class TopicController : DynamicLoading
     public int GetModelScore(VyFashionModelController model) =>
         (int)ScoredItems(model).Aggregate(0f, (total, item) => total + item.score);
 
-    public Dictionary<string, string> GetTypeAndIdItem() =>
-        ScoredItems(modelController).DistinctBy(item => item.type_id).ToDictionary(item => item.type_id, item => item.id);
+    public Dictionary<string, string> GetTypeAndIdItem() => ScoredItems(modelController)
+        .DistinctBy(item => item.type_id).ToDictionary(item => item.type_id, item => item.id);
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
@@ -124,7 +126,7 @@ public sealed class TopicController : DynamicLoading
     protected override void OnDestroyed() => playing.Cancel();
 
     private static IEnumerable<VyFashionItem> ScoredItems(VyFashionModelController model) =>
-        model.vyFashionTypes.Select(slot => slot.WornItem).OfType<VyFashionItem>().Where(item => item.type_id != "");
+        model.WornItems.Where(item => item.type_id != "");
 
     private async Task InitData()
     {
@@ -157,8 +159,8 @@ public sealed class TopicController : DynamicLoading
         await modelController.InitFashionModel(hub.listFashionModels[MatchModelId], currentTask.main_model.items);
         modelController.InintFashionType(currentTask.filter_types);
         isInitPlayer1 = true;
-        var bands = hub.groupTasks.values;
-        groupTask = Array.Find(bands, band => band.from <= Configs.SaveLevel && Configs.SaveLevel <= band.to) ?? bands[0];
+        var (bands, level) = (hub.groupTasks.values, Configs.SaveLevel);
+        groupTask = Array.Find(bands, band => band.from <= level && level <= band.to) ?? bands[0];
     }
 
     private async Task SwitchMode()

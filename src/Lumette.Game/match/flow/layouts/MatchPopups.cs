@@ -8,14 +8,16 @@ public static class MatchPopups
         var info = new PuInfo();
         info.panel = Kit.Dialog(info.txtTitle = Kit.Label(Theme.Title).Named("Title"), info.Close,
         [
-            Kit.Tile(548, 386, prized: true).At(0, 116),
-            info.imgCover = new Image().Scaled(0.54f).At(0, 120),
-            Effects.Twinkles(500, 320, 4).At(0, 120),
-            Kit.Plate(info.txtLevel = Kit.Label(Theme.On(Theme.Rose, 26)).Named("Level"), 130).At(0, -68),
-            info.txtDescription = Kit.Label(Theme.Body).Sized(530, 124).At(0, -162),
-            info.btnClose = Kit.Button(Theme.Mint, Strings.MatchStart, info.Close, 380).Named("StartButton").At(0, -290),
-        ], width: 650, height: 800).Scaled(0);
-        info.main = Kit.Screen(Orders.Popup, info.mask = Kit.Backdrop().Node, info.panel).Named("TaskInfo").Hidden().Node;
+            Kit.Tile(548, 386, prized: true).At(0, 134),
+            info.imgCover = new Image().Scaled(0.54f).At(0, 138),
+            Effects.Twinkles(500, 320, 4).At(0, 138),
+            Kit.Plate(info.txtLevel = Kit.Label(Theme.On(Theme.Rose, 26)).Named("Level"), 130).At(0, -50),
+            info.txtDescription = Kit.Label(Theme.Body).Sized(530, 124).At(0, -146),
+            info.btnClose = Kit.Button(Theme.Mint, Strings.MatchStart, info.Close, 380)
+                .Named("StartButton").At(0, -278),
+        ], width: 650, height: 830).Scaled(0);
+        info.main = Kit.Screen(Orders.Popup, info.mask = Kit.Backdrop().Node, info.panel)
+            .Named("TaskInfo").Hidden().Node;
         return info.Holding(info.main);
     }
 
@@ -29,7 +31,7 @@ public static class MatchPopups
             Kit.Label(Theme.Body, Strings.NoMakeUpMessage).Sized(490, 110).At(0, -16),
             Kit.Button(Theme.Rose, Strings.NoMakeUpGo, popup.MakeupClick, 420).Named("AddMakeUpButton").At(0, -140),
             Kit.LinkButton(Strings.NoMakeUpSubmit, popup.Submit, width: 440).Named("SubmitAnywayButton").At(0, -238),
-        ], height: 680);
+        ], height: 700);
     }
 
     [Layout(PUNoDressup.LayoutKey)]
@@ -38,10 +40,10 @@ public static class MatchPopups
         var popup = new PUNoDressup();
         return Kit.Popup(popup, Strings.NotDressedTitle, () => popup.ClosePopUp(true),
         [
-            Emblem(Art.Ui.IconDress).At(0, 116),
-            Kit.Label(Theme.Body, Strings.NotDressedMessage).Sized(490, 110).At(0, -52),
+            Emblem(Art.Ui.IconDress).At(0, 126),
+            Kit.Label(Theme.Body, Strings.NotDressedMessage).Sized(490, 110).At(0, -42),
             Kit.Button(Theme.Rose, Strings.NotDressedGo, popup.BackToDressup, 420).Named("DressUpButton").At(0, -182),
-        ], height: 610);
+        ], height: 650);
     }
 
     private static Node Emblem(Sprite icon) => Kit.Group("Emblem",

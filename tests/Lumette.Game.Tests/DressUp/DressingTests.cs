@@ -1,0 +1,129 @@
+using Lumette.Game.Core;
+using Lumette.Game.Data;
+using Lumette.Game.DressUp;
+using Lumette.Game.Match;
+
+namespace Lumette.Game.Tests.DressUp;
+
+public sealed class DressingTests
+{
+    [Fact]
+    public void Something_from_every_tab_can_be_dragged_on_and_taken_off()
+    {
+        using var game = Fitting.Start();
+        foreach (var type in Fitting.Tabs.dressUpTypes) WearAndRemove(type.id);
+        game.SwitchMode(GameState.MakeUp);
+        foreach (var type in Fitting.Tabs.makeupTypes.Where(type => !ItemTypes.IsPainted(type.id)))
+            WearAndRemove(type.id);
+
+        void WearAndRemove(string typeId)
+        {
+            var picture = game.Model().GetVyType(typeId)!.vyFashionTypeSprite;
+            var bare = picture.Sprite;
+            Assert.Same(game.Wear(typeId), game.Wears(typeId));
+            Assert.NotSame(bare, picture.Sprite);
+            Assert.True(game.Sees($"Tab{typeId}/Tick"));
+
+            game.Tap("TakeOffButton").Wait(0.2f);
+            Assert.Null(game.Wears(typeId));
+            Assert.Same(bare, picture.Sprite);
+            Assert.False(game.Sees($"Tab{typeId}/Tick"));
+        }
+    }
+
+    [Fact]
+    public void A_dress_and_a_top_with_a_bottom_take_each_other_off()
+    {
+        using var game = Fitting.Start();
+        game.Wear(ItemTypes.Dress);
+        game.Wear(ItemTypes.Top);
+        Assert.Null(game.Wears(ItemTypes.Dress));
+        Assert.False(game.Sees("Tab1/Tick"));
+        Assert.Equal([false, true, true], Shown());
+
+        game.Wear(ItemTypes.Bottom);
+        game.Wear(ItemTypes.Dress);
+        Assert.Equal([ItemTypes.Dress], game.Model().WornItems.Select(item => item.type_id));
+        Assert.Equal([true, false, false], Shown());
+
+        bool[] Shown() =>
+        [
+            .. from id in (string[])[ItemTypes.Dress, ItemTypes.Top, ItemTypes.Bottom]
+               select game.Model().GetVyType(id)!.vyFashionTypeSprite.Enabled,
+        ];
+    }
+
+    [Fact]
+    public void A_sideways_drag_scrolls_a_drop_beside_her_does_nothing_and_a_tap_dresses()
+    {
+        using var game = Fitting.Start();
+        var grid = Fitting.Tabs.dressItemThumbController.grid;
+        game.Swipe(new(600, 230), new(300, 233)).Wait(1.5f);
+        Assert.True(grid.Offset.X > 250);
+
+        var thumb = game.Thumb();
+        var home = thumb.imgDragThumb.OnScreen();
+        game.PickUp(thumb).MoveTo(new(20, 900)).Wait(0.2f).Release().Wait(0.5f);
+        Assert.Empty(game.Model().WornItems);
+        Assert.Equal(0, Vector2.Distance(home, thumb.imgDragThumb.OnScreen()), 0.5f);
+
+        game.Tap(thumb).Wait(0.5f);
+        Assert.Same(thumb.item, game.Wears(ItemTypes.Hair));
+    }
+
+    [Fact]
+    public void A_hat_cuts_the_hair_for_as_long_as_it_is_worn()
+    {
+        using var game = Fitting.Start();
+        var slot = game.Model().GetVyType(ItemTypes.Head)!;
+        game.Wear(ItemTypes.Shoes);
+        var whole = game.Wait(1).LookAtModel();
+        game.Wear(ItemTypes.Head, HairCut.Cuts);
+        if (game.Sees("Offer")) game.Tap("BuyButton");
+        game.OpenTab(ItemTypes.Shoes).Tap("TakeOffButton").Wait(1);
+
+        // With the hat itself unseen, what differs is hair: the bun has gone, and the face is as it was.
+        slot.vyFashionTypeSprite.Node.Alpha = 0;
+        var bun = new Rect(-0.3f, 3.9f, 0.3f, 0.2f).Transformed(game.Model().Node.WorldMatrix);
+        var face = new Rect(-0.4f, 2.6f, 0.5f, 0.5f).Transformed(game.Model().Node.WorldMatrix);
+        Assert.True(Fitting.Differences(whole, game.LookAtModel(), bun) > 100);
+        Assert.Equal(0, Fitting.Differences(whole, game.LookAtModel(), face));
+
+        game.OpenTab(ItemTypes.Head).Tap("TakeOffButton").Wait(0.3f);
+        Assert.Equal(0, Fitting.Differences(whole, game.LookAtModel(), bun));
+    }
+
+    [Fact]
+    public void A_locked_tab_only_says_when_it_opens_and_a_second_tap_closes_the_bubble()
+    {
+        using var game = Fitting.Start(Saves.AfterTutorials).OpenTab(ItemTypes.Bag);
+        Assert.Equal("Opens at level 6", game.TextOf("LockTooltip/Level"));
+        Assert.Equal(ItemTypes.Hair, TopicController.instances!.currentType!.id);
+        Assert.False(game.Tap("Tab5").Wait(0.6f).Sees("LockTooltip"));
+
+        // Closed by a press elsewhere, it opens again at the first tap.
+        game.Tap("Tab5").Wait(0.5f).TapAt(new(375, 900)).Wait(0.6f);
+        Assert.True(game.Tap("Tab5").Wait(0.6f).Sees("LockTooltip"));
+    }
+
+    [Theory]
+    [InlineData("a", "7", 28.8f)]
+    [InlineData("a a", "7", 57.6f)]
+    [InlineData("a", "7 7", 34.56f)]
+    [InlineData("a", "1", 24)]
+    [InlineData("b", "7", 0)]
+    public void An_item_scores_for_each_style_asked_times_each_weight_of_its_type(
+        string styles, string weighted, float expected)
+    {
+        var item = new VyFashionItem { type_id = "7", styles = [new() { id = "a", score = "0.8" }] };
+        var task = new VyTask
+        {
+            require_styles = [.. styles.Split(' ').Select(id => new VyRequireStyle { id = id, factor = "1.5" })],
+        };
+        var topic = new Factor
+        {
+            factor_types = [.. weighted.Split(' ').Select(id => new factor_types { id = id, factor = "1.2" })],
+        };
+        Assert.Equal(expected, ItemScore.Of(item, task, topic), 0.001f);
+    }
+}

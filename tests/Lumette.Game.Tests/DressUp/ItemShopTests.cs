@@ -1,0 +1,90 @@
+using Lumette.Game.Core;
+using Lumette.Game.Data;
+using Lumette.Game.DressUp;
+using Lumette.Game.Match;
+
+namespace Lumette.Game.Tests.DressUp;
+
+public sealed class ItemShopTests
+{
+    [Fact]
+    public void An_item_is_refused_one_coin_short_and_bought_once_with_exactly_its_price()
+    {
+        using var game = Fitting.Start();
+        var item = game.Wear(ItemTypes.Dress, Fitting.IsForSale);
+        Configs.Coin = item.Price - 1;
+        game.Tap("BuyButton").Tap("PopupNotEnoughCoin/CloseButton");
+        Assert.False(item.isUnlock);
+
+        Configs.Coin = item.Price;
+        game.Tap("BuyButton").WaitUntilGone("Offer").OpenTab(ItemTypes.Hair);
+        Assert.Equal(0, Configs.Coin);
+        Assert.Same(item, game.Wears(ItemTypes.Dress));
+        Assert.Equal(item.Price, (int)Assert.Single(game.Events("sink"))["amount"]!);
+        game.Restart(kill: true);
+        Assert.True(item.isUnlock);
+    }
+
+    [Theory]
+    [InlineData("Offer/CloseButton")]
+    [InlineData("Tab19")]
+    [InlineData("MakeUpButton")]
+    public void An_item_only_tried_on_comes_off_when_she_moves_on(string control)
+    {
+        using var game = Fitting.Start();
+        var item = game.Wear(ItemTypes.Dress, Fitting.IsForSale);
+        Assert.Same(item, game.Wears(ItemTypes.Dress));
+        Assert.False(game.All("ReviewButton").Single().CanBeTapped());
+
+        game.Tap(control).WaitUntilGone("Offer").FinishSwitch();
+        Assert.Empty(game.Model().WornItems);
+        Assert.True(game.Find("ReviewButton").CanBeTapped());
+    }
+
+    [Fact]
+    public void An_unpainted_make_up_slot_does_not_shelter_an_unowned_item_after_it()
+    {
+        using var game = Fitting.Start().SwitchMode(GameState.MakeUp);
+        var painted = game.Model().vyFashionTypes.First(slot => ItemTypes.IsPainted(slot.vyType.id)).vyType.id;
+        game.PickUp(game.OpenTab(painted).Thumb()).Release().SwitchMode(GameState.Dress);
+        game.Wear(ItemTypes.Shoes, Fitting.IsForSale);
+        Assert.Empty(game.OpenTab(ItemTypes.Hair).Model().WornItems);
+    }
+
+    [Fact]
+    public void A_rent_lasts_twelve_hours_across_a_restart_and_leaves_the_item_on_to_be_tried()
+    {
+        using var game = Fitting.Start();
+        var id = game.Wear(ItemTypes.Dress, Fitting.IsForSale).id;
+        game.Tap("RentButton").CloseAdvert().Wait(1);
+        Assert.False(game.Sees("Rent"));
+
+        game.Tap("RentButton").WatchAdvert().WaitUntilGone("Offer").Wait(1);
+        Assert.Equal("11:59", game.TextOf($"Item{id}/Rent"));
+
+        game.Restart(TimeSpan.FromHours(11)).JumpIntoMatch().CloseTask();
+        var item = game.Wear(ItemTypes.Dress, item => item.id == id);
+        Assert.Equal("00:59", game.TextOf($"Item{id}/Rent"));
+        Assert.False(game.Sees("Offer"));
+
+        game.MoveClock(TimeSpan.FromHours(1)).WaitFor("Offer");
+        Assert.False(Prefs.Has(item.RentKey));
+        Assert.Same(item, game.Wears(ItemTypes.Dress));
+    }
+
+    [Fact]
+    public void A_rent_goes_to_the_item_that_the_advert_was_for()
+    {
+        using var game = Fitting.Start();
+        var asked = game.Wear(ItemTypes.Dress, Fitting.IsForSale);
+        var other = Fitting.Tabs.dressItemThumbController.grid.Cells
+            .First(cell => cell.item != asked && Fitting.IsForSale(cell.item));
+        game.Tap("RentButton").WaitFor("RewardedAd");
+        other.OnClickItemThumb();
+
+        game.WatchAdvert().Wait(1);
+        Assert.True(asked.CheckRent());
+        Assert.False(other.item.CheckRent());
+        Assert.True(game.Sees("Offer"));
+    }
+}

@@ -1,0 +1,86 @@
+using Lumette.Game.Core;
+using Lumette.Game.DressUp;
+using Lumette.Game.Match;
+
+namespace Lumette.Game.Tests.DressUp;
+
+public sealed class MakeUpTests
+{
+    [Fact]
+    public void Each_painted_type_can_be_completed_scores_and_wipes_off()
+    {
+        using var game = InCloseUp();
+        var face = game.Model().boxMakeUp.Bounds;
+        var bare = game.LookAtModel();
+        foreach (var typeId in Configs.DrawTypeIds)
+        {
+            var item = game.Paint(typeId);
+            Assert.Same(item, game.Model().GetVyType(typeId)!.PaintedItem);
+            Assert.Equal((int)item.score, TopicController.instances!.GetModelScore(game.Model()));
+            Assert.True(item.score > 0 && game.Sees($"Tab{typeId}/Tick") && !game.Sees("GuideLine"));
+            Assert.True(Fitting.Differences(bare, game.Wait(1).LookAtModel(), face) > 200);
+
+            game.Tap("TakeOffButton").Wait(0.5f);
+            Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
+        }
+    }
+
+    [Fact]
+    public void Paint_shows_under_the_tip_and_nowhere_else()
+    {
+        using var game = InCloseUp();
+        game.PickUp(game.Thumb(item => item.Price > 0));
+        var lips = DrawController.instance!.currentMask!.drawable.boxCollider2D.Bounds;
+        var before = game.Stroke(0.35f, -0.6f).LookAtModel();
+        var after = game.Stroke(0.35f, 0.3f).LookAtModel();
+
+        var (tip, spot) = (DrawController.instance.pen.Tip, new Vector2(0.012f));
+        Assert.True(Fitting.Differences(before, after, Rect.Around(tip, spot)) > 40);
+        Assert.Equal(0, Fitting.Differences(before, after, Rect.Around(lips.At(new(0.65f, 0.4f)), spot * 3)));
+        Assert.Equal(0, Fitting.Differences(before, after, Rect.Around(lips.At(new(0.4f, 0.66f)), spot)));
+    }
+
+    [Fact]
+    public void Leaving_completes_a_painting_that_was_begun_but_not_a_tool_that_never_touched()
+    {
+        using var game = InCloseUp();
+        var lipstick = game.Thumb();
+        var item = lipstick.item;
+        game.PickUp(lipstick).Release().Wait(0.4f);
+        Assert.Empty(game.Model().WornItems);
+
+        // Picked up again, the same tool goes on with the same drawing.
+        game.PickUp(lipstick).Stroke(0.1f, 0.3f).Release().Wait(0.4f).PickUp(lipstick).Release().Wait(0.4f);
+        Assert.False(game.Model().IsTypeHasMakeUpItem(ItemTypes.Lips));
+        Assert.True(DrawController.instance!.currentMask!.IsUnderWay);
+
+        game.OpenTab(ItemTypes.Blush);
+        Assert.Same(item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
+    }
+
+    [Fact]
+    public void Unowned_make_up_is_offered_at_the_first_touch_and_declining_keeps_what_was_under_it()
+    {
+        using var game = InCloseUp();
+        var owned = game.Paint(ItemTypes.Lips);
+        var tool = game.Thumb(Fitting.IsForSale);
+        Assert.False(game.PickUp(tool).Sees("Offer"));
+        game.Stroke(0.1f, 0.3f).Release().Tap("Offer/CloseButton").WaitUntilGone("Offer");
+        Assert.Same(owned, game.Wears(ItemTypes.Lips));
+
+        game.PickUp(tool).Stroke(0.1f, 0.3f).Release().Tap("BuyButton");
+        Assert.Same(tool.item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
+    }
+
+    [Fact]
+    public void The_brush_is_clipped_at_the_edge_and_counts_a_pixel_once()
+    {
+        var pixels = new Pixel[40 * 40];
+        var whole = Brush.Stamp(pixels, 40, 20, 20, 8, Pixel.Black);
+        Assert.InRange(whole, 180, 201);
+        Assert.Equal(0, Brush.Stamp(pixels, 40, 20, 20, 8, Pixel.Black));
+        Assert.Equal(whole / 2, Brush.Stamp(pixels, 40, 20, 0, 8, Pixel.Black));
+    }
+
+    private static Driver InCloseUp() => Fitting.Start().SwitchMode(GameState.MakeUp);
+}
