@@ -84,7 +84,7 @@ public sealed class DressingTests
 
         // With the hat itself unseen, what differs is hair: the bun has gone, and the face is as it was.
         slot.vyFashionTypeSprite.Node.Alpha = 0;
-        var bun = new Rect(-0.3f, 3.9f, 0.3f, 0.2f).Transformed(game.Model().Node.WorldMatrix);
+        var bun = new Rect(-0.3f, 4.15f, 0.3f, 0.15f).Transformed(game.Model().Node.WorldMatrix);
         var face = new Rect(-0.4f, 2.6f, 0.5f, 0.5f).Transformed(game.Model().Node.WorldMatrix);
         Assert.True(Fitting.Differences(whole, game.LookAtModel(), bun) > 100);
         Assert.Equal(0, Fitting.Differences(whole, game.LookAtModel(), face));

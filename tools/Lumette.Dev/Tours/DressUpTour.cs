@@ -10,6 +10,7 @@ public sealed class DressUpTour : ITour
     {
         Dress(album);
         Hints(album);
+        WithoutBanner(album);
     }
 
     private static void Dress(Album album)
@@ -32,6 +33,23 @@ public sealed class DressUpTour : ITour
         album.Shoot(game, "make-up-painting");
         album.Shoot(game.ColourIn().Tap("BuyButton"), "make-up");
         album.Shoot(game.Tap("ReviewButton"), "preview");
+    }
+
+    private static void WithoutBanner(Album album)
+    {
+        using var game = album.Start(() =>
+        {
+            Saves.MidGame();
+            Configs.isRemoveAdsFull = true;
+        }).JumpIntoMatch().CloseTask();
+        game.Wear(ItemTypes.Head, HairCut.Cuts);
+        game.Wear(ItemTypes.Dress, item => item.Price > 0);
+        album.Shoot(game.Tap("RentButton").WatchAdvert(), "item-rented");
+        game.SwitchMode(GameState.MakeUp);
+        game.PickUp(game.OpenTab(ItemTypes.Blush).Thumb(item => item.Price > 0)).Stroke(0.1f, 0.5f).Stroke(0.3f, 0.5f);
+        album.Shoot(game, "make-up-blush");
+        game.ColourIn().Tap("RentButton").WatchAdvert();
+        album.Shoot(game, "make-up-rented");
     }
 
     private static void Hints(Album album)
