@@ -39,7 +39,7 @@ public sealed class MatchTour : ITour
         }).EnterMatch(DressUpFlows.BallTopic).CloseTask();
         foreach (string type in (string[])[ItemTypes.Hair, ItemTypes.Shoes, ItemTypes.Necklace, ItemTypes.Head])
         {
-            game.Wear(type, item => item.IsOwned && Numbers.Float(item.styles[0].score) > 0.5f);
+            game.Wear(type);
         }
 
         game.DressForTheJudges().SubmitLook();

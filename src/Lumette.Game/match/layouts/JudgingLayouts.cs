@@ -25,7 +25,7 @@ public static class JudgingLayouts
         info.frame = portrait.Find(Portraits.FrameName)!.Get<Image>()!;
         info.cards = Kit.Group("Cards",
             info.infoBox = Kit.Group("NameCard", portrait.Scaled(CardScale)).At(AxisX, 600).Faded(0).Hidden(),
-            info.scoreBox = Kit.Group("ScoreBox", Kit.Picture(Art.Match.Score).Scaled(CardScale).Holding(
+            info.scoreBox = Kit.Group("ScoreBox", Kit.Picture(Art.Match.Score).Scaled(1.4f).Holding(
                 info.txtScore = Kit.Label(Theme.Heading with { Size = 54 }, "0").Named("Score").Sized(128, 66).At(0, 3)))
                 .At(AxisX, UiUserModelInfo.ScoreHiddenY).Hidden(),
             info.winObject = Kit.Group("WinnerMark",
@@ -98,7 +98,7 @@ public static class JudgingLayouts
     }
 
     private static Node Beam() => Kit.Group("Beam",
-        new SpriteRenderer(Art.Match.Spotlight) { Order = LightOrder }.Scaled(0.95f),
+        new SpriteRenderer(Art.Match.Spotlight) { Order = LightOrder }.Scaled(1.06f),
         Effects.Twinkles(200, 560, perSecond: 4).Sorted(SortingLayer.Default, LightOrder).At(0, 3));
 
     private static Particles Cannon(int side) =>

@@ -46,10 +46,15 @@ public static class LobbyLayout
     }
 
     private static OpponentSearch Searching(OpponentSearch search) => search.Holding(
+        Searchlight(side: -1),
+        Searchlight(side: 1),
         search.lookingGlass = Kit.Group("Glass",
             Effects.Glow(260, Color.White).Faded(0.5f),
             Kit.Picture(Art.Match.LookingGlass).Swaying(bob: 14, rock: 16, seconds: 1.1f)).At(0, 70),
         search.txtStatus = Kit.Label(Theme.On(Theme.Lilac, 46), Strings.Battle.Searching).Sized(600, 70).At(0, -70));
+
+    private static Image Searchlight(int side) => Kit.Picture(Art.Match.Spotlight)
+        .Pivoted(Anchor.Top).Scaled(1.42f).At(side * 230, 900).Rotated(side * -6).Swaying(rock: side * 9, seconds: 3);
 
     private static TopicBattleItem Card(UIBattleModel lobby)
     {

@@ -18,7 +18,7 @@ public static class ResultLayout
     [Layout(LayoutKey)]
     public static Node Result()
     {
-        var panel = new PanelFinalBattleResult { flyingCoin = FlightLayouts.Coins() };
+        var panel = new PanelFinalBattleResult { bg = Kit.Backdrop().Node, flyingCoin = FlightLayouts.Coins() };
         var card = Card(panel);
         var crown = Kit.Icon(Art.Ui.IconCrown, 120).Swaying(rock: 4).At(0, 488);
         var confetti = Effects.Confetti(110).At(0, 160);
@@ -49,7 +49,7 @@ public static class ResultLayout
             .When(Lose, true, Lose).When(RewardWin, true, RewardWin).When(RewardLose, true, RewardLose);
 
         return Kit.Screen(Order,
-            panel.bg = Kit.Backdrop().Node,
+            panel.bg,
             panel.winBox,
             confetti,
             panel.flyingCoin,
@@ -98,7 +98,7 @@ public static class ResultLayout
             panel.multipleGemAds.Scaled(0.95f).At(0, -146),
             panel.btnX2Reward.Named("MultiplyButton").At(0, -262),
             Kit.LinkButton(Strings.Battle.NoThanks, panel.Nothank).Named("NoThanksButton").At(0, -354),
-        ], width: 640, height: 850).At(0, 0);
+        ], width: 640, height: 850);
     }
 
     private static Node Score(string avatar, int score, bool isPlayer) => Kit.Group("FinalScore",

@@ -23,7 +23,8 @@ public static class Effects
     /// <summary>A puff of glints and hearts, each time it is played.</summary>
     public static Particles Burst(float radius = 160, int count = 22) => new(new(Art.Ui.Sparkle, Art.Ui.Sparkle, Art.Ui.Petal)
     {
-        Colors = Glints, Burst = count, Life = (0.5f, 0.9f), Size = (radius * 0.12f, radius * 0.28f),
+        Colors = Glints, Burst = count, Life = (0.5f, 0.9f),
+        Size = (Math.Min(radius * 0.12f, 16), Math.Min(radius * 0.28f, 44)),
         Speed = (radius * 1.5f, radius * 4.5f), Drag = 4, Gravity = radius, Spin = (-90, 90),
     });
 
