@@ -96,7 +96,7 @@ public sealed class StartUpTests
     [InlineData(LoadingController.TasksKey, """{ "types": [{ "id": "1" }, { "id": "1" }] }""")]
     public void A_broken_file_is_named_and_quitting_reports_failure(string key, string? text)
     {
-        using var game = Driver.Start(Saves.MidGame, content: (key, text)).ExpectError("could not start");
+        using var game = Driver.Start(Saves.ConsentGiven, content: (key, text)).ExpectError("could not start");
         Assert.Equal(key, game.TextOf("Culprit"));
         game.Tap("QuitButton");
         Assert.Equal(1, game.App.ExitCode);

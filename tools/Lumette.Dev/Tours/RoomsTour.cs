@@ -17,6 +17,12 @@ public sealed class RoomsTour : ITour
             album.Shoot(game.OpenTab(HomeTab.Book), "room-book");
         }
 
+        using (var game = Start(album, room: 1, HomeSaves.EveryTask))
+        {
+            album.Shoot(game, "new-room");
+            album.Shoot(game.Tap("NewRoomButton"), "room-unlock", settle: 2.5f);
+        }
+
         for (int room = 1; room <= rooms; room++)
         {
             Shoot(album, room, tasks: 0, "bare");
