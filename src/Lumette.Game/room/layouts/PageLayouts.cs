@@ -39,7 +39,7 @@ internal static class PageLayouts
         return new Image(Art.Ui.BottomBar) { IsHitTarget = true }.With(bar).Named("BottomBar")
             .Sized(Screen.Width, BarHeight).At(Anchor.Bottom, 0, MenuController.BottomBarY).Holding(
                 bar.xanh = new Node("Highlight").Sized(SelectedWidth, BarHeight).Holding(
-                    new Image(Art.Ui.TabSelected).Sized(SelectedWidth, 176).At(0, 15)),
+                    new Image(Art.Ui.TabSelected).Sized(SelectedWidth, 172).At(0, 13)),
                 Kit.Row(0, [.. Enumerable.Reverse(tabs)]).At(0, -6)).Node;
     }
 
@@ -47,7 +47,7 @@ internal static class PageLayouts
     {
         var button = new BottomButton { index = tab, placement = placement };
         return button.With(Box.TouchArea()).Named($"{tab}Tab").Sized(TabWidth, BarHeight).Holding(
-            button.icon = Kit.Icon(icon, 88).Node,
+            button.icon = Kit.Icon(icon, 86).Node,
             button.txtName = Kit.Label(Theme.Heading with { Size = 28 }, name)
                 .Sized(134, 36).At(0, -30).Hidden().Node);
     }
