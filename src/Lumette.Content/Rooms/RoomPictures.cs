@@ -11,7 +11,7 @@ public static class RoomPictures
     private const float CoverPixels = 1160;
 
     // Some wall, the skirting and some floor, clear of the windows.
-    private static readonly SKRect SampleArea = Areas.Square(330, 560, 420);
+    private static readonly SKRect SampleArea = Areas.Square(340, 480, 540);
     private static readonly SKRect CoverArea = SKRect.Create(30, 150, 1440, 745);
 
     /// <summary>What a drawing covers of its canvas, as x, y, width and height.</summary>

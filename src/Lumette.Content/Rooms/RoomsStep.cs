@@ -5,7 +5,7 @@ namespace Lumette.Content.Rooms;
 /// <summary>Turns the rooms' tables into room data, tasks, plans and small pictures.</summary>
 public sealed class RoomsStep : IContentStep
 {
-    private const string Version = "rooms 1";
+    private const string Version = "rooms 2";
     private const string Root = "Assets/Resources_moved/";
     private const string Folder = "rooms";
 
