@@ -1,4 +1,5 @@
 using Lumette.Content.Fashion;
+using Lumette.Content.Girl;
 using Lumette.Content.Pipeline;
 using Lumette.Content.Rooms;
 using Lumette.Content.Sounds;
@@ -17,6 +18,7 @@ public static class ContentSteps
         new DataStep(),
         new SoundsStep(),
         new FashionStep(),
+        new GirlStep(),
         new WardrobeStep(),
         new RoomsStep(),
     ];

@@ -26,9 +26,14 @@ public sealed partial class FigureDrawing
     private readonly ConcurrentDictionary<string, Lazy<SKRect>> bounds = new();
 
     public FigureDrawing(Sources sources, string file)
+        : this(file, sources.Text(file))
+    {
+    }
+
+    private FigureDrawing(string file, string svg)
     {
         File = file;
-        svg = sources.Text(file);
+        this.svg = svg;
         Fingerprint = Job.FingerprintOf([svg]);
         groups = new(() => ContentException.Blame(file, () => XElement.Parse(svg).Elements().Select(IdOf).ToArray()));
     }
@@ -54,6 +59,14 @@ public sealed partial class FigureDrawing
         }
 
         return XElement.Parse(Colour().Replace(svg, found => swaps.GetValueOrDefault(found.Value, found.Value)));
+    }
+
+    /// <summary>A copy with a change made to its document.</summary>
+    public FigureDrawing Edited(Action<XElement> edit)
+    {
+        var root = XElement.Parse(svg);
+        edit(root);
+        return new(File, root.ToString(SaveOptions.DisableFormatting));
     }
 
     public bool Has(string part) => groups.Value.Contains(part);

@@ -1,0 +1,174 @@
+namespace Lumette.Game.Room;
+
+/// <summary>A thing that can be handed to the girl, fed to her, thrown away, put away or set down.</summary>
+public class HandObtance : ItemDragHandler
+{
+    public ObtanceSlot? currentParentSlot;
+
+    /// <summary>On a table with set places it takes one of them.</summary>
+    public bool isCheckTableSlot = true;
+
+    /// <summary>It lies on its side on the floor.</summary>
+    public bool horizontalIfFloor;
+
+    /// <summary>Raised when it has come to rest after a fall.</summary>
+    public event Action? moveDone;
+
+    public override void OnPress()
+    {
+        base.OnPress();
+        LeaveSlot();
+        this.Get<OvenKitchen>()?.SetLit(false);
+    }
+
+    /// <summary>Gives it to the place that it was let go over.</summary>
+    public void CheckHand(RayHit place)
+    {
+        switch (place.Node.Tag)
+        {
+            case RoomTags.Hand when place.Node.Get<ObtanceSlot>() is { isFull: false } hand:
+                TakeSlot(hand);
+                break;
+            case RoomTags.Mouth when Node.Tag == RoomTags.Edible:
+                BeEatenBy(place.Node.GetInParents<CharacterController>());
+                break;
+            case RoomTags.Hand or RoomTags.Mouth:
+                CheckF().Forget();
+                break;
+            case RoomTags.Trash:
+                place.Node.GetInParents<TrashBin>()!.PutToTrash(this);
+                break;
+            default:
+                MoveToPlace(RoomOrders.Standing).Forget();
+                break;
+        }
+    }
+
+    /// <summary>Lets it fall: into an open cabinet, onto a table or to the floor.</summary>
+    public async Task CheckF()
+    {
+        HitFloor();
+        await (hitFloor?.Node switch
+        {
+            { Tag: RoomTags.Cabinet } shelf => MoveIntoCabinet(shelf),
+            { Tag: RoomTags.Table } table => MoveOntoTable(table),
+            _ => FallToFloor(),
+        });
+        moveDone?.Invoke();
+        LieDown();
+    }
+
+    /// <summary>Throws it into the room from wherever it is, to fall from the end of the hop.</summary>
+    public async Task Toss(Vector2 to, float height)
+    {
+        const float seconds = 0.2f;
+        LeaveSlot();
+        MoveIntoRoom();
+        Node.Active = true;
+        this.Scaled(1).Rotated(0);
+        Lift();
+        isMove = true;
+        await this.JumpTo(to.WithZ(Node.Position.Z), height, 1, seconds).CancelledBy(ResetToken());
+        await CheckF();
+    }
+
+    /// <summary>Finds itself in the hand that it was left in, or goes home if the girl has started afresh.</summary>
+    public void CheckIfHasParentSlot()
+    {
+        currentParentSlot = Node.Parent?.Get<ObtanceSlot>();
+        if (currentParentSlot?.GetInParents<CharacterController>() is not null)
+        {
+            if (Configs.IsResetPlayer) GoHome();
+            else this.Scaled(ScaleInSlot).Rotated(0);
+        }
+
+        LieDown();
+    }
+
+    protected override void Drop()
+    {
+        if (hit is { } place) CheckHand(place);
+        else CheckF().Forget();
+    }
+
+    protected void TakeSlot(ObtanceSlot slot)
+    {
+        currentParentSlot = slot;
+        slot.SetFullSlot(true);
+        MoveToSlot(slot, isUpLayer: true, isSetNewParent: true).Forget();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        Configs.OnInitRoomObtanceDone += CheckIfHasParentSlot;
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        Configs.OnInitRoomObtanceDone -= CheckIfHasParentSlot;
+    }
+
+    private void LeaveSlot()
+    {
+        currentParentSlot?.SetFullSlot(false);
+        currentParentSlot = null;
+    }
+
+    private void GoHome()
+    {
+        const float aboveItsPlace = 0.1f;
+        LeaveSlot();
+        MoveIntoRoom();
+        this.At(roomObtance.starPos.X, roomObtance.starPos.Y + aboveItsPlace);
+        CheckF().Forget();
+    }
+
+    private void BeEatenBy(CharacterController? girl)
+    {
+        this.Get<BBQChicken>()?.ResetGa();
+        Node.Active = false;
+        roomObtance.ResetData();
+        girl?.SetEat();
+    }
+
+    private Task FallToFloor()
+    {
+        defaultLayerOrdernum = RoomOrders.Standing;
+        return CheckFloor(isHasEffect: true);
+    }
+
+    private async Task MoveIntoCabinet(Node shelf)
+    {
+        if (shelf.GetInParents<Cabinet>() is not { isOpen: true })
+        {
+            await FallPast(shelf);
+            return;
+        }
+
+        await MoveOntoSurface(shelf);
+        SetOrderLayer(defaultLayerOrdernum = RoomOrders.InCabinet);
+        roomObtance.Save();
+    }
+
+    private Task MoveOntoTable(Node surface)
+    {
+        if (!isCheckTableSlot || surface.Get<TableObtance>() is not { } table) return MoveOntoSurface(surface);
+        if (table.GetEmptySlot() is not { } slot)
+        {
+            Pray.Log("All Slot Full");
+            return FallPast(surface);
+        }
+
+        defaultLayerOrdernum = table.childLayer;
+        Node.SetParent(surface);
+        this.Get<OvenKitchen>()?.LightIfOnHob();
+        return MoveToTableSlot(slot);
+    }
+
+    private void LieDown()
+    {
+        if (horizontalIfFloor && Node.Parent == Room) this.RotateTo(90, 0.2f);
+    }
+}

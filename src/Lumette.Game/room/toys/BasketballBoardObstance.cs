@@ -1,0 +1,21 @@
+namespace Lumette.Game.Room;
+
+/// <summary>A hoop that counts the balls that fall through it. One that is carried through does not count.</summary>
+public sealed class BasketballBoardObstance : Component, IContactHandler
+{
+    public const string BallName = "basketball";
+
+    private const string Swish = "basketball_swish";
+
+    public SpriteRenderer basketballHoop = null!;
+    public Label scoreText = null!;
+    public int score;
+
+    public void OnContactEnter(Collider other)
+    {
+        if (!other.Node.Name.Contains(BallName) || other.Get<HandObtance>() is not { isDragging: false }) return;
+        score++;
+        scoreText.Text = $"{score:D4}";
+        SoundController.instance.LoadAddressableSFX(Swish);
+    }
+}

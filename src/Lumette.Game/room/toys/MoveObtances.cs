@@ -1,0 +1,35 @@
+namespace Lumette.Game.Room;
+
+/// <summary>A toy that goes round a path, given in its parent's space. A press starts it and another stops it.</summary>
+public sealed class MoveObtances(Route path, float secondsPerLap) : Component, ITouchHandler
+{
+    public bool isMoving;
+
+    private Tween? travel;
+    private float lastX;
+
+    public void OnPress()
+    {
+        if (TGlobal.IsPointerOverUIObject()) return;
+        isMoving = !isMoving;
+        travel ??= this.Follow(path, secondsPerLap).Loop();
+        travel.IsPaused = !isMoving;
+    }
+
+    protected override void OnFirstFrame() => Settle();
+
+    protected override void OnLateFrame()
+    {
+        if (!isMoving) return;
+
+        // It is drawn facing left.
+        if (Node.LocalPosition.X - lastX is not 0 and var step) Node.LocalScale = new(-Math.Sign(step), 1, 1);
+        Settle();
+    }
+
+    private void Settle()
+    {
+        lastX = Node.LocalPosition.X;
+        this.AtDepth(RoomObtance.StandingDepth(Node));
+    }
+}

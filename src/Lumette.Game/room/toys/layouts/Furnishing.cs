@@ -1,0 +1,45 @@
+namespace Lumette.Game.Room;
+
+/// <summary>Adds to a room's drawings all that can be played with.</summary>
+public static class Furnishing
+{
+    // Things stand on the floor between these heights of the drawings: clear of the wall, and above the buttons.
+    private const float FloorBack = 712;
+    private const float FloorFront = 858;
+
+    private static readonly Dictionary<string, IRoomToys> Rooms = new()
+    {
+        ["bedroom"] = new BedroomToys(),
+        ["kitchen"] = new KitchenToys(),
+    };
+
+    /// <summary>Gives a room its floor, its girl and the toys that belong to no furniture.</summary>
+    public static void FurnishRoom(RoomController room)
+    {
+        const float farAway = 3000;
+        var toys = Rooms.GetValueOrDefault(room.Node.Name);
+        room.With(Toys.Fixed(new RoomObtance { isSortChild = false })).Holding(
+            new Node("Floor", new BoxCollider(PiecePlan.Area(-farAway, FloorBack, 3 * farAway, farAway)))
+                .Tagged(RoomTags.Floor).OnLayer(RoomLayers.Floor).AtDepth(1),
+            Surfaces.Patch(new(SpecialFloorTag.Down), PiecePlan.Area(-farAway, FloorFront, 3 * farAway, farAway),
+                RoomPlan.FromCanvas(0, FloorFront - 10).Y),
+            room.character = GirlLayout.Girl().Standing(toys?.GirlAt ?? new(815, 845)).Node);
+        room.Holding([.. toys?.Loose() ?? []]);
+    }
+
+    /// <summary>Gives one option of a piece of furniture its surfaces, places, switches and toys.</summary>
+    /// <param name="picture">The piece's drawing, whose origin is the room's.</param>
+    public static void FitOption(SpriteRenderer picture, PiecePlan plan)
+    {
+        var piece = new Piece(picture, plan);
+        if (plan.Foot[1] > FloorBack && picture.Sprite is { } drawn && !plan.Item.Contains("rug"))
+        {
+            float front = piece.Foot.Y;
+            float back = RoomPlan.FromCanvas(0, FloorBack - 1).Y;
+            var footprint = new Rect(drawn.Bounds.Min.X, front, drawn.Bounds.Width, back - front);
+            piece.Add(Surfaces.Patch(new(SpecialFloorTag.Down), footprint, front));
+        }
+
+        Rooms.GetValueOrDefault(plan.Room)?.Fit(piece);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Lumette.Game.Room;
+
+/// <summary>The parts of a room on which things come to rest.</summary>
+internal static class Surfaces
+{
+    /// <summary>A top that is drawn, with all that stands on it, as if it stood on the floor at a height.</summary>
+    public static Node Top(string name, Rect area, float footY, int order = RoomOrders.Standing) =>
+        Region(name, area, new(area.Centre.X, footY), new SortingGroup(order: order), new RoomObtance { isFixParent = true })
+            .Tagged(RoomTags.Table).OnLayer(RoomLayers.Table);
+
+    /// <summary>A patch of floor whose own height is <paramref name="y"/>. Of several, the lowest counts.</summary>
+    public static Node Patch(SpecialFloor floor, Rect area, float y, LayerMask? layer = null) =>
+        new Node("Patch").AtDepth(y).Holding(
+            Region("PatchFloor", area, new(area.Centre.X, y), floor)
+                .Tagged(RoomTags.SpecialFloor).OnLayer(layer ?? RoomLayers.Floor));
+
+    /// <summary>A node at a point, with a collider over an area; both are in its parent's space.</summary>
+    public static Node Region(string name, Rect area, Vector2 origin, params ReadOnlySpan<Component> components) =>
+        new Node(name, new BoxCollider(area.Size, area.Centre - origin)).With(components).At(origin.X, origin.Y);
+
+    public static Node Region(string name, Rect area, params ReadOnlySpan<Component> components) =>
+        Region(name, area, area.Centre, components);
+
+    /// <summary>Set places, in the table's own space. The earlier ones are drawn behind the later.</summary>
+    public static TableObtance Places(int order, params Vector2[] places) => new()
+    {
+        childLayer = order,
+        listSlot = [.. places.Select((place, i) => new TableSlot(place.WithZ(-0.01f * (i + 1))))],
+    };
+
+    /// <summary>Stands a toy on this top, at a point of the room's drawings.</summary>
+    public static Node Bearing(this Node top, IElement toy, float x, float y)
+    {
+        var place = RoomPlan.FromCanvas(x, y) - top.AnchoredPosition;
+        return top.Holding(toy.At(place.X, place.Y).AtDepth(-0.01f));
+    }
+
+    /// <summary>Stands toys in the first of this table's set places.</summary>
+    public static Node Laid(this Node table, params IElement[] toys)
+    {
+        foreach (var (toy, slot) in toys.Zip(table.Get<TableObtance>()!.listSlot)) toy.Node.LocalPosition = slot.pos;
+        return table.Holding(toys);
+    }
+}
