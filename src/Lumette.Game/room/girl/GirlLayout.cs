@@ -46,7 +46,7 @@ public static class GirlLayout
             floorLayer = RoomLayers.Floor | RoomLayers.Table | RoomLayers.Mattress,
             isCheckAllHeight = true,
         };
-        Place(skeleton, Head, 361, 405, new Node("Mouth", new BoxCollider(new(1.5f, 1.7f))))
+        Place(skeleton, Head, 361, 405, new Node("Mouth", new BoxCollider(new Vector2(1.5f, 1.7f))))
             .Tagged(RoomTags.Mouth).OnLayer(RoomLayers.Mouth);
         Place(skeleton, Head, 361, 380, girl.blindFoldTf = Slot("girl_eyes", RoomTags.BlindFold, RoomLayers.Eyes));
         Place(skeleton, LeftHand, 222, 775, Slot("girl_left_hand", RoomTags.Hand, RoomLayers.Hand));

@@ -75,6 +75,7 @@ public abstract class LandingItem : SortedItem
             ? edge.Node.Position.Y
             : WithinRoom(hitFloor?.Point.Y ?? Node.Position.Y);
         if (isHasEffect) y -= Sink;
+        y = hitFloor?.Node.Get<RestingBand>()?.Hold(y) ?? y;
         await GlideToHeight(y, Math.Abs(Node.Position.Y - y) < 0.1f ? 0.1f : FallSeconds, Ease.Linear);
         Land(SortingLayer.Default, OrderOnFloor);
     }

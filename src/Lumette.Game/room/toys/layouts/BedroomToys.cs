@@ -29,9 +29,6 @@ internal sealed class BedroomToys : IRoomToys
             case "wardrobe":
                 Fittings.Cupboard(piece);
                 break;
-            case "floor-lamp":
-                Fittings.Lamp(piece);
-                break;
             case "nightstand":
                 piece.Tops[0].Bearing(TableLamp(), 356, 608);
                 break;

@@ -43,17 +43,38 @@ internal static class Fittings
                 .Tagged(RoomTags.Cabinet).OnLayer(RoomLayers.Cabinet);
     }
 
+    /// <summary>Gives a shelf its set places, from left to right.</summary>
+    public static Node SetPlaces(Piece piece, params string[] places)
+    {
+        var top = piece.Tops[0];
+        return top.With(Surfaces.Places(
+            RoomOrders.Standing, [.. places.Select(place => piece.Place(place).Min - top.AnchoredPosition)]));
+    }
+
     /// <summary>Lets a piece's "tap" run water from its "spout".</summary>
     public static void Tap(Piece piece)
     {
-        var spout = piece.Place("spout").Min;
-        Sprite[] frames = [Art.Toys.Kitchen.Water1, Art.Toys.Kitchen.Water2];
-        var stream = new SpriteRenderer(frames[0]) { Order = RoomOrders.Inside };
-        var flow = new Clip("flow", 0.24f, loops: true)
-            .Track(new(Ease.Linear, (0, 0), (0.24f, 1)), time => stream.Sprite = frames[time < 0.5f ? 0 : 1]);
-        var water = new Node(RoomTags.WaterName, stream, new Animator(flow), new BoxCollider(new Rect(-0.2f, -0.8f, 0.4f, 0.8f)))
-            .At(spout.X, spout.Y).Hidden();
+        var water = Stream(Art.Toys.Kitchen.Water1, Art.Toys.Kitchen.Water2, piece.Place("spout").Min, RoomOrders.Inside);
         var tap = Toys.Fixed(new ToggleObstance { subObjects = [water] });
         piece.Add(water, Surfaces.Region($"{piece.Name}_tap", piece.Place("tap"), tap));
+    }
+
+    /// <summary>Running water, drawn in two frames. It starts hidden.</summary>
+    public static Node Stream(Sprite first, Sprite second, Vector2 spout, int order)
+    {
+        const float seconds = 0.24f;
+        var stream = new SpriteRenderer(first) { Order = order };
+        var flow = new Clip("flow", seconds, loops: true)
+            .Track(new(Ease.Linear, (0, 0), (seconds, 1)), time => stream.Sprite = time < 0.5f ? first : second);
+        return new Node(RoomTags.WaterName, stream, new Animator(flow), new BoxCollider(first.Bounds))
+            .At(spout.X, spout.Y).Hidden();
+    }
+
+    /// <summary>Lit figures that fill an area.</summary>
+    public static Label Display(string text, Rect area, int order = 0)
+    {
+        var size = area.Size * Screen.PixelsPerUnit;
+        return new Label(new(size.Y * 0.8f, Theme.Gold.Light)) { Text = text, Order = order }
+            .Sized(size.X, size.Y).Scaled(1 / Screen.PixelsPerUnit).At(area.Centre.X, area.Centre.Y);
     }
 }

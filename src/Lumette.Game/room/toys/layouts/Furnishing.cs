@@ -1,16 +1,16 @@
+using static Lumette.Game.Room.Surfaces;
+
 namespace Lumette.Game.Room;
 
 /// <summary>Adds to a room's drawings all that can be played with.</summary>
 public static class Furnishing
 {
-    // Things stand on the floor between these heights of the drawings: clear of the wall, and above the buttons.
-    private const float FloorBack = 712;
-    private const float FloorFront = 858;
-
     private static readonly Dictionary<string, IRoomToys> Rooms = new()
     {
         ["bedroom"] = new BedroomToys(),
         ["kitchen"] = new KitchenToys(),
+        ["bathroom"] = new BathroomToys(),
+        ["playroom"] = new PlayroomToys(),
     };
 
     /// <summary>Gives a room its floor, its girl and the toys that belong to no furniture.</summary>
@@ -21,7 +21,7 @@ public static class Furnishing
         room.With(Toys.Fixed(new RoomObtance { isSortChild = false })).Holding(
             new Node("Floor", new BoxCollider(PiecePlan.Area(-farAway, FloorBack, 3 * farAway, farAway)))
                 .Tagged(RoomTags.Floor).OnLayer(RoomLayers.Floor).AtDepth(1),
-            Surfaces.Patch(new(SpecialFloorTag.Down), PiecePlan.Area(-farAway, FloorFront, 3 * farAway, farAway),
+            Patch(new(SpecialFloorTag.Down), PiecePlan.Area(-farAway, FloorFront, 3 * farAway, farAway),
                 RoomPlan.FromCanvas(0, FloorFront - 10).Y),
             room.character = GirlLayout.Girl().Standing(toys?.GirlAt ?? new(815, 845)).Node);
         room.Holding([.. toys?.Loose() ?? []]);
@@ -37,9 +37,10 @@ public static class Furnishing
             float front = piece.Foot.Y;
             float back = RoomPlan.FromCanvas(0, FloorBack - 1).Y;
             var footprint = new Rect(drawn.Bounds.Min.X, front, drawn.Bounds.Width, back - front);
-            piece.Add(Surfaces.Patch(new(SpecialFloorTag.Down), footprint, front));
+            piece.Add(Patch(new(SpecialFloorTag.Down), footprint, front));
         }
 
+        if (plan.Places.ContainsKey("switch")) Fittings.Lamp(piece);
         Rooms.GetValueOrDefault(plan.Room)?.Fit(piece);
     }
 }

@@ -42,9 +42,6 @@ internal sealed class KitchenToys : IRoomToys
             case "shelf":
                 piece.Tops[0].Bearing(Radio(), 1040, 352);
                 break;
-            case "lamp":
-                Fittings.Lamp(piece);
-                break;
         }
     }
 
