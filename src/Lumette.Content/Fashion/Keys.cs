@@ -6,6 +6,7 @@ public static class Keys
     public const string Folder = "Assets/cms_vy01/";
     public const string MaskFolder = "Assets/Resources_moved/MaskItemMakeup/";
     public const string LoadingModel = "art/loading/model.png";
+    public const string VotingAssistant = "art/voting/assistant.png";
 
     public static string Avatar(int number) => $"avatars/avatar_{number}.png";
 }

@@ -38,6 +38,15 @@ public sealed class Painter : IDisposable
     public void Picture(Texture texture, SKRect from, SKRect to, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
         DrawImage(texture, from, to, tint.A * Alpha, TintFilter(tint), blend);
 
+    /// <summary>A picture bent over triangles, which give its points in pixels and tint it by their colours.</summary>
+    public void Mesh(Texture texture, SKVertices triangles)
+    {
+        if (texture.Use() is not { } image) return;
+        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+        using var paint = new SKPaint { Shader = shader, Color = Color.White.WithAlpha(Alpha).ToSkia() };
+        Canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+    }
+
     public void Dispose()
     {
         foreach (var resource in (IDisposable[])[picture, solid, layer, .. tints.Values, .. cutOffs.Values])

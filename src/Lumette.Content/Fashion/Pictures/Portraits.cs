@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lumette.Content.Fashion.Pictures;
 
-/// <summary>The avatars and the model of the loading screen, dressed as portraits.yaml says.</summary>
+/// <summary>The avatars, the loading screen's model and the voting assistant, dressed as portraits.yaml says.</summary>
 public sealed class Portraits(Collection collection, Sources sources)
 {
     private const string Version = "portraits 2";
@@ -18,8 +18,8 @@ public sealed class Portraits(Collection collection, Sources sources)
     public IEnumerable<Job> Jobs()
     {
         var table = sources.Yaml<Table>(File);
-        var model = collection.Dress(File, table.Loading);
-        yield return new Job(File, [Version, Keys.LoadingModel, model.Fingerprint], () => FullLength(model));
+        yield return FullLength(Keys.LoadingModel, collection.Dress(File, table.Loading));
+        yield return FullLength(Keys.VotingAssistant, collection.Dress(File, table.Assistant));
 
         if (table.Avatars.Count != AvatarCount)
         {
@@ -33,11 +33,11 @@ public sealed class Portraits(Collection collection, Sources sources)
         }
     }
 
-    private static Output[] FullLength(Look look)
+    private static Job FullLength(string key, Look look) => new(File, [Version, key, look.Fingerprint], () =>
     {
         using var raster = new Raster(look.Bounds, 2, look.Draw);
-        return raster.AsSprite(Keys.LoadingModel, Look.Feet);
-    }
+        return raster.AsSprite(key, Look.Feet);
+    });
 
     private static Output[] Avatar(int number, Look look)
     {
@@ -58,6 +58,7 @@ public sealed class Portraits(Collection collection, Sources sources)
     private sealed class Table
     {
         public List<string> Loading { get; init; } = [];
+        public List<string> Assistant { get; init; } = [];
         public List<List<string>> Avatars { get; init; } = [];
     }
 }

@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace Lumette.Game.WardrobeVoting;
+
+/// <summary>
+/// A leaf on its way over: pictures of its two pages on a sheet that curls, and is seen in perspective.
+/// Its origin is the middle of the spine, and its units are the pages'.
+/// </summary>
+public sealed class TurningLeaf : Graphic
+{
+    private const float Seconds = 0.5f;
+    private const int Columns = 28;
+    private const int Rows = 8;
+    private const float EyeHeight = 30;
+
+    // In radians: how far the outer edge runs ahead of the spine, and the lower corner ahead of the upper.
+    private const float Curl = 1.5f;
+    private const float Twist = 0.7f;
+
+    private static readonly LayerMask Photographed = LayerMask.Bit(30);
+    private static readonly SKColor ShadowTint = Theme.Plum.WithAlpha(0.2f).ToSkia();
+
+    // The corners of the sheet's cells: x and y as the canvas takes them, z above the book, w the paper's angle.
+    private readonly Vector4[,] sheet = new Vector4[Rows + 1, Columns + 1];
+    private (Texture Front, Texture Back)? faces;
+    private bool isForwards;
+
+    /// <summary>Hides the two pages, and carries their likenesses from one side of the spine to the other.</summary>
+    public async Task Turn(WardrobePage front, WardrobePage back, bool forwards)
+    {
+        var pictures = (Front: Photograph(front), Back: Photograph(back));
+        (faces, isForwards) = (pictures, forwards);
+        Bend(0);
+        try
+        {
+            await Tween.Run(this, Seconds, Bend, Ease.Linear);
+        }
+        finally
+        {
+            faces = null;
+            pictures.Front.Destroy();
+            pictures.Back.Destroy();
+        }
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (faces is not var (front, back)) return;
+        DrawFace(painter, front, isFront: true, asShadow: true);
+        DrawFace(painter, back, isFront: false, asShadow: true);
+
+        // The leading edge is nearest the eye, and shows the page that is arriving.
+        DrawFace(painter, isForwards ? front : back, isForwards, asShadow: false);
+        DrawFace(painter, isForwards ? back : front, !isForwards, asShadow: false);
+    }
+
+    private static Texture Photograph(WardrobePage page)
+    {
+        page.Node.Active = true;
+        page.SetFlipPage();
+        foreach (var node in page.Subtree()) node.Layer = Photographed;
+        var camera = new Camera(WardrobePage.Size.Y / 2 * page.Node.WorldScale.Y, isMain: false)
+        {
+            Background = Color.Clear,
+            VisibleLayers = Photographed,
+        };
+        camera.Node.Position = page.Node.Position;
+        var pixels = WardrobePage.Size * Screen.PixelsPerUnit;
+        var picture = camera.Render((int)float.Round(pixels.X), (int)float.Round(pixels.Y));
+        foreach (var node in page.Subtree()) node.Layer = LayerMask.Default;
+        page.Node.Active = false;
+        return picture;
+    }
+
+    private static SKPoint Seen(Vector4 point)
+    {
+        var nearness = EyeHeight / (EyeHeight - point.Z);
+        return new(point.X * nearness, point.Y * nearness);
+    }
+
+    private static SKPoint ShadowOf(Vector4 point) => new(point.X + point.Z * 0.3f, point.Y);
+
+    private static SKColor LightOn(Vector4 point) =>
+        Color.Lerp(Color.White, Theme.Blush.Line, 0.35f * float.Pow(float.Sin(point.W), 4)).ToSkia();
+
+    private void Bend(float progress)
+    {
+        var step = WardrobePage.Size.X / Columns;
+        for (var row = 0; row <= Rows; row++)
+        {
+            var down = (float)row / Rows - 0.5f;
+            var point = new Vector3(0, down * WardrobePage.Size.Y, 0);
+            for (var column = 0; column <= Columns; column++)
+            {
+                var outwards = (float)column / Columns;
+                var lead = float.SinPi(progress) * (Curl * (outwards - 0.5f) + Twist * down * outwards);
+                var turned = Math.Clamp(float.Pi * progress + lead, 0, float.Pi);
+                var angle = isForwards ? turned : float.Pi - turned;
+                sheet[row, column] = new(point, angle);
+                point += step * new Vector3(float.Cos(angle), 0, float.Sin(angle));
+            }
+        }
+    }
+
+    private void DrawFace(Painter painter, Texture picture, bool isFront, bool asShadow)
+    {
+        Func<Vector4, SKPoint> project = asShadow ? ShadowOf : Seen;
+        var (points, texels, tints) = (new List<SKPoint>(), new List<SKPoint>(), new List<SKColor>());
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                AddTriangle((row, column), (row, column + 1), (row + 1, column));
+                AddTriangle((row, column + 1), (row + 1, column + 1), (row + 1, column));
+            }
+        }
+
+        if (points.Count == 0) return;
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. points], [.. texels], [.. tints]);
+        painter.Mesh(picture, mesh);
+
+        void AddTriangle(params ReadOnlySpan<(int Row, int Column)> corners)
+        {
+            var first = At(corners[0]);
+            var (along, across) = (At(corners[1]) - first, At(corners[2]) - first);
+            if (along.X * across.Y > along.Y * across.X != isFront) return;
+            foreach (var corner in corners)
+            {
+                var outwards = (float)corner.Column / Columns;
+                points.Add(At(corner));
+                texels.Add(new(picture.Width * (isFront ? outwards : 1 - outwards), picture.Height * corner.Row / Rows));
+                tints.Add(asShadow ? ShadowTint : LightOn(sheet[corner.Row, corner.Column]));
+            }
+        }
+
+        SKPoint At((int Row, int Column) corner) => project(sheet[corner.Row, corner.Column]);
+    }
+}

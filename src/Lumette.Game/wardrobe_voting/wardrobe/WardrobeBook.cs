@@ -1,0 +1,80 @@
+namespace Lumette.Game.WardrobeVoting;
+
+/// <summary>The book's pages, of which one spread is open. Past the last spread comes the first.</summary>
+public sealed class WardrobeBook : Component
+{
+    private const string TurnSound = "page_turn";
+
+    public readonly List<WardrobePage> leftObjects = [];
+    public readonly List<WardrobePage> rightObjects = [];
+    public readonly List<Indicator> listIndicator = [];
+
+    public Node bookLeftTF = null!;
+    public Node bookRightTF = null!;
+    public Node pageIndicatorTF = null!;
+    public TurningLeaf leaf = null!;
+    public Func<WardrobePageType, WardrobePage> pre_wardrobePage = null!;
+    public Func<Indicator> pre_indicator = null!;
+
+    public int currentIndex { get; private set; }
+
+    /// <summary>A page is turning.</summary>
+    public bool isAnim { get; private set; }
+
+    public void Fill(WardrobeModel wardrobe)
+    {
+        foreach (var screen in wardrobe.screens)
+        {
+            var title = LanguageLoader.instace.GetLocalizeString(screen.locale);
+            leftObjects.Add(AddPage(bookLeftTF, WardrobePageType.Left, screen.left, title));
+            rightObjects.Add(AddPage(bookRightTF, WardrobePageType.Right, screen.right, null));
+            listIndicator.Add(pre_indicator());
+            pageIndicatorTF.Add(listIndicator[^1]);
+        }
+
+        ActivateObjects(0);
+    }
+
+    /// <summary>Turns to the next spread.</summary>
+    public void SlideLeft() => Turn(forwards: true).Forget();
+
+    /// <summary>Turns to the previous spread.</summary>
+    public void SlideRight() => Turn(forwards: false).Forget();
+
+    /// <summary>Opens the book at a spread.</summary>
+    public void ActivateObjects(int index)
+    {
+        (currentIndex, isAnim) = (index, false);
+        for (var i = 0; i < leftObjects.Count; i++)
+        {
+            leftObjects[i].Node.Active = rightObjects[i].Node.Active = i == index;
+            leftObjects[i].SetNormalPage();
+            rightObjects[i].SetNormalPage();
+            if (i == index) listIndicator[i].SetCurrentPage();
+            else listIndicator[i].SetNormalPage();
+        }
+    }
+
+    private WardrobePage AddPage(Node side, WardrobePageType type, WardrobeItemModel[] entries, string? title)
+    {
+        var page = pre_wardrobePage(type);
+        side.Add(page);
+        page.InitPage(entries, title);
+        return page;
+    }
+
+    private async Task Turn(bool forwards)
+    {
+        var count = leftObjects.Count;
+        if (isAnim || count < 2) return;
+        isAnim = true;
+        var next = (currentIndex + (forwards ? 1 : count - 1)) % count;
+        var (earlier, later) = forwards ? (currentIndex, next) : (next, currentIndex);
+
+        // One leaf bears the earlier spread's right page and the later one's left; the other two lie under it.
+        leftObjects[earlier].Node.Active = rightObjects[later].Node.Active = true;
+        SoundController.instance.LoadAddressableSFX(TurnSound);
+        await leaf.Turn(front: rightObjects[earlier], back: leftObjects[later], forwards);
+        ActivateObjects(next);
+    }
+}
