@@ -145,7 +145,7 @@ public sealed class MenuController : DynamicLoading
         TrackingEventController.instance.FeatureOpen(FeatureName.show_remove_ads_full, OtherMetricsPlacement.home);
     }
 
-    public void ShowCityMap() => LoadResourceUI("CityMap").Forget();
+    public void ShowCityMap() => LoadResourceUI(MapUIAssistant.LayoutName).Forget();
 
     protected override void OnCreated() => Singleton.Replace(this);
 
