@@ -26,7 +26,7 @@ public sealed class MatchTour : ITour
         album.Shoot(game.Tap(cards.First(card => card.status == BattleTopicSTT.LOCK)), "lobby-locked");
         album.Shoot(game.Tap(cards.First(card => card.status == BattleTopicSTT.WATCHAD && !card.isNeedVip)), "change-topic");
         album.Shoot(game.Tap("CloseButton").Tap(cards.First(card => card.isNeedVip)), "change-topic-premium");
-        album.Shoot(game.Tap("CloseButton").Tap("StartButton"), "versus", settle: 1.15f);
+        album.Shoot(game.Tap("CloseButton").Tap("StartButton"), "versus", settle: 1.3f);
         album.Shoot(game.CloseTask().Tap("ExitButton"), "leave-match");
     }
 
@@ -45,10 +45,11 @@ public sealed class MatchTour : ITour
         game.DressForTheJudges().SubmitLook();
         album.Shoot(game.WaitFor("Waiting"), "waiting");
         album.Shoot(game.WaitFor("RivalModel/ScoreBox"), "judging-start", settle: 1.05f);
-        album.Shoot(game, "judging-make-up", settle: 3.15f);
-        album.Shoot(game, "judging", settle: 1.4f);
+        game.WaitUntil(() => game.Model().GetVyType(ItemTypes.Lips)!.endGameDragItem.hand.IsShown);
+        album.Shoot(game, "judging-make-up", settle: 0.25f);
+        album.Shoot(game, "judging", settle: 1.3f);
         album.Shoot(game.WaitFor("WinnerMark"), "judging-winner");
-        album.Shoot(game.WaitForResult(), "result-win", settle: 0.1f);
+        album.Shoot(game.WaitForResult(), "result-win", settle: 1.4f);
         album.Shoot(game.Tap("NoThanksButton"), "result-paying", settle: 1.05f);
         album.Shoot(game.WaitForPayment(), "avatar-unlock");
         album.Shoot(game.Tap("OkButton"), "result-paid");

@@ -58,7 +58,7 @@ public sealed class EndGameController : DynamicLoading
         await Delay(1.5f);
         Decide(player, rival);
         await Delay(0.5f);
-        await ShowEndGame();
+        await ShowEndGame(winner: isWin ? player : rival);
         TrackingEventController.instance.LogSimpleEvent("sp_end_ShowFinalBattle");
     }
 
@@ -169,11 +169,12 @@ public sealed class EndGameController : DynamicLoading
         SoundController.instance.LoadAddressableSFX(Configs.str_sfx_start_show_off);
     }
 
-    private async Task ShowEndGame()
+    private async Task ShowEndGame(VyFashionModelController winner)
     {
         BgTopicController.instances!.HideBlackMask().Forget();
         await Delay(1.5f);
         lights.SwitchOff();
+        _ = winner.infoUI.cards.FadeTo(0, 0.25f).Then(winner.infoUI.HideWinner);
         Ui.ShowFinalResult(isWin);
     }
 }

@@ -9,8 +9,8 @@ public static class ResultLayout
 {
     // Under the header, to whose counters the prizes fly.
     private const int Order = Orders.Header - 10;
-    private const float PrizeY = 170;
-    private const float CashY = -18;
+    private const float PrizeY = 196;
+    private const float CashY = 12;
     private const float CoinX = -100;
     private const float SlotWidth = 77.1f;
     private const float SecondsPerSlot = 0.13f;
@@ -19,13 +19,14 @@ public static class ResultLayout
     public static Node Result()
     {
         var panel = new PanelFinalBattleResult { bg = Kit.Backdrop().Node, flyingCoin = FlightLayouts.Coins() };
+        var star = Star(panel).At(0, PrizeY);
         var card = Card(panel);
-        var crown = Kit.Icon(Art.Ui.IconCrown, 120).Swaying(rock: 4).At(0, 488);
+        var crown = Kit.Icon(Art.Ui.IconCrown, 120).Swaying(rock: 4).At(0, 506);
         var confetti = Effects.Confetti(110).At(0, 160);
         var amount = panel.flyingCoin.txtCoin = Kit.Label(Theme.On(Theme.Gold, 60)).At(0, -92);
         panel.winBox = Kit.Group("Prizes",
             card,
-            panel.winGroup = Kit.Group("Win", crown, Star(panel).At(0, PrizeY)),
+            panel.winGroup = Kit.Group("Win", crown, star),
             panel.cashObj = Kit.Group("Cash",
                 panel.flyingCoin.coin = Kit.Icon(Art.Ui.IconCoin, 100).Node, amount).At(CoinX, CashY)).At(0, -20);
 
@@ -87,18 +88,19 @@ public static class ResultLayout
         panel.multipleGemAds.rewardText.Add(panel.btnX2Reward.Caption);
         return Kit.Dialog(panel.txtTitle = Kit.Label(Theme.Title with { Size = 60 }).Named("Title"), null,
         [
+            panel.flyingBigStar.vfxShine = Effects.Rays(480).At(0, PrizeY).Node,
             panel.loseBox = Kit.Group("Lose",
                 Effects.Glow(420, Theme.Blush.Main),
                 Kit.Icon(Art.Popups.SadHeart, 290).Swaying(bob: 6)).At(0, PrizeY - 6),
-            Score(UserInfo.avatar, UserInfo.Score, isPlayer: true).At(-212, PrizeY + 14),
-            Score(RivalInfo.avatar, RivalInfo.Score, isPlayer: false).At(212, PrizeY + 14),
+            Score(UserInfo.avatar, UserInfo.Score, isPlayer: true).At(-212, PrizeY + 4),
+            Score(RivalInfo.avatar, RivalInfo.Score, isPlayer: false).At(212, PrizeY + 4),
             new Image(Art.Ui.Pill).Sized(236, 76).At(18, CashY - 2).Holding(Kit.Row(0, maxWidth: 150,
                 Kit.Label(Theme.Ink(48), "+"),
                 panel.txtCashReward = Kit.Label(Theme.Ink(48)).Named("Reward")).At(22, 4)),
-            panel.multipleGemAds.Scaled(0.95f).At(0, -146),
-            panel.btnX2Reward.Named("MultiplyButton").At(0, -262),
-            Kit.LinkButton(Strings.Battle.NoThanks, panel.Nothank).Named("NoThanksButton").At(0, -354),
-        ], width: 640, height: 850);
+            panel.multipleGemAds.Scaled(0.95f).At(0, -122),
+            panel.btnX2Reward.Named("MultiplyButton").At(0, -234),
+            Kit.LinkButton(Strings.Battle.NoThanks, panel.Nothank).Named("NoThanksButton").At(0, -326),
+        ], width: 640, height: 850).At(0, 0);
     }
 
     private static Node Score(string avatar, int score, bool isPlayer) => Kit.Group("FinalScore",
@@ -110,7 +112,6 @@ public static class ResultLayout
         var star = panel.flyingBigStar = new FlyingBigStar();
         star.parentAnimator = panel.starIdleAnim = new Sway(spin: 0, bob: 7, rock: 3, seconds: 2.4f) { Enabled = false };
         return Kit.Group("Prize",
-            star.vfxShine = Effects.Rays(400).Node,
             star.vfxEx = Effects.Burst(300, 44),
             star.With(panel.starIdleAnim, new Canvas(SortingLayer.Vfx)).Named("BigStar").Holding(
                 star.trail = Effects.Twinkles(420, 420, perSecond: 70).Hidden().Node,

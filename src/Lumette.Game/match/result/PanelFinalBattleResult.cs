@@ -53,7 +53,8 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         MatchOutcome.Record(isWin);
 
         txtTitle.Key = isWin ? Strings.Battle.Victory : Strings.Battle.Defeat;
-        (winGroup.Active, loseBox.Active) = (isWin, !isWin);
+        winGroup.Active = flyingBigStar.vfxShine!.Active = isWin;
+        loseBox.Active = !isWin;
         PlayOnly(isWin ? Win : Lose);
         if (!isWin) SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_failed);
     }

@@ -1,0 +1,100 @@
+using Lumette.Game.Core;
+using Lumette.Game.Data;
+using Lumette.Game.Match;
+using Lumette.Testing;
+
+namespace Lumette.Game.Tests.Match;
+
+public sealed class LobbyTests
+{
+    private static TopicBattleItem Chosen => UIBattleModel.instance!.finalTopicSelect!;
+
+    [Fact]
+    public void The_rival_and_the_topic_of_the_lobby_reach_the_match_and_it_starts_once()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).OpenLobby().Wait(0.6f);
+        var (topic, rival) = (Chosen, game.TextOf("Rival/Name"));
+        var face = UIBattleModel.instance!.search.imgRivalAvatar.Sprite;
+        Assert.False(topic.isNeedVip);
+        Assert.Equal(topic, Assert.Single(Cards(BattleTopicSTT.SELECTED)));
+
+        var start = game.Find("StartButton").OnScreen();
+        game.TapAt(start).TapAt(start).Wait(1);
+        Assert.Equal((rival, face), (game.TextOf("Versus/Rival/Name"), BattleTransistion.Instance!.imgAvatarOpponent.Sprite));
+
+        game.WaitFor("TaskInfo").WaitUntilGone("Versus");
+        Assert.Equal((topic.id, 1), (TopicController.instances!.require_topic, Configs.played_match));
+        var started = Assert.Single(game.Events("start_match"));
+        Assert.Equal((topic.enName, 1), ((string?)started["topic_value"], (int?)started["play_index"]));
+        Assert.Single(game.Events("sp_BattleTransistionDone"));
+    }
+
+    [Fact]
+    public void Another_topic_costs_one_advert_and_going_back_costs_none()
+    {
+        using var game = Driver.Start(Saves.MidGame).OpenLobby();
+        var (first, other) = (Chosen, Cards(BattleTopicSTT.WATCHAD).First(card => !card.isNeedVip));
+        game.Tap(other).Tap("WatchButton").CloseAdvert().Wait(1);
+        Assert.Equal(first, Chosen);
+
+        game.Tap("WatchButton").WatchAdvert().WaitUntilGone("PanelChangeTopic");
+        Assert.Equal(other, Chosen);
+        Assert.Equal(first, Tapped(first));
+        Assert.Equal(other, Tapped(other));
+        Assert.Single(game.All("Chosen"));
+
+        TopicBattleItem Tapped(TopicBattleItem card)
+        {
+            game.Tap(card).Wait(0.5f);
+            return Chosen;
+        }
+    }
+
+    [Fact]
+    public void A_locked_topic_names_its_level_and_a_premium_one_comes_with_the_subscription()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).OpenLobby();
+        var locked = Cards(BattleTopicSTT.LOCK)[0];
+        var topics = FactorTypesController.instances;
+        game.Tap(locked).Wait(0.3f);
+        Assert.Equal($"Reach level {topics.GetLevelUnlock(topics.listFactorTypes[locked.id])} to unlock", game.TextOf("ToolTip"));
+
+        var premium = Cards(BattleTopicSTT.WATCHAD).First(card => card.isNeedVip);
+        game.Tap(premium).WaitUntilGone("ToolTip");
+        Assert.False(game.Sees("WatchButton"));
+        game.Tap("UpgradeButton").Tap("SubscribeButton").Buy().Wait(1);
+        Assert.Equal(premium, Chosen);
+    }
+
+    [Fact]
+    public void Topics_withheld_from_the_region_unlock_no_other_cards()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
+        foreach (string id in (string[])["188", "189", "190", "191", "192"])
+        {
+            FactorTypesController.instances.listFactorTypes[id].countries = ["XX"];
+        }
+
+        // 197 is premium and 195 is locked, so nothing is left to draw from.
+        var lobby = Stage.Add(LobbyLayout.Lobby()).Get<UIBattleModel>()!;
+        lobby.InitTopic(["188", "189", "190", "195", "197"]).Forget();
+        lobby.ShowBattleMode();
+        game.WaitFor("Lobby/StartButton");
+        Assert.Equal("197", Chosen.id);
+        Assert.Equal("195", Assert.Single(Cards(BattleTopicSTT.LOCK)).id);
+        Assert.Equal(7, Cards(BattleTopicSTT.COMMINGSOON).Count);
+    }
+
+    [Fact]
+    public void Backing_out_in_the_middle_of_the_search_goes_home_in_silence()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).WaitForHome().Tap("PlayButton").Wait(0.6f);
+        game.Tap("LeaveLobbyButton").WaitUntilGone("Lobby").WaitForHome();
+        Assert.Null(SoundController.instance.sFXLoopAudioSource.Clip);
+        Assert.Equal("4", game.TextOf("Lives"));
+        game.OpenLobby();
+    }
+
+    private static List<TopicBattleItem> Cards(BattleTopicSTT status) =>
+        Stage.FindAll<TopicBattleItem>().FindAll(card => card.status == status);
+}

@@ -1,0 +1,123 @@
+using Lumette.Game.Core;
+using Lumette.Game.Home;
+using Lumette.Game.Match;
+using Lumette.Testing;
+
+namespace Lumette.Game.Tests.Match;
+
+public sealed class WholeMatchTests
+{
+    [Fact]
+    public void A_win_pays_its_coins_and_star_and_raises_the_level()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
+        var (coins, stars) = (Configs.Coin, Configs.Star);
+        game.PlayMatch();
+        int score = TopicController.instances!.GetModelScore(game.Model());
+        string dress = game.Model().GetVyType("1")!.currentItem!.id;
+        Assert.Equal(("Victory!", "120"), (game.TextOf("Result/Title"), game.TextOf("Reward")));
+        Assert.Equal((score, score), (UserInfo.Score, Configs.HighestScore));
+        Assert.InRange(RivalInfo.Score, 1, score - 1);
+
+        game.CollectReward().GoHome().Restart().WaitForHome();
+        Assert.Equal((coins + 120, stars + 1, "4"), (Configs.Coin, Configs.Star, game.TextOf("Lives")));
+        Assert.Equal((2, 1, 1), (Configs.SaveLevel, Configs.WinStreak, Configs.won_match));
+        Assert.Contains(dress, ((string)AssertEnded(game, "win", losses: 0)["item_id"]!).Split(','));
+        Assert.Equal(["star 1", "coin 120"], game.Events("source").Select(paid => $"{paid["type"]} {paid["amount"]}"));
+        Assert.Single(game.Events("pass_lv2"));
+        Assert.Single(game.Events("sp_end_ShowFinalBattle"));
+    }
+
+    [Fact]
+    public void A_loss_costs_a_life_pays_a_quarter_and_makes_the_next_match_easier()
+    {
+        using var game = Driver.Start(MatchFlows.FacingAStrongRival).PlayMatch();
+        Assert.True(UserInfo.Score < RivalInfo.Score);
+        game.CollectReward().GoHome();
+        Assert.Equal((2450 + 180 / 4, 12, "3"), (Configs.Coin, Configs.Star, game.TextOf("Lives")));
+        Assert.Equal((20, 1, -1 + 20), (Configs.SaveLevel, Configs.LoseStreak, Configs.CurrentPercentWin));
+        AssertEnded(game, "lose", losses: 1);
+    }
+
+    [Fact]
+    public void Leaving_costs_one_life_and_the_last_life_closes_the_lobby()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
+        EnergyController.instance.DecreaseEnergy(3);
+        game.EnterMatch().CloseTask().Tap("ExitButton").Tap("StayButton").WaitUntilGone("StayButton");
+        Assert.Equal("1", game.TextOf("Lives"));
+
+        var confirm = game.Tap("ExitButton").Wait(0.6f).Find("ConfirmButton").OnScreen();
+        game.TapAt(confirm).TapAt(confirm).WaitForHome();
+        Assert.Equal("0", game.TextOf("Lives"));
+        AssertEnded(game, "quit", losses: 1);
+        game.Tap("PlayButton").Find<OutOfLifePopup>();
+        Assert.False(game.Sees("Lobby"));
+    }
+
+    [Fact]
+    public void The_multiplier_pays_what_the_bar_showed()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).PlayMatch();
+        int coins = Configs.Coin;
+        var (arrow, shown) = (game.Find("Result/Arrow"), new HashSet<string>());
+        for (int frame = 0; frame < 120; frame++)
+        {
+            var slot = game.Frames(1).Find("Lit").Parent!;
+            Assert.InRange(arrow.AnchoredPosition.X - slot.AnchoredPosition.X, -39, 39);
+            shown.Add($"{game.TextOf("Lit")} {game.TextOf("MultiplyButton")}");
+        }
+
+        Assert.Equal(["x2 Claim 240", "x3 Claim 360", "x4 Claim 480", "x5 Claim 600"], shown.Order());
+        game.WaitUntil(() => game.TextOf("Lit") == "x4").Tap("MultiplyButton");
+        int claim = Numbers.Int(game.TextOf("MultiplyButton").Split(' ')[1]);
+        game.WatchAdvert().WaitForPayment();
+        Assert.InRange(claim, 360, 600);
+        Assert.Equal(coins + claim, Configs.Coin);
+    }
+
+    [Fact]
+    public void An_advert_closed_early_leaves_the_plain_reward_and_new_avatars_follow_it()
+    {
+        using var game = Driver.Start(() =>
+        {
+            Saves.MidGame();
+            (Configs.SaveLevel, Configs.CurrentPercentWin) = (7, 100);
+        }).PlayMatch();
+        game.Tap("MultiplyButton").CloseAdvert().CollectReward();
+        Assert.Equal(2450 + 160, Configs.Coin);
+        Assert.Equal(["avatar_3", "avatar_4"], Stage.FindAll<AvatarUI>().Select(cell => cell.avatar.Sprite!.Name));
+        game.Tap("OkButton").GoHome();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Quitting_on_the_result_loses_no_prize_and_doubles_none(bool whileFlying, bool kill)
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).PlayMatch();
+        var (coins, stars) = (Configs.Coin, Configs.Star);
+        if (whileFlying) game.Tap("NoThanksButton").WaitUntil(() => Configs.Coin > coins);
+        game.Restart(kill: kill).WaitForHome();
+        Assert.Equal((coins + 120, stars + 1, 2), (Configs.Coin, Configs.Star, Configs.SaveLevel));
+    }
+
+    [Fact]
+    public void The_countdown_ends_in_an_advert_only_when_the_settings_ask_for_one()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).WithRemote(new { show_ad_submit = true, time_to_show_ads = 1 });
+        game.EnterMatch().CloseTask().DressForTheJudges().Wait(60).ShowingAdverts().SubmitLook();
+        Assert.Equal("0:03", game.TextOf("Countdown"));
+        Assert.True(game.Sees("AdvertNote"));
+        game.WaitFor("InterstitialAd").CloseAdvert().WaitUntilGone("Waiting").WaitForResult();
+    }
+
+    private static System.Text.Json.Nodes.JsonObject AssertEnded(Driver game, string result, int losses)
+    {
+        var ended = Assert.Single(game.Events("end_match"));
+        Assert.Equal((result, 1, losses), ((string?)ended["result"], (int?)ended["play_index"], (int?)ended["lose_index"]));
+        return ended;
+    }
+}
