@@ -27,8 +27,8 @@ internal static class MatchReports
         Send(new() { eventName = TrackCoreplayEvent.EventName.end_match, result = result, item_id = WornIds() }, level);
     }
 
-    private static string WornIds() =>
-        string.Join(',', TopicController.instances!.modelController.GetItemInModel().Select(slot => slot.currentItem!.id));
+    private static string WornIds() => string.Join(
+        ',', TopicController.instances!.modelController.GetItemInModel().Select(slot => slot.currentItem!.id));
 
     private static void Send(TrackCoreplayEvent report, int level) =>
         TrackingEventController.instance.TrackEvent_CorePlay(report with

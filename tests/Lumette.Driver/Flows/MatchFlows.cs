@@ -1,4 +1,5 @@
 using Lumette.Game.Core;
+using Lumette.Game.DressUp;
 using Lumette.Game.Match;
 
 namespace Lumette.Testing;
@@ -7,7 +8,8 @@ namespace Lumette.Testing;
 public static class MatchFlows
 {
     /// <summary>Presses Play and waits until the roulette has stopped.</summary>
-    public static Driver OpenLobby(this Driver game) => game.WaitForHome().Tap("PlayButton").WaitFor("Lobby/StartButton");
+    public static Driver OpenLobby(this Driver game) =>
+        game.WaitForHome().Tap("PlayButton").WaitFor("Lobby/StartButton");
 
     /// <summary>Goes through the lobby into a match, as far as its task popup.</summary>
     /// <param name="topicId">A topic to play in place of the one that the roulette stops on.</param>
@@ -18,9 +20,13 @@ public static class MatchFlows
         return game.WaitFor("TaskInfo");
     }
 
-    /// <summary>Plays a match from the home, in the least that the judges accept, up to its result panel.</summary>
-    public static Driver PlayMatch(this Driver game) =>
-        game.EnterMatch().CloseTask().DressForTheJudges().SubmitLook().WaitForResult();
+    /// <summary>Plays a match from the home up to its result, dressed well enough to beat a weak rival.</summary>
+    public static Driver PlayMatch(this Driver game)
+    {
+        game.EnterMatch().CloseTask().Wear(ItemTypes.Hair);
+        game.Wear(ItemTypes.Shoes);
+        return game.DressForTheJudges().SubmitLook().WaitForResult();
+    }
 
     public static Driver WaitForResult(this Driver game) =>
         game.WaitUntil(() => game.Sees("NoThanksButton"), seconds: 60).Wait(1.2f);
@@ -33,7 +39,7 @@ public static class MatchFlows
 
     public static Driver GoHome(this Driver game) => game.Tap("Result/HomeButton").WaitForHome();
 
-    /// <summary>For a save: the rival always dresses to compete, and so beats a look of two pieces.</summary>
+    /// <summary>For a save: the rival always dresses to compete, and so beats a dress and lipstick.</summary>
     public static void FacingAStrongRival()
     {
         Saves.MidGame();

@@ -20,7 +20,8 @@ public sealed class LobbyTests
 
         var start = game.Find("StartButton").OnScreen();
         game.TapAt(start).TapAt(start).Wait(1);
-        Assert.Equal((rival, face), (game.TextOf("Versus/Rival/Name"), BattleTransistion.Instance!.imgAvatarOpponent.Sprite));
+        Assert.Equal((rival, face),
+            (game.TextOf("Versus/Rival/Name"), BattleTransistion.Instance!.imgAvatarOpponent.Sprite));
 
         game.WaitFor("TaskInfo").WaitUntilGone("Versus");
         Assert.Equal((topic.id, 1), (TopicController.instances!.require_topic, Configs.played_match));
@@ -57,7 +58,8 @@ public sealed class LobbyTests
         var locked = Cards(BattleTopicSTT.LOCK)[0];
         var topics = FactorTypesController.instances;
         game.Tap(locked).Wait(0.3f);
-        Assert.Equal($"Reach level {topics.GetLevelUnlock(topics.listFactorTypes[locked.id])} to unlock", game.TextOf("ToolTip"));
+        Assert.Equal($"Reach level {topics.GetLevelUnlock(topics.listFactorTypes[locked.id])} to unlock",
+            game.TextOf("ToolTip"));
 
         var premium = Cards(BattleTopicSTT.WATCHAD).First(card => card.isNeedVip);
         game.Tap(premium).WaitUntilGone("ToolTip");

@@ -1,3 +1,4 @@
+using Lumette.Game.Core;
 using Lumette.Game.Match;
 using Lumette.Testing;
 
@@ -15,7 +16,7 @@ public sealed class PhotoTests
 
         // Wherever the logo is solid, the photo has its colours.
         var photo = Texture.FromEncoded(File.ReadAllBytes(saved))!;
-        var logo = Lumette.Game.Core.TGlobal.ScaleTexture(Art.Ui.Logo.Texture, 650, 298);
+        var logo = TGlobal.ScaleTexture(Art.Ui.Logo.Texture, 650, 298);
         var misses = from y in Enumerable.Range(0, logo.Height)
                      from x in Enumerable.Range(0, logo.Width)
                      where logo.GetPixel(x, y).A == 255

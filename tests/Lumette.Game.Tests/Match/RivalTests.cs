@@ -21,7 +21,8 @@ public sealed class RivalTests
         Assert.All(losers, costume =>
         {
             Assert.Superset(Types(ItemTypes.Top, ItemTypes.Bottom, ItemTypes.Shoes, ItemTypes.Skin), TypesOf(costume));
-            Assert.NotEqual(TypesOf(costume).Contains(ItemTypes.Hair), costume.unEquipFashionType.Contains(ItemTypes.Hair));
+            Assert.NotEqual(TypesOf(costume).Contains(ItemTypes.Hair),
+                costume.unEquipFashionType.Contains(ItemTypes.Hair));
             Assert.All(worn, hers =>
                 Assert.DoesNotContain(costume.Items, item => item.type_id == hers.type_id && Fit(item) > Fit(hers)));
         });

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lumette.Game.Core;
 using Lumette.Game.Home;
 using Lumette.Game.Match;
@@ -31,7 +32,8 @@ public sealed class WholeMatchTests
     [Fact]
     public void A_loss_costs_a_life_pays_a_quarter_and_makes_the_next_match_easier()
     {
-        using var game = Driver.Start(MatchFlows.FacingAStrongRival).PlayMatch();
+        using var game = Driver.Start(MatchFlows.FacingAStrongRival).EnterMatch().CloseTask();
+        game.DressForTheJudges().SubmitLook().WaitForResult();
         Assert.True(UserInfo.Score < RivalInfo.Score);
         game.CollectReward().GoHome();
         Assert.Equal((2450 + 180 / 4, 12, "3"), (Configs.Coin, Configs.Star, game.TextOf("Lives")));
@@ -107,17 +109,19 @@ public sealed class WholeMatchTests
     [Fact]
     public void The_countdown_ends_in_an_advert_only_when_the_settings_ask_for_one()
     {
-        using var game = Driver.Start(Saves.AfterTutorials).WithRemote(new { show_ad_submit = true, time_to_show_ads = 1 });
+        using var game = Driver.Start(Saves.AfterTutorials)
+            .WithRemote(new { show_ad_submit = true, time_to_show_ads = 1 });
         game.EnterMatch().CloseTask().DressForTheJudges().Wait(60).ShowingAdverts().SubmitLook();
         Assert.Equal("0:03", game.TextOf("Countdown"));
         Assert.True(game.Sees("AdvertNote"));
         game.WaitFor("InterstitialAd").CloseAdvert().WaitUntilGone("Waiting").WaitForResult();
     }
 
-    private static System.Text.Json.Nodes.JsonObject AssertEnded(Driver game, string result, int losses)
+    private static JsonObject AssertEnded(Driver game, string result, int losses)
     {
         var ended = Assert.Single(game.Events("end_match"));
-        Assert.Equal((result, 1, losses), ((string?)ended["result"], (int?)ended["play_index"], (int?)ended["lose_index"]));
+        Assert.Equal((result, 1, losses),
+            ((string?)ended["result"], (int?)ended["play_index"], (int?)ended["lose_index"]));
         return ended;
     }
 }

@@ -24,7 +24,8 @@ public sealed class MatchTour : ITour
         album.Shoot(game.WaitFor("StartButton"), "lobby");
         var cards = Stage.FindAll<TopicBattleItem>();
         album.Shoot(game.Tap(cards.First(card => card.status == BattleTopicSTT.LOCK)), "lobby-locked");
-        album.Shoot(game.Tap(cards.First(card => card.status == BattleTopicSTT.WATCHAD && !card.isNeedVip)), "change-topic");
+        var other = cards.First(card => card.status == BattleTopicSTT.WATCHAD && !card.isNeedVip);
+        album.Shoot(game.Tap(other), "change-topic");
         album.Shoot(game.Tap("CloseButton").Tap(cards.First(card => card.isNeedVip)), "change-topic-premium");
         album.Shoot(game.Tap("CloseButton").Tap("StartButton"), "versus", settle: 1.3f);
         album.Shoot(game.CloseTask().Tap("ExitButton"), "leave-match");
@@ -49,13 +50,14 @@ public sealed class MatchTour : ITour
         album.Shoot(game, "judging-make-up", settle: 0.25f);
         album.Shoot(game, "judging", settle: 1.3f);
         album.Shoot(game.WaitFor("WinnerMark"), "judging-winner");
-        album.Shoot(game.WaitForResult(), "result-win", settle: 1.4f);
+        album.Shoot(game.WaitForResult(), "result-win", settle: 2.4f);
         album.Shoot(game.Tap("NoThanksButton"), "result-paying", settle: 1.05f);
         album.Shoot(game.WaitForPayment(), "avatar-unlock");
         album.Shoot(game.Tap("OkButton"), "result-paid");
         album.Shoot(game.Tap("PhotoButton"), "photo-saved");
         string photo = Directory.GetFiles(game.Host.PicturesFolder, "*.jpg", SearchOption.AllDirectories).Single();
-        File.WriteAllBytes(Path.Combine(album.Folder, "photo.png"), Texture.FromEncoded(File.ReadAllBytes(photo))!.EncodePng());
+        File.WriteAllBytes(Path.Combine(album.Folder, "photo.png"),
+            Texture.FromEncoded(File.ReadAllBytes(photo))!.EncodePng());
     }
 
     private static void Defeat(Album album)

@@ -4,7 +4,7 @@ using Lumette.Game.Monetization;
 
 namespace Lumette.Game.Match;
 
-/// <summary>The judging show: it dresses the rival, scores both looks side by side and brings the winner forward.</summary>
+/// <summary>The judging show: it dresses the rival, scores both looks and brings the winner forward.</summary>
 public sealed class EndGameController : DynamicLoading
 {
     private const float StepAsideSeconds = 0.35f;

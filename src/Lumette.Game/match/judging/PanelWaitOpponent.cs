@@ -30,8 +30,8 @@ public sealed class PanelWaitOpponent : Component
             await Delay(1);
         }
 
-        if (txtLoadingAds.Active) IronSourceController.instance.ShowAdsFull(new() { placementFull = Placement }, () => Leave());
-        else await Leave();
+        if (!txtLoadingAds.Active) await Leave();
+        else IronSourceController.instance.ShowAdsFull(new() { placementFull = Placement }, () => Leave());
     }
 
     private Tween Leave() => canvasGroup.ScaleTo(0, 0.25f).Then(Node.Destroy);

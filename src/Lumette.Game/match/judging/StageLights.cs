@@ -1,6 +1,6 @@
 namespace Lumette.Game.Match;
 
-/// <summary>The two spotlights of the judging show. Each follows a model's feet, until both turn to the winner.</summary>
+/// <summary>The show's two spotlights. Each follows a model's feet, until both turn to the winner.</summary>
 public sealed class StageLights : Component
 {
     private const float FollowRate = 9;

@@ -26,7 +26,8 @@ public static class JudgingLayouts
         info.cards = Kit.Group("Cards",
             info.infoBox = Kit.Group("NameCard", portrait.Scaled(CardScale)).At(AxisX, 600).Faded(0).Hidden(),
             info.scoreBox = Kit.Group("ScoreBox", Kit.Picture(Art.Match.Score).Scaled(1.4f).Holding(
-                info.txtScore = Kit.Label(Theme.Heading with { Size = 54 }, "0").Named("Score").Sized(128, 66).At(0, 3)))
+                info.txtScore = Kit.Label(Theme.Heading with { Size = 54 }, "0")
+                    .Named("Score").Sized(128, 66).At(0, 3)))
                 .At(AxisX, UiUserModelInfo.ScoreHiddenY).Hidden(),
             info.winObject = Kit.Group("WinnerMark",
                 Kit.Icon(Art.Ui.IconCrown, 130).Swaying(rock: 6).At(0, 740),
@@ -45,7 +46,7 @@ public static class JudgingLayouts
                 replay.dragItemOutLine = Outline(),
                 replay.backDragItem = new SpriteRenderer().Holding(replay.backDragItemOutLine = Outline()),
                 replay.hand = Kit.Group("Hand",
-                    new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.UI, 1).Scaled(3).At(0.9f, -1.1f))));
+                    new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.UI, 1).Scaled(2.4f).At(0.7f, -0.9f))));
     }
 
     [Layout(PanelWaitOpponent.LayoutKey)]
@@ -85,7 +86,8 @@ public static class JudgingLayouts
         ]);
     }
 
-    private static SpriteRenderer Outline() => new SpriteRenderer { Color = Theme.Gold.Main.WithAlpha(0.6f) }.Scaled(1.04f);
+    private static SpriteRenderer Outline() =>
+        new SpriteRenderer { Color = Theme.Gold.Main.WithAlpha(0.6f) }.Scaled(1.04f);
 
     private static StageLights Lights()
     {

@@ -20,7 +20,8 @@ public static class LobbyLayout
             new Image(Art.Match.Lobby) { IsHitTarget = true }.Stretched(),
             Effects.Twinkles(700, 1100).At(0, 60),
             Searching(lobby.search).At(0, -210),
-            Kit.Group("Track", lobby.tfMain = Rivals(lobby)).Scaled(Travel).At(0, 445 - UIBattleModel.RouletteY * Travel),
+            Kit.Group("Track", lobby.tfMain = Rivals(lobby))
+                .Scaled(Travel).At(0, 445 - UIBattleModel.RouletteY * Travel),
             lobby.newMatchCanvasGroup = Kit.Ribbon(Strings.Battle.NewMatch, 540).At(0, 592).Faded(0).Node,
             lobby.topicBox = new GridLayout(Columns, new(CardWidth, CardHeight), new(20, 16))
                 .Holding([.. Enumerable.Range(0, Columns * Columns).Select(_ => Card(lobby))])
@@ -39,8 +40,10 @@ public static class LobbyLayout
         return Kit.Group("Main", Kit.Group("Rivals",
             Effects.Glow(330, Theme.Rose.Light).At(-172, 0),
             Effects.Glow(330, Theme.Lilac.Light).At(172, 0),
-            Portraits.Named(176, isPlayer: true, out lobby.imgUserAvatar, out lobby.txtUserName).Named("Player").At(-172, 0),
-            Portraits.Named(176, isPlayer: false, out search.imgRivalAvatar, out search.txtRivalName).Named("Rival").At(172, 0),
+            Portraits.Named(176, isPlayer: true, out lobby.imgUserAvatar, out lobby.txtUserName)
+                .Named("Player").At(-172, 0),
+            Portraits.Named(176, isPlayer: false, out search.imgRivalAvatar, out search.txtRivalName)
+                .Named("Rival").At(172, 0),
             search.vs = Kit.Icon(Art.Match.Versus, 290).Swaying(rock: 4).Scaled(1.6f).Faded(0).Node,
             search.vfxFoundOpponents = Effects.Burst(220, 40).At(172, 0)).Scaled(1 / Travel)).Scaled(1.2f);
     }
@@ -73,7 +76,8 @@ public static class LobbyLayout
             card.btnChange = Kit.Button(Theme.Lilac, Strings.Battle.Change, card.AllClick, 180, 56, Art.Ui.IconVideo)
                 .Named("ChangeButton").At(0, FootY - 2).Hidden().Node,
             card.frameChoosing = Kit.Picture(Art.Match.CardLight).Named("Chosen").Holding(
-                Kit.Group("Above", card.iconArrow = Kit.Icon(Art.Ui.Pointer, 54).Hidden().Node).At(0, 84)).Hidden().Node,
+                Kit.Group("Above", card.iconArrow = Kit.Icon(Art.Ui.Pointer, 54).Hidden().Node)
+                    .At(0, 84)).Hidden().Node,
             card.icnVip = Kit.Icon(Art.Ui.IconCrown, 62).At(-76, 88).Rotated(18).Node,
             new Canvas(SortingLayer.UI, Order + 1).Holding(
                 card.selected = new Box(Theme.Gold.Light, 28).Sized(CardWidth, CardHeight).Hidden().Node,
@@ -92,7 +96,8 @@ public static class LobbyLayout
             Kit.Plate(Kit.Label(Theme.On(Theme.Rose, 28), Strings.PremiumTitle), 210),
             Kit.Icon(Art.Ui.IconCrown, 70).At(-112, 10).Rotated(18)).At(10, -42),
         panel.txtNotice = Kit.Label(Theme.Body).Sized(490, 90).At(0, -124),
-        panel.btnWatchAds = Kit.AdButton(Strings.Battle.Change, panel.WatchAdClick).Named("WatchButton").At(0, -246).Node,
+        panel.btnWatchAds = Kit.AdButton(Strings.Battle.Change, panel.WatchAdClick)
+            .Named("WatchButton").At(0, -246).Node,
         panel.btnUpgrade = Kit.Button(Theme.Rose, Strings.Battle.Upgrade, panel.UpgradeClick, icon: Art.Ui.IconCrown)
             .Named("UpgradeButton").At(0, -246).Node,
     ], height: 750);

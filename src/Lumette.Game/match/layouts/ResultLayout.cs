@@ -38,6 +38,8 @@ public static class ResultLayout
             .Scale(crown, new(Ease.InBack, (0, 1), (0.2f, 0)))
             .Scale(panel.flyingBigStar, new((0, 1)))
             .X(panel.cashObj, new((0.1f, CoinX), (0.4f, 0)))
+            // Only now may the star rise above the header; until now a popup could have opened over it.
+            .Event(0, () => panel.flyingBigStar.Get<Canvas>()!.OverridesSorting = true)
             .Event(0.4f, () => panel.GetReward().Forget());
         var win = Opening(Win)
             .Scale(panel.flyingBigStar, new(Ease.OutBack, (0.35f, 0), (0.85f, 1)))
@@ -110,10 +112,12 @@ public static class ResultLayout
     private static Node Star(PanelFinalBattleResult panel)
     {
         var star = panel.flyingBigStar = new FlyingBigStar();
-        star.parentAnimator = panel.starIdleAnim = new Sway(spin: 0, bob: 7, rock: 3, seconds: 2.4f) { Enabled = false };
+        star.parentAnimator = panel.starIdleAnim =
+            new Sway(spin: 0, bob: 7, rock: 3, seconds: 2.4f) { Enabled = false };
+        var lift = new Canvas(SortingLayer.Vfx) { OverridesSorting = false };
         return Kit.Group("Prize",
             star.vfxEx = Effects.Burst(300, 44),
-            star.With(panel.starIdleAnim, new Canvas(SortingLayer.Vfx)).Named("BigStar").Holding(
+            star.With(panel.starIdleAnim, lift).Named("BigStar").Holding(
                 star.trail = Effects.Twinkles(420, 420, perSecond: 70).Hidden().Node,
                 Kit.Picture(Art.Ui.StarBig)),
             star.vfxFireWork = Effects.Twinkles(400, 300, perSecond: 8).Node);
@@ -158,5 +162,6 @@ public static class ResultLayout
         Kit.TileButton(Theme.Rose, Art.Ui.IconCamera, Strings.Battle.Photo, panel.CaptureClick).Named("PhotoButton"),
         Kit.Button(Theme.Mint, Strings.Battle.Home, panel.HomeClick, 320, 132, Art.Ui.IconHome)
             .AnswersBackKey(OrderBackButtonType.Level1).Named("HomeButton"),
-        Kit.TileButton(Theme.Lilac, Art.Ui.IconShare, Strings.Battle.Share, panel.CaptureAndShare).Named("ShareButton"));
+        Kit.TileButton(Theme.Lilac, Art.Ui.IconShare, Strings.Battle.Share, panel.CaptureAndShare)
+            .Named("ShareButton"));
 }

@@ -1,6 +1,6 @@
 namespace Lumette.Game.Match;
 
-/// <summary>The run of faces and names that settles on the rival. There is nobody to find: she is made up here.</summary>
+/// <summary>The run of faces and names that settles on the rival. She is made up here.</summary>
 public sealed class OpponentSearch : Component
 {
     private const float StepSeconds = 0.1f;

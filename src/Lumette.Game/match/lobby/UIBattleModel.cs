@@ -103,9 +103,18 @@ public sealed class UIBattleModel : DynamicLoading
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
+    protected override void OnShown() => IAPController.instances.onSubscriptionClosed += ApplyPremiumTopic;
+
+    protected override void OnHidden() => IAPController.instances.onSubscriptionClosed -= ApplyPremiumTopic;
+
     private static void AdvanceTutorial()
     {
         if (!Configs.IsFinishTut) TutorialRunner.instance?.MapActionRunner();
+    }
+
+    private void ApplyPremiumTopic()
+    {
+        if (Configs.isPremium) panelChangeTopic.ApplyChange();
     }
 
     private void ShowBattle()
@@ -142,7 +151,10 @@ public sealed class UIBattleModel : DynamicLoading
 
     private int PickResult()
     {
-        if (!Configs.IsFinishTut) return Math.Max(0, topicBattleItem.FindIndex(card => card.id == Configs.topic_tut_id));
+        if (!Configs.IsFinishTut)
+        {
+            return Math.Max(0, topicBattleItem.FindIndex(card => card.id == Configs.topic_tut_id));
+        }
 
         List<int> barred = Configs.isPremium ? [] : listVipTopic;
         bool hasCandidate = Enumerable.Range(0, topicUnlock).Except(barred).Any();

@@ -27,7 +27,7 @@ public sealed class CaptureController : Component
 
     public static CaptureController? instance => Singleton.Of<CaptureController>();
 
-    /// <summary>Puts a watermark in the lower left corner. Whatever of it is not wholly clear covers the photo.</summary>
+    /// <summary>Puts a watermark in the lower left corner. All but its clear pixels cover the photo.</summary>
     public static Texture AddLogo(Texture texture, Texture watermarkTexture)
     {
         var photo = texture.GetPixels();
@@ -110,7 +110,8 @@ public sealed class CaptureController : Component
         byte[] photo = await TakePhoto();
         _ = flash.Faded(1).FadeTo(0, 0.5f);
         string time = UnixDateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
-        App.Service<IGallery>().SaveImage(photo, Product.Name, $"{Product.Name}_Capture{{0}}_{time}.jpg", (saved, path) =>
+        string name = $"{Product.Name}_Capture{{0}}_{time}.jpg";
+        App.Service<IGallery>().SaveImage(photo, Product.Name, name, (saved, path) =>
         {
             Pray.Log(path);
             if (saved) UiGameController.instane?.ShowBoxSaveImgSucces();

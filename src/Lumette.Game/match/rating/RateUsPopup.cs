@@ -42,7 +42,8 @@ public sealed class RateUsPopup : Component
         bg.Interactable = false;
         bg.FadeTo(0, FadeSeconds).Then(() =>
         {
-            if (DatetimeController.instance.IsNewDayToShowPopupDailyReward()) MenuController.instance?.ShowDailyReward();
+            bool isCheckInDue = DatetimeController.instance.IsNewDayToShowPopupDailyReward();
+            if (isCheckInDue) MenuController.instance?.ShowDailyReward();
             Node.Destroy();
         });
     }

@@ -66,7 +66,8 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         spamReward = true;
         multipleGemAds.DisableAnim();
         (btnX2Reward.Interactable, btnX2Reward.Tone) = (false, Theme.Grey);
-        IronSourceController.instance.ShowReward(new() { placementReward = RewardAdsPlacement.win_game_x2_reward }, () =>
+        var advert = new TrackAdsEvent { placementReward = RewardAdsPlacement.win_game_x2_reward };
+        IronSourceController.instance.ShowReward(advert, () =>
         {
             if (isGetCoin) return;
             finalReward = coins.HandOver() * multipleGemAds.GetRewardClick();
@@ -121,7 +122,8 @@ public sealed class PanelFinalBattleResult : DynamicLoading
 
     public void ActiveIdleStar() => starIdleAnim.Enabled = true;
 
-    public void PlaySoundStarAppear() => SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_congratulation);
+    public void PlaySoundStarAppear() =>
+        SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_congratulation);
 
     private static void ReportEarned(TrackEconomyEvent.Type currency, int amount) =>
         TrackingEventController.instance.TrackEvent_Economy(

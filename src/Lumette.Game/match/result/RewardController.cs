@@ -8,8 +8,10 @@ public sealed class RewardController : Component
     public async Task CheckReward()
     {
         int stars = Configs.SaveLevel + Configs.default_star;
-        List<int> unlocked =
-            [.. Configs.LevelsUnlockAvatars.Index().Where(level => level.Item == stars).Select(level => level.Index + 1)];
+        int[] levelUnlockAvatar = Configs.LevelsUnlockAvatars;
+        var unlocked = Enumerable.Range(1, levelUnlockAvatar.Length)
+            .Where(id => levelUnlockAvatar[id - 1] == stars)
+            .ToList();
         if (unlocked.Count == 0) return;
 
         var popup = await AddressablesManager.Instance.InstantiateGameObject(UnlockAvatarPopup.LayoutKey);
