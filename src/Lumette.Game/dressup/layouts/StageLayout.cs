@@ -19,7 +19,7 @@ public static class StageLayout
     {
         var confetti = new ConfettiController();
         return confetti.With(new SortingGroup(SortingLayer.Model, order: 100)).Holding(
-            confetti.vfx_dress_set_item = Effects.Burst(230, 46),
+            confetti.vfx_dress_set_item = Effects.Burst(230, 26),
             confetti.vfx_small_item = Effects.Burst(130, 24),
             confetti.vfx_drag_item = Effects.Burst(70, 8),
             confetti.vfx_makeUp = Effects.Burst(200, 34).Scaled(0.18f),
