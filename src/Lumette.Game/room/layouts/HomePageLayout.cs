@@ -5,10 +5,11 @@ namespace Lumette.Game.Room;
 /// <summary>The middle page of the home: the buttons that lie over the room.</summary>
 internal static class HomePageLayout
 {
-    public const float ButtonY = 246;
+    /// <summary>As low as the bottom bar allows, to leave the floor and whoever stands on it in view.</summary>
+    public const float ButtonY = 221;
 
-    private const float ButtonWidth = 336;
-    private const float ButtonHeight = 142;
+    private const float ButtonWidth = 320;
+    private const float ButtonHeight = 118;
 
     public static Node Build(MenuController menu, DecorController decor, RoomTaskController tasks)
     {
@@ -58,18 +59,18 @@ internal static class HomePageLayout
     private static ToneButton PlayButton(MenuController menu)
     {
         var button = Kit.Button(Theme.Mint, Strings.Menu.HomePlay, menu.ShowBattle, ButtonWidth, ButtonHeight);
-        button.Caption.Style = Theme.On(Theme.Mint, 76);
-        return button.Named("PlayButton").Holding(Effects.Twinkles(290, 100, perSecond: 2));
+        button.Caption.Style = Theme.On(Theme.Mint, 68);
+        return button.Named("PlayButton").Holding(Effects.Twinkles(270, 80, perSecond: 2));
     }
 
     private static ToneButton TaskButton(RoomTaskController tasks)
     {
         var button = Kit.Button(
             Theme.Rose, Strings.Menu.HomeTasks, tasks.ShowPanel, ButtonWidth, ButtonHeight, Art.Ui.IconStar);
-        button.Caption.Style = Theme.On(Theme.Rose, 44);
-        button.Content.At(-6, 32).Children[0].Sized(58, 58);
+        button.Caption.Style = Theme.On(Theme.Rose, 38);
+        button.Content.At(-6, 28).Children[0].Sized(46, 46);
         return button.Named("TaskButton").Tagged("btn_task").Holding(
-            TaskLayouts.Bar(262, 36, out tasks.progress, out tasks.progressText).At(0, -20),
+            TaskLayouts.Bar(240, 32, out tasks.progress, out tasks.progressText).At(0, -15),
             tasks.noticeIcon = Kit.Badge(Kit.Label(Theme.On(Theme.Berry, 26), "!")).Scaled(1.15f)
                 .At(Anchor.TopRight, -16, -10).Swaying(bob: 4, seconds: 1.2f).Node);
     }

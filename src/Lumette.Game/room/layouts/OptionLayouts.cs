@@ -15,7 +15,7 @@ internal static class OptionLayouts
             Tray().Holding(
                 Kit.Row(6, [.. picker.optionModels]).At(-92, -14),
                 Kit.Label(Theme.Body with { Size = 24 }, Strings.Menu.OptionHint).Sized(124, 110).At(ActionX, -10),
-                picker.saveBtn = Action(Theme.Mint, Art.Ui.IconTick, Strings.Menu.OptionKeep, picker.SaveOptionClick)
+                picker.saveBtn = Action(Theme.Mint, Art.Ui.IconHeart, Strings.Menu.OptionKeep, picker.SaveOptionClick)
                     .Named("SaveButton"),
                 picker.watchAdBtn =
                     Action(Theme.Gold, Art.Ui.IconVideo, Strings.Menu.OptionUnlock, picker.WatchAdsToUnlock)
