@@ -72,9 +72,38 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a picture as solid wherever its alpha reaches the cut-off, and not at all elsewhere.</summary>
     internal void Stencil(Texture texture, SKRect to, float cutOff)
     {
-        if (!cutOffs.TryGetValue(cutOff, out var filter)) cutOffs[cutOff] = filter = CutOffFilter(cutOff);
-        DrawImage(texture, new(0, 0, texture.Width, texture.Height), to, 1, filter, SKBlendMode.SrcOver);
+        DrawImage(texture, new(0, 0, texture.Width, texture.Height), to, 1, CutOff(cutOff), SKBlendMode.SrcOver);
     }
+
+    /// <summary>Draws a sprite through one mask in a single pass, which costs far less than two layers.</summary>
+    internal void PictureThrough(SpriteRenderer renderer, SpriteMask mask)
+    {
+        var (sprite, to) = (renderer.Sprite!, Flip(renderer.Sprite!.Bounds));
+        if (Canvas.QuickReject(to) || !Matrix3x2.Invert(renderer.Node.WorldMatrix, out var fromWorld)) return;
+        using var content = ShaderOf(sprite, Matrix3x2.Identity);
+        using var shape = ShaderOf(mask.Sprite!, mask.Node.WorldMatrix * fromWorld);
+        using var stencil = shape.WithColorFilter(CutOff(mask.CutOff));
+        using var cut = SKShader.CreateCompose(
+            content, stencil, renderer.Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
+        picture.Color = Color.White.WithAlpha(renderer.Alpha * Alpha).ToSkia();
+        picture.ColorFilter = TintFilter(renderer.Color);
+        (picture.Shader, picture.BlendMode) = (cut, SKBlendMode.SrcOver);
+        Canvas.DrawRect(to, picture);
+        picture.Shader = null;
+    }
+
+    /// <param name="placement">From the sprite's own space to that of the node being drawn.</param>
+    private static SKShader ShaderOf(Sprite sprite, Matrix3x2 placement)
+    {
+        var (unit, bounds) = (1 / sprite.PixelsPerUnit, sprite.Bounds);
+        var m = new Matrix3x2(unit, 0, 0, -unit, bounds.Min.X, bounds.Max.Y) * placement;
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, -m.M12, -m.M22, -m.M32, 0, 0, 1);
+        return sprite.Texture.Use()?.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, matrix)
+            ?? SKShader.CreateColor(SKColors.Transparent);
+    }
+
+    private SKColorFilter CutOff(float cutOff) =>
+        cutOffs.TryGetValue(cutOff, out var filter) ? filter : cutOffs[cutOff] = CutOffFilter(cutOff);
 
     private void DrawImage(Texture texture, SKRect from, SKRect to, float alpha, SKColorFilter? filter, SKBlendMode blend)
     {

@@ -122,6 +122,15 @@ internal sealed class Renderer : IDisposable
     private void DrawMasked(SpriteRenderer sprite, float alpha, int firstMask)
     {
         if (sprite.Sprite is null || sprite.Alpha <= 0) return;
+        if (OnlyMaskOn(sprite, firstMask) is { } only)
+        {
+            if (!camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
+            painter.Alpha = alpha;
+            painter.Enter(sprite.Node);
+            painter.PictureThrough(sprite, only);
+            return;
+        }
+
         var bounds = Painter.Flip(sprite.Sprite.Bounds);
         painter.Enter(sprite.Node);
         painter.BeginLayer(bounds);
@@ -136,6 +145,19 @@ internal sealed class Renderer : IDisposable
 
         painter.Canvas.Restore();
         painter.Canvas.Restore();
+    }
+
+    private SpriteMask? OnlyMaskOn(SpriteRenderer sprite, int firstMask)
+    {
+        SpriteMask? only = null;
+        foreach (var mask in CollectionsMarshal.AsSpan(masks)[firstMask..])
+        {
+            if (!mask.Reaches(sprite.Order)) continue;
+            if (only is not null) return null;
+            only = mask;
+        }
+
+        return only;
     }
 
     private readonly record struct Entry(ISorted Item, SortingLayer Layer, int Order, float Z, int Sequence, float Alpha)
