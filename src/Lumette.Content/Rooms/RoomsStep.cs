@@ -5,7 +5,7 @@ namespace Lumette.Content.Rooms;
 /// <summary>Turns the rooms' tables into room data, tasks, plans and small pictures.</summary>
 public sealed class RoomsStep : IContentStep
 {
-    private const string Version = "rooms 2";
+    private const string Version = "rooms 3";
     private const string Root = "Assets/Resources_moved/";
     private const string Folder = "rooms";
 
@@ -49,10 +49,7 @@ public sealed class RoomsStep : IContentStep
             item.Name,
             item.Foot,
             Bounds = RoomPictures.BoundsOf(sources.Bytes(room.Drawing(item, Room.Options[0]))),
-            IsFlat = item.Flat,
             HasPlaceholder = sources.Exists(room.Drawing(item, Room.Placeholder)),
-            item.States,
-            item.Fronts,
             item.Surfaces,
             item.Places,
         }),

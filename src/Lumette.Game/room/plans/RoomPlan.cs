@@ -25,9 +25,6 @@ public sealed record ItemPlan(
     string Name,
     float[] Foot,
     float[] Bounds,
-    bool IsFlat,
     bool HasPlaceholder,
-    string[] States,
-    string[] Fronts,
     float[][] Surfaces,
     Dictionary<string, float[]> Places);
