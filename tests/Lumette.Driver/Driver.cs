@@ -17,6 +17,7 @@ public sealed class Driver : IDisposable
     private readonly Queue<string> errors = [];
     private readonly List<string> expectedErrors = [];
     private string catalogue = LumetteGame.FindCatalogue();
+    private Action<App>? liveFrame;
     private int seed;
 
     private Driver(int seed)
@@ -55,6 +56,14 @@ public sealed class Driver : IDisposable
         return game.Launch();
     }
 
+    /// <summary>Starts it loading on real threads, with frames run by the caller, who may draw and time them.</summary>
+    public static Driver StartLive(Action save, Action<App> runFrame)
+    {
+        var game = new Driver(seed: 1) { liveFrame = runFrame };
+        Saves.Write(save, game.Options);
+        return game.Launch();
+    }
+
     /// <summary>Quits in order, or is killed, and starts again after some time away.</summary>
     public Driver Restart(TimeSpan away = default, bool kill = false)
     {
@@ -89,7 +98,8 @@ public sealed class Driver : IDisposable
             Clock.Advance(FrameLength);
             Played += FrameLength;
             var advert = SkipsAdverts ? this.Interstitial() : null;
-            App.Step(FrameSeconds);
+            if (liveFrame is null) App.Step(FrameSeconds);
+            else liveFrame(App);
             advert.IfAlive()?.Find("AdClose")!.Get<Button>()!.Invoke();
             ThrowOnErrors();
         }
@@ -150,7 +160,7 @@ public sealed class Driver : IDisposable
     private AppOptions Options => new()
     {
         DataFolder = DataFolder, CatalogueFolder = catalogue, Host = Host, LogSink = Record,
-        Clock = Clock, Seed = seed, IsDeveloper = IsDeveloper, IsLockstep = true, SystemLocale = "en",
+        Clock = Clock, Seed = seed, IsDeveloper = IsDeveloper, IsLockstep = liveFrame is null, SystemLocale = "en",
     };
 
     // The run gets a catalogue of its own, made of links to every other file.

@@ -1,9 +1,11 @@
 using Lumette.Dev;
+using Lumette.Dev.Benchmarks;
 
 return args switch
 {
     ["shots", var folder, .. var rest] => Shots.Run(folder, new Flags(rest)),
     ["monkey", .. var rest] => MonkeyRun.Run(new Flags(rest)),
+    ["bench", .. var rest] => Bench.Run(new Flags(rest)),
     ["save", var name, var folder] => SaveWriter.Run(name, folder),
     _ => Usage(),
 };
@@ -14,6 +16,7 @@ static int Usage()
         usage: ./dev shots DIR [--only TOUR] [--language CODE]   a picture of every screen and popup
                ./dev monkey [--seeds N] [--minutes M] [--first SEED] [--jobs J]
                                                                  random play that must break nothing
+               ./dev bench [--matches N] [--only frames]         frame times, memory and start-up, in the real window
                ./dev save NAME DIR                               one of the driver's saves, for ./play --data DIR
         """);
     return 2;

@@ -63,7 +63,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show() => SDL_ShowWindow(window);
 
     /// <summary>Draws the App's frame, to be shown by <see cref="Present"/>.</summary>
-    public void Draw(App app)
+    public void Draw(App app) => Draw(app, static (canvas, game) => game.Draw(canvas));
+
+    /// <summary>Draws anything on the design canvas.</summary>
+    public void Draw<T>(T subject, Action<SKCanvas, T> draw)
     {
         var pixels = Pixels;
         if (pixels.Width <= 0 || pixels.Height <= 0 || screen.Begin(pixels) is not { } canvas)
@@ -75,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Save();
         canvas.Translate(box.Area.Left, box.Area.Top);
         canvas.Scale(box.Scale.X, box.Scale.Y);
-        app.Draw(canvas);
+        draw(canvas, subject);
         canvas.Restore();
         canvas.Flush();
     }

@@ -1,0 +1,48 @@
+using System.Text.Json;
+using Lumette.Desktop.Windowing;
+using Lumette.Game;
+
+namespace Lumette.Dev.Benchmarks;
+
+/// <summary>Measures the game in the real window, prints a table and writes it to build/bench.json.</summary>
+public static class Bench
+{
+    public static int Run(Flags flags)
+    {
+        var catalogue = LumetteGame.FindCatalogue();
+        var (matches, isQuick) = (flags.Number("matches", 25), flags.Text("only") is not null);
+        var program = isQuick ? null : ProgramFigures.Measure();
+
+        using var window = new GameWindow(catalogue);
+        window.Show();
+        var reference = ReferenceFrame.MedianMs(window);
+        Console.WriteLine($"Window {window.Description}. Reference frame {reference:0.00} ms.\n");
+        Console.WriteLine($"{"scene",-14}{"median ms",10}{"x ref",8}{"99th ms",10}{"update ms",11}{"bytes/frame",13}");
+
+        var meter = new FrameMeter(window);
+        List<SceneFigures> scenes = [];
+        foreach (var scene in BenchScenes.Play(meter))
+        {
+            scenes.Add(scene);
+            Console.WriteLine(
+                $"{scene.Name,-14}{scene.MedianMs,10:0.00}{scene.MedianMs / reference,8:0.00}{scene.P99Ms,10:0.00}" +
+                $"{scene.UpdateMs,11:0.000}{scene.BytesPerFrame,13}");
+        }
+
+        var memory = isQuick ? null : MemoryFigures.Measure(meter, matches);
+        Console.WriteLine($"\n{memory}\n{program}");
+        File.WriteAllText(
+            Path.Combine(catalogue, "..", "bench.json"),
+            JsonSerializer.Serialize(
+                new { Window = window.Description, ReferenceMs = reference, scenes, memory, program },
+                new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
+        return 0;
+    }
+
+    /// <summary>The value that a share of the others lie below.</summary>
+    public static double Percentile(this IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))], 3);
+    }
+}

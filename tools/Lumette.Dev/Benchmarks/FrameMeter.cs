@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Lumette.Desktop.Windowing;
+
+namespace Lumette.Dev.Benchmarks;
+
+public sealed record SceneFigures(string Name, int Frames, double MedianMs, double P99Ms, double UpdateMs, long BytesPerFrame);
+
+/// <summary>Runs a driver's frames in the window, with no limiter, and times those that it is asked to.</summary>
+public sealed class FrameMeter(GameWindow window)
+{
+    // On the way between two measurements this is enough to put every picture through the window.
+    private const int FramesPerDrawOnTheWay = 8;
+
+    private readonly List<(double Frame, double Update, long Bytes)> samples = new(10_000);
+    private bool isMeasuring;
+
+    public Driver Start(Action save) => Driver.StartLive(save, RunFrame);
+
+    public SceneFigures Measure(string name, Action play)
+    {
+        samples.Clear();
+        isMeasuring = true;
+        play();
+        isMeasuring = false;
+        return new(
+            name,
+            samples.Count,
+            samples.Select(sample => sample.Frame).Percentile(0.5),
+            samples.Select(sample => sample.Frame).Percentile(0.99),
+            samples.Select(sample => sample.Update).Percentile(0.5),
+            (long)samples.Average(sample => sample.Bytes));
+    }
+
+    private void RunFrame(App app)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        app.Step(Driver.FrameSeconds);
+        var update = Stopwatch.GetElapsedTime(start);
+        if (!isMeasuring && Time.Frame % FramesPerDrawOnTheWay != 0) return;
+
+        window.Draw(app);
+        window.Present();
+        if (!isMeasuring) return;
+        samples.Add((
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            update.TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated));
+    }
+}

@@ -1,0 +1,30 @@
+using Lumette.Game.Match;
+
+namespace Lumette.Dev.Benchmarks;
+
+/// <summary>The process's resident memory at home after each match of a long sitting, in megabytes.</summary>
+public sealed record MemoryFigures(IReadOnlyList<long> AfterEachMatch)
+{
+    private const int Settled = 5;
+
+    public static MemoryFigures Measure(FrameMeter meter, int matches)
+    {
+        using var game = meter.Start(() =>
+        {
+            Saves.Finished();
+            EnergyController.instance.AddLimitlessEnergyTime(int.MaxValue / 2);
+        });
+        return new([.. Enumerable.Range(0, matches).Select(_ =>
+        {
+            game.PlayMatch().CollectReward().GoHome().Wait(2);
+            return Environment.WorkingSet >> 20;
+        })]);
+    }
+
+    public override string ToString()
+    {
+        var (early, late) = (AfterEachMatch[Math.Min(Settled, AfterEachMatch.Count) - 1], AfterEachMatch[^1]);
+        return $"Memory: {early} MB after match {Settled}, {late} MB after match {AfterEachMatch.Count} " +
+            $"({(late - early) * 100.0 / early:+0.0;-0.0} %), at most {AfterEachMatch.Max()} MB.";
+    }
+}
