@@ -8,14 +8,11 @@ namespace Lumette.Content.Wardrobe;
 /// <summary>An item as a paper doll's: cut out with a white edge, and with tabs to fold if it is a garment.</summary>
 public sealed class CutOut(Collection collection, Placement placement)
 {
-    private const string Version = "cut-out 1";
+    private const string Version = "cut-out 2";
     private const float Edge = 8;
     private const float Margin = 20;
     private const float TabLength = 24;
     private const float TabWidth = 26;
-
-    /// <summary>Keeps a pair of glasses from filling its cell and dwarfing the gown beside it.</summary>
-    private const float MostZoom = 2f;
 
     private static readonly SKRect Face = new(292, 270, 430, 424);
     private static readonly SKColor CutLine = new(0xD9, 0xA8, 0xC6);
@@ -27,6 +24,9 @@ public sealed class CutOut(Collection collection, Placement placement)
     private Look Look => item.Type.Kind is "hair" or "shoes" or "socks"
         ? collection.Undressed.Without("dress", "hair").With(item)
         : new Look([item]);
+
+    /// <summary>Keeps a small thing from filling its cell and dwarfing the gown beside it.</summary>
+    private float MostZoom => item.Type.Kind == "hair" ? 1.25f : 2;
 
     private bool HasTabs => item.Type.Kind is "dress" or "top" or "bottom";
 
@@ -102,8 +102,7 @@ public sealed class CutOut(Collection collection, Placement placement)
         });
         return raster.Encode(Keys.Folder + PictureOf(item));
 
-        void DrawPlain(SKCanvas canvas) =>
-            canvas.Placed(bounds.Location, SKPoint.Empty, zoom, DrawItem);
+        void DrawPlain(SKCanvas canvas) => canvas.Placed(bounds.Location, SKPoint.Empty, zoom, DrawItem);
     }
 
     private void DrawItem(SKCanvas canvas) => canvas.Masked(() => Look.Draw(canvas), SKBlendMode.DstIn, () =>

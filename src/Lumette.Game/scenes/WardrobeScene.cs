@@ -20,7 +20,7 @@ public static class WardrobeScene
             Kit.Group("Podium", wardrobe.vyFashionModelController).Scaled(0.5f).At(0.07f, 2.62f),
             wardrobe.placeBox = new BoxCollider(new Rect(-2, 0, 4, 5.5f)),
             StageLayout.Confetti(),
-            wardrobe.Holding(wardrobe.book).At(0, -7.5f),
+            wardrobe.Holding(wardrobe.book.At(0, 0.07f)).At(0, -7.5f),
             Kit.Screen(Orders.Screen, RewardedButtons.FreeCoins().At(Anchor.TopRight, -66, -168)),
             Kit.Screen(Orders.Header - 1, wardrobe.tut = Hint()),
             Header(wardrobe));

@@ -28,7 +28,7 @@ public static class BookLayout
                 book.bookLeftTF = new Node("LeftPages").At(-halfPage, 0),
                 book.bookRightTF = new Node("RightPages").At(halfPage, 0),
                 book.leaf = new TurningLeaf().Sorted(SortingLayer.UI, LeafOrder)).Scaled(PageScale),
-            Sheet(ControlOrder, book.pageIndicatorTF = Kit.Row(4).Named("Dots").Node).At(0, -278 * Pixel),
+            Sheet(BadgeOrder, book.pageIndicatorTF = Kit.Row(4).Named("Dots").Node).At(0, -278 * Pixel),
             Arrow(book.SlideRight, side: -1).Named("Left"),
             Arrow(book.SlideLeft, side: 1).Named("Right"));
     }
@@ -46,7 +46,7 @@ public static class BookLayout
         var face = Kit.Icon(Art.Ui.ButtonRound, 76).Holding(Kit.Icon(Art.Ui.IconArrow, 48).At(1, 5));
         return arrow.With(arrow.box = new BoxCollider(new Vector2(88 * Pixel)), arrow.press = new PressAnimation())
             .Holding(Sheet(ControlOrder, side < 0 ? face.Mirrored() : face))
-            .At(side * 330 * Pixel, -258 * Pixel).AtDepth(-1);
+            .At(side * 332 * Pixel, -250 * Pixel).AtDepth(-1);
     }
 
     private static Indicator Dot()
@@ -60,7 +60,7 @@ public static class BookLayout
     private static WardrobePage Page(WardrobePageType type)
     {
         var isLeft = type == WardrobePageType.Left;
-        var page = new WardrobePage { pre_wardrobItem = () => Item(isOnRight: !isLeft) };
+        var page = new WardrobePage(type) { pre_wardrobItem = () => Item(isOnRight: !isLeft) };
         page.Holding(
             Flat(isLeft ? Art.Wardrobe.PageLeft : Art.Wardrobe.PageRight, PageOrder),
             page.tfItems = new Node("Items"));

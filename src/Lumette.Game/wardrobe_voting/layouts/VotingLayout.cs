@@ -7,7 +7,7 @@ public static class VotingLayout
     private const float PointSpacing = 70;
 
     /// <summary>The buttons' height on screen, from its middle; clear of the banner.</summary>
-    private const float ButtonsY = -488;
+    private const float ButtonsY = -476;
 
     public static Node Screen(VoteController vote)
     {
@@ -24,7 +24,7 @@ public static class VotingLayout
         return ui.Holding(
             Kit.Screen(Orders.Screen,
                 Kit.Picture(Art.Voting.Road).At(Anchor.Top, 0, -162).Holding(vote.roadPointElements),
-                Kit.Plate(vote.txtUsername, 260).At(0, -386),
+                Kit.Plate(vote.txtUsername, 260).At(0, -372),
                 ui.btnPack[0],
                 ui.btnPack[1],
                 ui.vfxHeartStream = Hearts().At(0, ButtonsY),
@@ -57,7 +57,8 @@ public static class VotingLayout
     private static Node Likes(VoteUIAssistant ui)
     {
         ui.txtLikes = Kit.Label(Theme.Ink(50)).Sized(300, 70).At(36, 4).Named("Likes");
-        var pack = Kit.Tile(470, 116).Holding(ui.txtLikes, Kit.Icon(Art.Ui.IconHeart, 84).At(-166, 4).Swaying(rock: 10, seconds: 0.8f));
+        var pack = Kit.Tile(470, 116).Holding(
+            ui.txtLikes, Kit.Icon(Art.Ui.IconHeart, 84).At(-166, 4).Swaying(rock: 10, seconds: 0.8f));
         pack.Node.LocalScale = new(0, 1, 1);
         return pack.Hidden().Node;
     }
@@ -76,7 +77,7 @@ public static class VotingLayout
         var tutorial = new VoteTutorial { txtDialogua = Kit.Label(Theme.Body, Strings.VoteTutorial).Hidden() };
         var figure = Kit.Picture(Catalogue.Picture(AssistantPicture));
         tutorial.Named("VoteTutorial").Holding(Kit.Screen(Orders.Screen + 1,
-            Box.TouchArea().Stretched(),
+            new UICanvasMask().Stretched().Holding(Box.TouchArea().Stretched()),
             tutorial.mask = Kit.Group("Mask", Kit.Picture(Art.Voting.Spotlight).At(0, 300))
                 .At(0, ButtonsY).Scaled(VoteTutorial.OpenScale).Hidden(),
             tutorial.assistant = Kit.Group("Assistant",
@@ -86,7 +87,7 @@ public static class VotingLayout
                     .At(84, 150).Scaled(0),
                 tutorial.dismissButton = Kit.Button(
                     Theme.Mint, Strings.VoteTutorialDone, () => tutorial.FinishTutorial().Forget(), 300)
-                    .Named("DismissButton").At(390, 96).Hidden().Node).At(VoteTutorial.WingsX, -10)));
+                    .Named("DismissButton").At(390, 96).Hidden().Node).At(VoteTutorial.WingsX, 0)));
         return tutorial;
     }
 
@@ -106,7 +107,8 @@ public static class VotingLayout
                 .Named("HomeButton").At(0, -234).AnswersBackKey(),
         ], height: 740).Named("FinishPanel").Scaled(0);
         ui.pnFinish = new Image(Art.Ui.Night) { IsHitTarget = true, Alpha = 0 }.Stretched().Hidden();
-        return Kit.Screen(Orders.Popup, ui.pnFinish.Holding(ui.finishBox, ui.vfxFinish = Effects.Confetti().At(0, 200)));
+        ui.vfxFinish = Effects.Confetti().At(0, 200);
+        return Kit.Screen(Orders.Popup, ui.pnFinish.Holding(ui.finishBox, ui.vfxFinish));
 
         void Leave()
         {

@@ -5,8 +5,8 @@ namespace Lumette.Game.WardrobeVoting;
 /// <summary>Makes a look of a costume, which holds one of everything, by leaving some of it off.</summary>
 public static class Stylist
 {
-    /// <summary>An item's first style is its fit for the topic; from this much it belongs there.</summary>
-    private const float BelongingFit = 0.55f;
+    /// <summary>An item's first style is its fit for the topic; from this much it plainly belongs there.</summary>
+    private const float BelongingFit = 0.68f;
 
     private const string Bag = "5";
     private const string Necklace = "7";

@@ -69,7 +69,7 @@ public sealed class VoteController : DynamicLoading
         Introduce();
         playerFashionModelController.ShowFadeModel();
         if (VoteTutorial.IsDone) voteTutorial.Node.Destroy();
-        else await voteTutorial.IERunTutorial();
+        else voteTutorial.RunTutorial();
     }
 
     private async Task LoadVotingData()
@@ -140,7 +140,7 @@ public sealed class VoteController : DynamicLoading
     }
 
     private int Earned(bool coins) =>
-        roadPointElements.Where(point => point.type == 0 == coins).Sum(point => point.rewardValue);
+        roadPointElements.Where(point => (point.type == 0) == coins).Sum(point => point.rewardValue);
 
     private async Task CharacterDressUp(List<VyFashionItem> items)
     {

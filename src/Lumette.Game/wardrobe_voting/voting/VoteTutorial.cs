@@ -14,6 +14,7 @@ public sealed class VoteTutorial : Component
     private const float StageX = -200;
     private const float Seconds = 0.25f;
     private const float MaskSeconds = 0.35f;
+    private const float SecondsPerCharacter = 0.01f;
 
     public Node mask = null!;
     public Node assistant = null!;
@@ -22,6 +23,8 @@ public sealed class VoteTutorial : Component
     public Label txtDialogua = null!;
 
     public static bool IsDone => Prefs.Has(DoneKey);
+
+    public void RunTutorial() => IERunTutorial().Forget();
 
     public async Task IERunTutorial()
     {
@@ -34,7 +37,8 @@ public sealed class VoteTutorial : Component
         await speechBox.ScaleTo(1, Seconds);
         txtDialogua.Node.Active = true;
         txtDialogua.VisibleCharacters = 0;
-        TextWriter.AddWriter_Static(txtDialogua, txtDialogua.Text, 0.01f, onComplete: () => dismissButton.Active = true);
+        TextWriter.AddWriter_Static(
+            txtDialogua, txtDialogua.Text, SecondsPerCharacter, onComplete: () => dismissButton.Active = true);
     }
 
     public async Task FinishTutorial()

@@ -7,9 +7,7 @@ public sealed class MouseSwipeDetection(WardrobeBook book) : Component
 {
     private const float minSwipeDistance = 0.5f;
 
-    /// <summary>Set while an item is being dragged.</summary>
-    public bool isBlockSwipe;
-
+    private bool isBlockSwipe;
     private Vector2 mouseDownPosition;
     private bool isMouseDragging;
 
@@ -17,6 +15,10 @@ public sealed class MouseSwipeDetection(WardrobeBook book) : Component
 
     /// <summary>Whether the press under way has already been taken for a swipe.</summary>
     public bool HasSwiped => Pointer.Held && !Pointer.Pressed && !isMouseDragging;
+
+    public void BlockSwipe() => isBlockSwipe = true;
+
+    public void UnBlockSwipe() => isBlockSwipe = false;
 
     protected override void OnCreated() => Singleton.Claim(this);
 

@@ -123,12 +123,14 @@ public sealed class TurningLeaf : Graphic
         {
             var first = At(corners[0]);
             var (along, across) = (At(corners[1]) - first, At(corners[2]) - first);
-            if (along.X * across.Y > along.Y * across.X != isFront) return;
+            var facesUp = along.X * across.Y > along.Y * across.X;
+            if (facesUp != isFront) return;
             foreach (var corner in corners)
             {
                 var outwards = (float)corner.Column / Columns;
                 points.Add(At(corner));
-                texels.Add(new(picture.Width * (isFront ? outwards : 1 - outwards), picture.Height * corner.Row / Rows));
+                var rightwards = isFront ? outwards : 1 - outwards;
+                texels.Add(new(picture.Width * rightwards, picture.Height * corner.Row / (float)Rows));
                 tints.Add(asShadow ? ShadowTint : LightOn(sheet[corner.Row, corner.Column]));
             }
         }

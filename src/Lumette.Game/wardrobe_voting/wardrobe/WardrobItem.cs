@@ -78,9 +78,9 @@ public sealed class WardrobItem : DynamicLoading, ITouchHandler
         if (announced.id == item.id && wardrobeItemSTT == WardrobeItemStage.Select) CheckItemIsUnlock();
     }
 
-    public void SetFlipItem() => vfx.Active = false;
+    public void SetFlipItem() => vfx.Active = toolTipHolder.Active = false;
 
-    public void SetNormalFlipItem() => vfx.Active = true;
+    public void SetNormalFlipItem() => vfx.Active = toolTipHolder.Active = true;
 
     public void OnPress()
     {

@@ -58,6 +58,7 @@ public sealed class WardrobeBook : Component
     private WardrobePage AddPage(Node side, WardrobePageType type, WardrobeItemModel[] entries, string? title)
     {
         var page = pre_wardrobePage(type);
+        page.wardrobePageIndex = side.Children.Count;
         side.Add(page);
         page.InitPage(entries, title);
         return page;

@@ -28,7 +28,8 @@ public sealed class WardrobeItemDrag : Component
         if (carried is not null || Pointer.World.Y - dragStartPosition.Y <= LiftDistance) return false;
         if (UiInput.IsPointerOverUi || MouseSwipeDetection.instane is not { HasSwiped: false } swipes) return false;
         carried = (item, putBack);
-        isDragging = swipes.isBlockSwipe = true;
+        isDragging = true;
+        swipes.BlockSwipe();
         dragItem.SortingLayer = SortingLayer.Drag;
         dragItem.ScaleTo(LiftedScale, 0.2f);
         return true;
@@ -76,7 +77,7 @@ public sealed class WardrobeItemDrag : Component
     private void LetGo()
     {
         isDragging = canPlaceItem = false;
-        MouseSwipeDetection.instane?.isBlockSwipe = false;
+        MouseSwipeDetection.instane?.UnBlockSwipe();
     }
 
     private void Drop()

@@ -1,0 +1,89 @@
+using Lumette.Game.Core;
+using Lumette.Game.Data;
+using Lumette.Game.DressUp;
+using Lumette.Game.WardrobeVoting;
+using Lumette.Testing;
+
+namespace Lumette.Game.Tests.WardrobeVoting;
+
+public sealed class VotingTests
+{
+    [Fact]
+    public void Ten_votes_show_ten_dressed_models_and_pay_the_road()
+    {
+        using var game = Driver.Start(Juror).OpenVoting().Wait(0.6f);
+        var (coins, stars) = (Configs.Coin, Configs.Star);
+        HashSet<string> looks = [];
+        for (var level = 0; level < VoteController.Levels; level++)
+        {
+            var seen = Assert.Single(Stage.FindAll<VyFashionModelController>()).vyFashionTypes
+                .Where(slot => slot.vyFashionTypeSprite is { Enabled: true, Sprite: not null, Alpha: 1 })
+                .ToDictionary(slot => slot.vyType.id, slot => slot.currentItem!.id);
+            Assert.All([ItemTypes.Skin, ItemTypes.Hair, ItemTypes.Shoes], type => Assert.Contains(type, seen));
+            Assert.NotEqual(seen.ContainsKey(ItemTypes.Dress), seen.ContainsKey(ItemTypes.Top));
+            Assert.Equal(seen.ContainsKey(ItemTypes.Top), seen.ContainsKey(ItemTypes.Bottom));
+            Assert.False(seen.ContainsKey(ItemTypes.Head) && seen.ContainsKey(ItemTypes.Glasses));
+            Assert.True(looks.Add(string.Join(' ', seen.Values)));
+            game.Vote(level % 2 == 0 ? "LikeButton" : "DislikeButton");
+        }
+
+        Assert.False(game.Sees("LikeButton"));
+        game.Tap("HomeButton").WaitForScene(SceneNames.Menu).WaitUntilGone("Clouds");
+        Assert.Equal((coins + 100, stars + 1), (Configs.Coin, Configs.Star));
+    }
+
+    [Fact]
+    public void The_tutorial_blocks_the_buttons_and_returns_until_it_is_dismissed()
+    {
+        using var game = Driver.Start(Saves.MidGame).OpenVoting();
+        Assert.False(game.Find("LikeButton").CanBeTapped());
+        game.WaitFor("DismissButton").GoBackHome().OpenVoting().Tap("DismissButton").Vote();
+
+        game.Restart().OpenVoting();
+        Assert.True(game.Find("LikeButton").CanBeTapped());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reward_in_flight_is_paid_once_when_the_player_leaves(bool quits)
+    {
+        using var game = Driver.Start(Juror).OpenVoting();
+        var coins = Configs.Coin;
+        game.Tap("LikeButton").WaitUntil(() => VoteController.instance!.ui.vfxCashFly.Active);
+        if (quits) game.Restart();
+        else game.Tap("BackButton");
+        game.WaitForScene(SceneNames.Menu).Wait(2);
+        Assert.Equal(coins + 5, Configs.Coin);
+    }
+
+    [Theory]
+    [InlineData(10, "", 0, 7)]
+    [InlineData(9, "", 5, 0)]
+    [InlineData(10, "torn", 5, 0)]
+    public void A_remote_road_is_used_only_if_it_is_whole(int points, string damage, int coins, int stars)
+    {
+        var road = Enumerable.Repeat(new VotingRewardElement { currency_type = 2, reward = 7 }, points);
+        var text = damage + Json.Write(new VotingRoadRewardData { voting_reward_road = [.. road] });
+        using var game = Driver.Start(Juror).WithRemote(new { reward_voting_data_json = text }).OpenVoting();
+        var expected = (Configs.Coin + coins, Configs.Star + stars);
+        game.Vote();
+        Assert.Equal(expected, (Configs.Coin, Configs.Star));
+        Assert.Equal(stars == 0, game.Logged.Exists(line => line.Contains("remote road")));
+    }
+
+    [Fact]
+    public void A_missing_topic_file_sends_the_player_home()
+    {
+        using var game = Driver.Start(Juror).ExpectError("topic_missing.json").WaitForScene(SceneNames.Menu);
+        LoadingController.instances.gameData.values.tasks.ForEach(task => task.require_topic = "missing");
+        game.OpenVoting();
+        Assert.Equal(SceneNames.Menu, SceneLoader.ActiveName);
+    }
+
+    private static void Juror()
+    {
+        Saves.MidGame();
+        Prefs.SetInt(VoteTutorial.DoneKey, 1);
+    }
+}

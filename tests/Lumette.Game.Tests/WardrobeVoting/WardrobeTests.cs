@@ -1,0 +1,175 @@
+using Lumette.Game.Core;
+using Lumette.Game.Data;
+using Lumette.Game.DressUp;
+using Lumette.Game.WardrobeVoting;
+using Lumette.Services.Local;
+using Lumette.Testing;
+
+namespace Lumette.Game.Tests.WardrobeVoting;
+
+public sealed class WardrobeTests
+{
+    private const string TeaDress = "101500";
+    private const string AdvertDress = "101600";
+    private const string Blouse = "201101";
+    private const string Shorts = "300500";
+    private const string LongHair = "1900100";
+    private const string Braids = "1900600";
+    private const string LevelTwoGlasses = "1500300";
+    private const string BallGown = "100100";
+    private const string GiftGown = "100102";
+    private const string FairyDress = "100701";
+    private const string GiftWings = "3600100";
+
+    private static VyFashionModelController Model => WardrobeController.instance!.vyFashionModelController;
+
+    private static WardrobeBook Book => WardrobeController.instance!.book;
+
+    private static string[] Worn =>
+    [
+        .. Model.vyFashionTypes.Where(slot => slot.IsReadyItem())
+            .Select(slot => slot.currentItem!.id).Order(StringComparer.Ordinal),
+    ];
+
+    [Fact]
+    public void Items_displace_each_other_on_the_model_and_in_the_book()
+    {
+        using var game = Open().PutOn(Blouse).PutOn(Shorts).PutOn(LongHair);
+        Assert.Equal([LongHair, Blouse, Shorts], Worn);
+        Assert.Equal(Worn, Selected);
+
+        game.PutOn(TeaDress).PutOn(Braids);
+        Assert.Equal([TeaDress, Braids], Worn);
+        Assert.Equal(Worn, Selected);
+
+        // Displaced while its own page was shut.
+        game.TurnPage().PutOn(BallGown).TurnPage(forwards: false);
+        Assert.Equal([Braids], Selected);
+    }
+
+    [Fact]
+    public void An_item_let_go_beside_the_model_or_pulled_downwards_stays_in_the_book()
+    {
+        using var game = Open();
+        var item = game.Find("Item" + TeaDress);
+        var from = item.OnScreen();
+        game.Drag(from, new(30, 1000)).Wait(0.4f).Drag(from, from - new Vector2(0, 200)).Wait(0.4f);
+        Assert.Empty(Worn);
+        Assert.Equal(Vector3.Zero, item.Get<WardrobeItemDrag>()!.dragItem.Node.LocalPosition);
+        Assert.Equal(0, Book.currentIndex);
+        game.PutOn(TeaDress);
+        Assert.Equal([TeaDress], Worn);
+    }
+
+    [Fact]
+    public void A_tap_takes_off_what_is_seen_under_the_finger()
+    {
+        using var game = Open(() => new VyFashionItem { type_id = "36", id = GiftWings }.isUnlock = true);
+        game.TurnPage().TurnPage().TurnPage().PutOn(FairyDress).PutOn(GiftWings);
+
+        // The wings' area lies over the whole bodice.
+        var waist = Camera.Main.WorldToScreen(Model.Node.ToWorld(new(-0.14f, 0.8f)));
+        game.TapAt(waist).Wait(0.4f);
+        Assert.Equal([GiftWings], Worn);
+        Assert.Equal(Worn, Selected);
+
+        game.TapAt(waist).Wait(0.4f);
+        Assert.Empty(Worn);
+    }
+
+    [Theory]
+    [InlineData(TeaDress, LongHair)]
+    [InlineData(LongHair, Blouse)]
+    public void The_outfit_lasts_through_a_restart(params string[] items)
+    {
+        using var game = Open();
+        foreach (var item in items) game.PutOn(item);
+        game.GoBackHome();
+        var stored = Prefs.GetString(Configs.Key_Save_Model);
+
+        game.Restart(kill: true).OpenWardrobe();
+        Assert.Equal(items, Worn);
+        Assert.Equal(items, Selected);
+        game.GoBackHome();
+        Assert.Equal(stored, Prefs.GetString(Configs.Key_Save_Model));
+    }
+
+    [Fact]
+    public void An_unreadable_outfit_leaves_her_in_her_own_clothes()
+    {
+        using var game = Open().GoBackHome();
+        Prefs.SetString(Configs.Key_Save_Model, "{ torn");
+        game.OpenWardrobe();
+        Assert.Empty(Worn);
+        Assert.True(Model.isHasDress);
+    }
+
+    [Fact]
+    public void Pages_turn_by_button_and_by_swipe_around_both_ends()
+    {
+        using var game = Open();
+        var last = Book.leftObjects.Count - 1;
+        Vector2 left = new(200, 400), right = new(550, 380);
+        AssertOpenAt(last, game.TurnPage(forwards: false));
+        AssertOpenAt(0, game.TurnPage());
+        AssertOpenAt(last, game.Swipe(left, right));
+        AssertOpenAt(0, game.Swipe(right, left));
+
+        // A steep stroke, one long slow stroke, and a second tap during a turn.
+        AssertOpenAt(0, game.Swipe(new(60, 800), new(140, 900)));
+        AssertOpenAt(1, game.Press(right).MoveTo(left, 2).Release());
+        AssertOpenAt(2, game.Tap("Book/Right").Tap("Book/Right"));
+
+        static void AssertOpenAt(int spread, Driver game)
+        {
+            game.Wait(0.7f);
+            var shown = Book.leftObjects.Concat(Book.rightObjects).Where(page => page.IsShown);
+            Assert.Equal([spread, spread], shown.Select(page => page.wardrobePageIndex));
+            Assert.Same(Book.listIndicator[spread], Book.listIndicator.Single(dot => dot.currentImg.Active));
+        }
+    }
+
+    [Fact]
+    public void A_book_of_one_spread_does_not_turn()
+    {
+        using var game = Driver.Start(
+            Saves.AfterTutorials, content: (DataController.WardrobeKey, """{ "screens": [{}] }"""));
+        game.OpenWardrobe().Tap("Book/Right");
+        Assert.False(Book.isAnim);
+    }
+
+    [Fact]
+    public void Locked_items_explain_themselves_and_stay_on_the_page()
+    {
+        using var game = Open().PutOn(LevelTwoGlasses).PutOn(AdvertDress);
+        Assert.Equal("Opens at level 2", TipOf(game, LevelTwoGlasses));
+        Assert.Equal(Strings.CheckinDaily.Text, TipOf(game.TurnPage().PutOn(GiftGown), GiftGown));
+        Assert.Empty(Worn);
+    }
+
+    [Fact]
+    public void Only_a_whole_advert_unlocks_an_item_and_then_for_good()
+    {
+        using var game = Open().Tap("Item" + AdvertDress).WaitFor("RewardedAd").CloseAdvert().Wait(3);
+        game.PutOn(AdvertDress);
+        Assert.Empty(Worn);
+
+        game.Tap("Item" + AdvertDress).WatchAdvert().Wait(1).Restart().OpenWardrobe().PutOn(AdvertDress);
+        Assert.Equal([AdvertDress], Worn);
+    }
+
+    [Fact]
+    public void Without_an_advert_the_item_says_so()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).Under(new ServiceConditions { AdvertsFailToLoad = true });
+        Assert.Equal(Strings.TxtrNoVideoTooltip.Text, TipOf(game.OpenWardrobe(), AdvertDress));
+    }
+
+    private static Driver Open(Action? save = null) => Driver.Start(Saves.AfterTutorials + save).OpenWardrobe();
+
+    private static string TipOf(Driver game, string itemId) => game.Tap("Item" + itemId).TextOf($"Item{itemId}/ToolTip");
+
+    private static IEnumerable<string> Selected => Stage.FindAll<WardrobItem>()
+        .Where(item => item.wardrobeItemSTT == WardrobeItemStage.Select)
+        .Select(item => item.item.id).Order(StringComparer.Ordinal);
+}
