@@ -1,5 +1,5 @@
 using Lumette.Game.Core;
-using Lumette.Game.Data;
+using Lumette.Game.Room;
 using Lumette.Game.WardrobeVoting;
 
 namespace Lumette.Testing;
@@ -7,12 +7,8 @@ namespace Lumette.Testing;
 /// <summary>Visits the wardrobe and the voting stage, from home.</summary>
 public static class WardrobeFlows
 {
-    public static Driver OpenWardrobe(this Driver game)
-    {
-        game.WaitForScene(SceneNames.Menu).WaitUntilGone("Clouds");
-        LoadingController.instances.TravelTo(SceneNames.Wardrobe);
-        return game.WaitUntil(() => WardrobeController.instance is { IsReady: true }).WaitUntilGone("Clouds");
-    }
+    public static Driver OpenWardrobe(this Driver game) => game.WaitForHome().OpenTab(HomeTab.Wardrobe)
+        .WaitUntil(() => WardrobeController.instance is { IsReady: true }).WaitUntilGone("Clouds");
 
     /// <summary>Drags an item of the open spread onto the model.</summary>
     public static Driver PutOn(this Driver game, string itemId)
@@ -25,15 +21,10 @@ public static class WardrobeFlows
     public static Driver TurnPage(this Driver game, bool forwards = true) =>
         game.Tap(forwards ? "Book/Right" : "Book/Left").Wait(0.6f);
 
-    public static Driver GoBackHome(this Driver game) =>
-        game.Tap("BackButton").WaitForScene(SceneNames.Menu).WaitUntilGone("Clouds");
+    public static Driver GoBackHome(this Driver game) => game.Tap("BackButton").WaitForHome();
 
-    public static Driver OpenVoting(this Driver game)
-    {
-        game.WaitForScene(SceneNames.Menu).WaitUntilGone("Clouds");
-        LoadingController.instances.TravelTo(SceneNames.Voting);
-        return game.WaitForScene(SceneNames.Voting).WaitUntilGone("Clouds");
-    }
+    public static Driver OpenVoting(this Driver game) =>
+        game.WaitForHome().OpenMap().Tap("VotingButton").WaitForScene(SceneNames.Voting).WaitUntilGone("Clouds");
 
     /// <summary>Votes, and waits until the next model is on show or the run is over.</summary>
     public static Driver Vote(this Driver game, string button = "LikeButton") =>

@@ -1,6 +1,7 @@
 using Lumette.Game.Core;
 using Lumette.Game.Data;
 using Lumette.Game.DressUp;
+using Lumette.Game.Room;
 using Lumette.Game.WardrobeVoting;
 using Lumette.Services.Local;
 using Lumette.Testing;
@@ -24,6 +25,8 @@ public sealed class WardrobeTests
     private static VyFashionModelController Model => WardrobeController.instance!.vyFashionModelController;
 
     private static WardrobeBook Book => WardrobeController.instance!.book;
+
+    private static Vector2 Waist => Camera.Main.WorldToScreen(Model.Node.ToWorld(new(-0.14f, 0.8f)));
 
     private static string[] Worn =>
     [
@@ -68,30 +71,41 @@ public sealed class WardrobeTests
         game.TurnPage().TurnPage().TurnPage().PutOn(FairyDress).PutOn(GiftWings);
 
         // The wings' area lies over the whole bodice.
-        var waist = Camera.Main.WorldToScreen(Model.Node.ToWorld(new(-0.14f, 0.8f)));
-        game.TapAt(waist).Wait(0.4f);
+        game.TapAt(Waist).Wait(0.4f);
         Assert.Equal([GiftWings], Worn);
         Assert.Equal(Worn, Selected);
 
-        game.TapAt(waist).Wait(0.4f);
+        game.TapAt(Waist).Wait(0.4f);
         Assert.Empty(Worn);
     }
 
     [Theory]
     [InlineData(TeaDress, LongHair)]
     [InlineData(LongHair, Blouse)]
-    public void The_outfit_lasts_through_a_restart(params string[] items)
+    public void The_girl_wears_the_outfit_at_home_also_after_a_restart(params string[] items)
     {
         using var game = Open();
         foreach (var item in items) game.PutOn(item);
-        game.GoBackHome();
+        AssertWornAtHome(game.GoBackHome());
         var stored = Prefs.GetString(Configs.Key_Save_Model);
 
-        game.Restart(kill: true).OpenWardrobe();
+        AssertWornAtHome(game.Restart(kill: true).WaitForHome());
+        game.OpenWardrobe();
         Assert.Equal(items, Worn);
         Assert.Equal(items, Selected);
         game.GoBackHome();
         Assert.Equal(stored, Prefs.GetString(Configs.Key_Save_Model));
+
+        void AssertWornAtHome(Driver home) =>
+            Assert.All(items, id => Assert.Contains(PicturesOfGirl(home), name => name.Contains($"/{id}/")));
+    }
+
+    [Fact]
+    public void With_a_dress_tapped_off_she_goes_home_in_her_own()
+    {
+        using var game = Open().PutOn(TeaDress);
+        game.TapAt(Waist).Wait(0.4f).GoBackHome();
+        Assert.Contains(PicturesOfGirl(game), name => name.Contains("set_default"));
     }
 
     [Fact]
@@ -167,7 +181,11 @@ public sealed class WardrobeTests
 
     private static Driver Open(Action? save = null) => Driver.Start(Saves.AfterTutorials + save).OpenWardrobe();
 
-    private static string TipOf(Driver game, string itemId) => game.Tap("Item" + itemId).TextOf($"Item{itemId}/ToolTip");
+    private static IEnumerable<string> PicturesOfGirl(Driver game) => game.Find<CharacterSkinController>()
+        .characterSkeleton.GetAllInChildren<SpriteRenderer>().Select(part => part.Sprite?.Name ?? "");
+
+    private static string TipOf(Driver game, string itemId) =>
+        game.Tap("Item" + itemId).TextOf($"Item{itemId}/ToolTip");
 
     private static IEnumerable<string> Selected => Stage.FindAll<WardrobItem>()
         .Where(item => item.wardrobeItemSTT == WardrobeItemStage.Select)

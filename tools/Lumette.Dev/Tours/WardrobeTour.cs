@@ -10,5 +10,6 @@ public sealed class WardrobeTour : ITour
         album.Shoot(game.Tap("Item1500300"), "wardrobe");
         album.Shoot(game.Tap("Book/Right"), "wardrobe-turning", 0.15f).Wait(0.5f);
         for (var spread = 2; spread <= 6; spread++) album.Shoot(game, $"wardrobe-spread-{spread}", 0).TurnPage();
+        album.Shoot(game.GoBackHome(), "wardrobe-worn-at-home");
     }
 }

@@ -1,3 +1,5 @@
+using Lumette.Game.WardrobeVoting;
+
 namespace Lumette.Game.Room;
 
 /// <summary>Dresses the girl in the outfit that was saved in the wardrobe.</summary>
@@ -62,12 +64,10 @@ public sealed class CharacterSkinController : Component
         }
 
         model = new VyFashionModel(LoadingController.instances.LoadWardrobeModel);
-        saveVyFashionModel = Prefs.Has(Configs.Key_Save_Model)
-            ? Json.TryRead<VyFashionModel>(Prefs.GetString(Configs.Key_Save_Model), "saved outfit")
-            : null;
+        saveVyFashionModel = SavedOutfit.Load();
         var saved = saveVyFashionModel?.default_items ?? [];
         model.default_items =
             [.. model.default_items.Select(item => saved.FindLast(other => other.type_id == item.type_id) ?? item)];
-        isEuipDress = model.default_items.Exists(item => item.type_id == Dress && item.id != "");
+        isEuipDress = !SavedOutfit.HasSeparates(model.default_items);
     }
 }

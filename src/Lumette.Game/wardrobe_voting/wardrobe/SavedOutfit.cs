@@ -30,6 +30,10 @@ public static class SavedOutfit
         return outfit;
     }
 
+    /// <summary>Whether a top and a bottom are worn. If not, it is a dress: her own, unless another is named.</summary>
+    public static bool HasSeparates(List<VyFashionItem> items) =>
+        items.Exists(IsNamed(ItemTypes.Top, ItemTypes.Bottom)) && !items.Exists(IsNamed(ItemTypes.Dress));
+
     /// <summary>Puts an outfit on a model who wears her default items and has not been faded in yet.</summary>
     public static async Task PutOn(VyFashionModelController model, VyFashionModel? outfit)
     {
@@ -41,7 +45,10 @@ public static class SavedOutfit
         }
 
         // Her default dress is always in its slot, so it cannot tell that separates were saved.
-        if (items.Exists(item => item.type_id is ItemTypes.Top or ItemTypes.Bottom)) model.EquipDressSet(false);
+        if (HasSeparates(items)) model.EquipDressSet(false);
         else model.CheckIsEquiDresSet();
     }
+
+    private static Predicate<VyFashionItem> IsNamed(params string[] types) =>
+        item => item.id != "" && types.Contains(item.type_id);
 }
