@@ -80,24 +80,23 @@ public sealed class WardrobeTests
     }
 
     [Theory]
-    [InlineData(TeaDress, LongHair)]
-    [InlineData(LongHair, Blouse)]
-    public void The_girl_wears_the_outfit_at_home_also_after_a_restart(params string[] items)
+    [InlineData("set", TeaDress)]
+    [InlineData("top", Blouse)]
+    public void The_girl_wears_the_outfit_at_home_also_after_a_restart(string kind, string garment)
     {
-        using var game = Open();
-        foreach (var item in items) game.PutOn(item);
+        using var game = Open().PutOn(garment).PutOn(LongHair);
         AssertWornAtHome(game.GoBackHome());
         var stored = Prefs.GetString(Configs.Key_Save_Model);
 
         AssertWornAtHome(game.Restart(kill: true).WaitForHome());
         game.OpenWardrobe();
-        Assert.Equal(items, Worn);
-        Assert.Equal(items, Selected);
+        Assert.Equal([.. new[] { garment, LongHair }.Order(StringComparer.Ordinal)], Worn);
+        Assert.Equal(Worn, Selected);
         game.GoBackHome();
         Assert.Equal(stored, Prefs.GetString(Configs.Key_Save_Model));
 
         void AssertWornAtHome(Driver home) =>
-            Assert.All(items, id => Assert.Contains(PicturesOfGirl(home), name => name.Contains($"/{id}/")));
+            Assert.True(GirlShows(home, $"{kind}/{garment}") && GirlShows(home, $"hair/{LongHair}"));
     }
 
     [Fact]
@@ -105,7 +104,7 @@ public sealed class WardrobeTests
     {
         using var game = Open().PutOn(TeaDress);
         game.TapAt(Waist).Wait(0.4f).GoBackHome();
-        Assert.Contains(PicturesOfGirl(game), name => name.Contains("set_default"));
+        Assert.True(GirlShows(game, "set/set_default"));
     }
 
     [Fact]
@@ -181,8 +180,9 @@ public sealed class WardrobeTests
 
     private static Driver Open(Action? save = null) => Driver.Start(Saves.AfterTutorials + save).OpenWardrobe();
 
-    private static IEnumerable<string> PicturesOfGirl(Driver game) => game.Find<CharacterSkinController>()
-        .characterSkeleton.GetAllInChildren<SpriteRenderer>().Select(part => part.Sprite?.Name ?? "");
+    private static bool GirlShows(Driver game, string skin) => game.Find<CharacterSkinController>().characterSkeleton
+        .GetAllInChildren<SpriteRenderer>()
+        .Exists(part => part.Sprite is { } picture && GirlSkins.Load(skin)![picture.Name] == picture);
 
     private static string TipOf(Driver game, string itemId) =>
         game.Tap("Item" + itemId).TextOf($"Item{itemId}/ToolTip");
