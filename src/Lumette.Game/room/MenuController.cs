@@ -133,7 +133,7 @@ public sealed class MenuController : DynamicLoading
     public void ShowDailyReward()
     {
         DatetimeController.instance.SetIsShowPopupDailyReward();
-        LoadResourceUI("DailyCheckin/DailyCheckin").Forget();
+        LoadResourceUI(DailyRewardController.LayoutName).Forget();
         TrackingEventController.instance.FeatureOpen(FeatureName.daily_checkin, OtherMetricsPlacement.home);
     }
 

@@ -51,7 +51,7 @@ public sealed class LoadingScenes : Component
     {
         if (Resident.KeepFirst(this))
         {
-            txtVersion.Text = $"Ver {Product.Version}_{Home.QvNativeCode.GetValue()}";
+            txtVersion.Text = Home.QvNativeCode.VersionLabel;
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class HeaderUserProfile : DynamicLoading
     {
         TrackingEventController.instance.FeatureOpen(
             TrackOtherMetricsEvent.FeatureName.user_profile, OtherMetricsPlacement.home);
-        LoadResourceUI("UserProfileUI").Forget();
+        LoadResourceUI(UserProfileAssistant.LayoutName).Forget();
     }
 
     protected override void OnCreated()

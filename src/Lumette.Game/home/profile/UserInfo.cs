@@ -30,4 +30,13 @@ public static class UserInfo
 
     /// <summary>The player's score in the last judged match.</summary>
     public static ref int Score => ref PerApp.Value(0);
+
+    /// <summary>Lets the Chinese face go, unless the language or the player's name needs it.</summary>
+    public static void DropUnneededChinaFont()
+    {
+        if (Configs.CurrentLanguage != "zh" && !TGlobal.ContainsChineseCharacter(UserName))
+        {
+            LanguageLoader.instace.RemoveChinaFont();
+        }
+    }
 }

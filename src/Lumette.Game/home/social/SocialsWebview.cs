@@ -1,0 +1,52 @@
+using Lumette.Game.Monetization;
+using Lumette.Services;
+
+namespace Lumette.Game.Home;
+
+/// <summary>Opens a page of the makers: in its network's app, or else in the browser, with its address on show.</summary>
+public sealed class SocialsWebview : PopUpAnimation
+{
+    public Label txtOutcome = null!;
+    public Label txtAddress = null!;
+
+    private static IDevice Device => App.Service<IDevice>();
+
+    public static SocialPage PageOf(SocialType type) => App.Service<ServiceSettings>().SocialPages[type.ToString()];
+
+    public static bool checkPackageAppIsPresent(string package) => Device.IsAppInstalled(package);
+
+    public void ShowWebview(SocialType type, string pageId)
+    {
+        SetBannerShown(false);
+        var page = PageOf(type);
+        if (pageId != "" && checkPackageAppIsPresent(page.AppPackage))
+        {
+            DestroyWebview();
+            Device.OpenLink(page.DeepLinkPrefix + pageId);
+            return;
+        }
+
+        txtAddress.Text = page.Address;
+        OpenInBrowser();
+    }
+
+    public void OpenInBrowser() => txtOutcome.Key =
+        Device.OpenLink(txtAddress.Text) ? Strings.UserProfile.PageOpened : Strings.UserProfile.PageNotOpened;
+
+    public void DestroyWebview()
+    {
+        UserProfileAssistant.instance?.isShowSocialWindow = false;
+        Node.Destroy();
+        SetBannerShown(true);
+    }
+
+    protected override void OnClosed() => DestroyWebview();
+
+    private static void SetBannerShown(bool isShown)
+    {
+        if (Configs.isPremium) return;
+        if (isShown) IronSourceController.instance.ShowBanner();
+        else IronSourceController.instance.HideBannerAd();
+        LoadingController.instances.adsArea.Active = isShown;
+    }
+}
