@@ -8,7 +8,7 @@ namespace Lumette.Desktop.Windowing;
 internal sealed unsafe class OpenGlScreen : IScreen
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 512L << 20;
+    private const long TextureCacheBytes = 96L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

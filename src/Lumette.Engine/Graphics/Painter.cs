@@ -6,7 +6,7 @@ namespace Lumette.Engine.Graphics;
 public sealed class Painter : IDisposable
 {
     private const int MostTints = 256;
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint picture = new(), solid = new(), layer = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -17,6 +17,16 @@ public sealed class Painter : IDisposable
 
     /// <summary>The fade of the nodes above; <see cref="Solid"/> and the picture calls apply it.</summary>
     public float Alpha { get; internal set; } = 1;
+
+    /// <summary>The device's pixels to one unit of the space that is being drawn in.</summary>
+    private float Zoom
+    {
+        get
+        {
+            var m = Canvas.TotalMatrix;
+            return Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        }
+    }
 
     /// <summary>A rectangle of the node's space as the canvas takes it.</summary>
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
@@ -41,8 +51,7 @@ public sealed class Painter : IDisposable
     /// <summary>A picture bent over triangles, which give its points in pixels and tint it by their colours.</summary>
     public void Mesh(Texture texture, SKVertices triangles)
     {
-        if (texture.Use() is not { } image) return;
-        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+        using var shader = ShaderOf(texture, SKMatrix.Identity, shrink: 1);
         using var paint = new SKPaint { Shader = shader, Color = Color.White.WithAlpha(Alpha).ToSkia() };
         Canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
     }
@@ -93,13 +102,19 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="placement">From the sprite's own space to that of the node being drawn.</param>
-    private static SKShader ShaderOf(Sprite sprite, Matrix3x2 placement)
+    private SKShader ShaderOf(Sprite sprite, Matrix3x2 placement)
     {
         var (unit, bounds) = (1 / sprite.PixelsPerUnit, sprite.Bounds);
         var m = new Matrix3x2(unit, 0, 0, -unit, bounds.Min.X, bounds.Max.Y) * placement;
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, -m.M12, -m.M22, -m.M32, 0, 0, 1);
-        return sprite.Texture.Use()?.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, matrix)
-            ?? SKShader.CreateColor(SKColors.Transparent);
+        return ShaderOf(sprite.Texture, matrix, 1 / (Zoom * float.Sqrt(Math.Abs(m.GetDeterminant()))));
+    }
+
+    private static SKShader ShaderOf(Texture texture, SKMatrix placement, float shrink)
+    {
+        if (texture.ImageFor(shrink) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
+        var toFullSize = SKMatrix.CreateScale((float)texture.Width / image.Width, (float)texture.Height / image.Height);
+        return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement.PreConcat(toFullSize));
     }
 
     private SKColorFilter CutOff(float cutOff) =>
@@ -108,7 +123,9 @@ public sealed class Painter : IDisposable
     private void DrawImage(Texture texture, SKRect from, SKRect to, float alpha, SKColorFilter? filter, SKBlendMode blend)
     {
         // Checked first so that what is out of sight is never decoded.
-        if (alpha <= 0 || Canvas.QuickReject(to) || texture.Use() is not { } image) return;
+        if (alpha <= 0 || Canvas.QuickReject(to)) return;
+        if (texture.ImageFor(Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom) is not { } image) return;
+        from = SKMatrix.CreateScale((float)image.Width / texture.Width, (float)image.Height / texture.Height).MapRect(from);
         picture.Color = Color.White.WithAlpha(alpha).ToSkia();
         picture.ColorFilter = filter;
         picture.BlendMode = blend;

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Lumette.Engine.Graphics;
 
 /// <summary>
-/// A picture. It keeps its source (the encoded file, or pixels that were written) and makes the image to draw
-/// from it on demand, so the <see cref="TexturePool"/> can take that away whenever it has not been drawn lately.
+/// A picture. It keeps its source (the encoded file, or pixels that were written) and makes the images to draw
+/// from it on demand, so the <see cref="TexturePool"/> can take those away when they have not been drawn lately.
 /// </summary>
 public sealed class Texture
 {
@@ -14,7 +14,7 @@ public sealed class Texture
 
     private byte[]? encoded;
     private Pixel[]? pixels;
-    private Lazy<SKImage?>? image;
+    private ImagePyramid? images;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height) => (Width, Height) = (width, height);
@@ -23,8 +23,14 @@ public sealed class Texture
     public int Height { get; }
     public bool IsDestroyed { get; private set; }
 
-    internal long LastUsed { get; set; }
-    internal bool IsPooled { get; set; }
+    private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private ImagePyramid? Images => images ??= (encoded, pixels) switch
+    {
+        ({ } file, _) => new(Width, Height, () => SKBitmap.Decode(file)),
+        (_, { } written) => new(Width, Height, () => Premultiplied(written)),
+        _ => null,
+    };
 
     /// <summary>Reads PNG or JPEG bytes; null if they are neither.</summary>
     public static Texture? FromEncoded(byte[] bytes)
@@ -38,7 +44,7 @@ public sealed class Texture
     public static async Task<Texture?> DecodeAsync(byte[] bytes)
     {
         if (FromEncoded(bytes) is not { } texture) return null;
-        var decoding = texture.StartDecoding();
+        var decoding = texture.Images!.Prepare();
         if (texture.Width * texture.Height < WorthWaitingFor) return texture;
         await Wait.NextFrame();
         await decoding;
@@ -48,16 +54,13 @@ public sealed class Texture
     /// <summary>A copy of the pixels, row by row from the bottom.</summary>
     public Pixel[] GetPixels()
     {
-        if (pixels is not null) return Flipped(pixels);
-        return encoded is null ? new Pixel[Width * Height] : Flipped(Decode(encoded));
+        var flipped = new Pixel[Width * Height];
+        CopyFlipped(pixels ?? Unpack(), flipped);
+        return flipped;
     }
 
     /// <summary>One pixel, counted from the bottom left. The picture stays unpacked from then on.</summary>
-    public Pixel GetPixel(int x, int y)
-    {
-        pixels ??= encoded is null ? new Pixel[Width * Height] : Decode(encoded);
-        return pixels[(Height - 1 - y) * Width + x];
-    }
+    public Pixel GetPixel(int x, int y) => (pixels ??= Unpack())[(Height - 1 - y) * Width + x];
 
     /// <summary>Replaces the pixels, row by row from the bottom.</summary>
     public void SetPixels(ReadOnlySpan<Pixel> rows)
@@ -83,79 +86,50 @@ public sealed class Texture
     internal static Texture FromSurface(SKSurface surface)
     {
         using var view = surface.PeekPixels();
-        var texture = new Texture(view.Width, view.Height) { pixels = new Pixel[view.Width * view.Height] };
-        texture.Read(view, texture.pixels);
+        var texture = new Texture(view.Width, view.Height);
+        using var bitmap = new SKBitmap(texture.PixelFormat);
+        view.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        texture.pixels = PixelsOf(bitmap);
         return texture;
     }
 
-    /// <summary>The image to draw now; it waits for a decode that is under way.</summary>
-    internal SKImage? Use() => Prepare().Value;
+    /// <summary>The image to draw now. It may be smaller than the picture.</summary>
+    /// <param name="shrink">How many of the picture's pixels will fall on one of the screen's, each way.</param>
+    internal SKImage? ImageFor(float shrink) => Images?.For(shrink);
 
-    internal void Prefetch() => App.Current.Textures.Expect(StartDecoding());
-
-    internal void Unload()
+    internal void Prefetch()
     {
-        if (image is { IsValueCreated: true }) image.Value?.Dispose();
-        image = null;
+        if (Images is { } pyramid) App.Current.Textures.Expect(pyramid.Prepare());
     }
 
-    private Task StartDecoding()
+    private static Pixel[] PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
+
+    private void Unload()
     {
-        if (image is not null || App.Current.Options.IsLockstep) return Task.CompletedTask;
-        var pending = Prepare();
-        return Task.Run(() => pending.Value);
+        images?.Dispose();
+        images = null;
     }
 
-    private Lazy<SKImage?> Prepare()
+    // Before it is filtered, or clear pixels would bleed their colour into the edges.
+    private SKBitmap Premultiplied(Pixel[] rows)
     {
-        App.Current.Textures.Touch(this);
-        return image ??= encoded is null ? new(MakeImage()) : LazyDecode(encoded);
-    }
-
-    private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-
-    private SKImage? MakeImage()
-    {
-        if (pixels is null) return null;
-        // Premultiplied before it is filtered, or clear pixels would bleed their colour into the edges.
-        using var straight = SKImage.FromPixelCopy(PixelFormat, MemoryMarshal.AsBytes(pixels.AsSpan()));
-        using var bitmap = new SKBitmap(Width, Height);
+        using var straight = SKImage.FromPixelCopy(PixelFormat, MemoryMarshal.AsBytes(rows.AsSpan()));
+        var bitmap = new SKBitmap(Width, Height);
         straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return bitmap;
     }
 
-    private static Lazy<SKImage?> LazyDecode(byte[] bytes) => new(() =>
+    private Pixel[] Unpack()
     {
-        using var bitmap = SKBitmap.Decode(bytes);
-        bitmap?.SetImmutable();
-        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
-    });
-
-    private Pixel[] Decode(byte[] bytes)
-    {
-        using var bitmap = SKBitmap.Decode(bytes, PixelFormat);
-        return bitmap is null ? new Pixel[Width * Height] : MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
-    }
-
-    private void Read(SKPixmap from, Pixel[] into)
-    {
-        using var bitmap = new SKBitmap(PixelFormat);
-        from.ReadPixels(PixelFormat, bitmap.GetPixels(), bitmap.RowBytes);
-        MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).CopyTo(into);
+        using var bitmap = encoded is null ? null : SKBitmap.Decode(encoded, PixelFormat);
+        return bitmap is null ? new Pixel[Width * Height] : PixelsOf(bitmap);
     }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
-        using var data = Use()?.Encode(format, quality);
-        return data?.ToArray() ?? [];
-    }
-
-    private Pixel[] Flipped(Pixel[] rows)
-    {
-        var flipped = new Pixel[rows.Length];
-        CopyFlipped(rows, flipped);
-        return flipped;
+        using var image = SKImage.FromPixelCopy(PixelFormat, MemoryMarshal.AsBytes((pixels ?? Unpack()).AsSpan()));
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
     }
 
     private void CopyFlipped(ReadOnlySpan<Pixel> from, Span<Pixel> to)

@@ -1,51 +1,54 @@
 namespace Lumette.Engine.Graphics;
 
-/// <summary>Keeps the decoded pictures within a budget, by unloading those that were drawn longest ago.</summary>
+/// <summary>Keeps the decoded pictures within a budget, by dropping those that were drawn longest ago.</summary>
 internal sealed class TexturePool : IDisposable
 {
-    private const long Budget = 64 << 20;
-    private const int FramesBetweenTrims = 60;
+    private const long Budget = 48 << 20;
 
-    private readonly List<Texture> loaded = [];
-    private readonly List<Task> decoding = [];
+    // A size as large as this is not kept on the chance that it will be wanted.
+    private const long LargeBytes = 1 << 20;
+    private const int FramesBetweenTrims = 20, RecentFrames = 60, UnwantedAfterFrames = 240;
+
+    private readonly List<ImagePyramid.Level> levels = [];
+    private readonly List<ImagePyramid> underWay = [];
+    private readonly List<Task> expected = [];
 
     /// <summary>Ends when the pictures that layouts have asked for so far are decoded.</summary>
-    public Task Decoded => Task.WhenAll(decoding);
+    public Task Decoded => Task.WhenAll(expected);
 
     public void Expect(Task decode)
     {
-        if (!decode.IsCompleted) decoding.Add(decode);
+        if (!decode.IsCompleted) expected.Add(decode);
     }
 
-    public void Touch(Texture texture)
-    {
-        texture.LastUsed = Time.Frame;
-        if (texture.IsPooled) return;
-        texture.IsPooled = true;
-        loaded.Add(texture);
-    }
+    public void Collect(ImagePyramid pyramid) => underWay.Add(pyramid);
+
+    public void Add(ImagePyramid.Level level) => levels.Add(level);
 
     public void Trim()
     {
-        if (Time.Frame % FramesBetweenTrims != 0) return;
-        decoding.RemoveAll(static decode => decode.IsCompleted);
-        loaded.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        var bytes = 0L;
-        foreach (var texture in loaded)
+        for (var i = underWay.Count - 1; i >= 0; i--)
         {
-            if (!texture.IsDestroyed) bytes += 4L * texture.Width * texture.Height;
-            var isSpare = bytes > Budget && texture.LastUsed < Time.Frame - FramesBetweenTrims;
-            if (!isSpare && !texture.IsDestroyed) continue;
-            texture.Unload();
-            texture.IsPooled = false;
+            if (underWay[i].TryCollect()) underWay.RemoveAt(i);
         }
 
-        loaded.RemoveAll(static texture => !texture.IsPooled);
+        if (Time.Frame % FramesBetweenTrims != 0) return;
+        expected.RemoveAll(static decode => decode.IsCompleted);
+        levels.RemoveAll(static level => level.IsDisposed);
+        levels.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+
+        var kept = 0L;
+        foreach (var level in levels)
+        {
+            var age = Time.Frame - level.LastUsed;
+            var isUnwanted = !level.WasDrawn && level.Bytes > LargeBytes && age > UnwantedAfterFrames;
+            if (isUnwanted || (kept + level.Bytes > Budget && age > RecentFrames)) level.Dispose();
+            else kept += level.Bytes;
+        }
     }
 
     public void Dispose()
     {
-        foreach (var texture in loaded) texture.Unload();
-        loaded.Clear();
+        foreach (var level in levels) level.Dispose();
     }
 }

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Graphics;
+
+/// <summary>
+/// A picture at its full size, at half of that, and so on. Only the size that suits the screen is drawn, so only
+/// that one need stay in memory: a gown that is stored for the close-up costs a sixteenth on the stage.
+/// </summary>
+internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode) : IDisposable
+{
+    private const int SmallestSide = 8, MostLevels = 6;
+
+    // Plain smoothing copes with shrinking by two, and is sharper there than the next size is.
+    private const float Sharpness = 0.07f;
+
+    private static readonly SKSamplingOptions Averaging = new(SKFilterMode.Linear);
+
+    private readonly Level?[] levels =
+        new Level?[Math.Clamp(int.Log2(Math.Max(1, Math.Min(width, height) / SmallestSide)) + 1, 1, MostLevels)];
+
+    private Task<SKImage[]>? making;
+    private bool isBroken;
+
+    /// <summary>Starts decoding off the frame, unless there is something to draw already.</summary>
+    public Task Prepare() =>
+        App.Current.Options.IsLockstep || Array.Exists(levels, level => level is { IsDisposed: false })
+            ? Task.CompletedTask
+            : StartMaking();
+
+    public SKImage? For(float shrink)
+    {
+        var wanted = Math.Clamp((int)(float.Log2(shrink) - Sharpness), 0, levels.Length - 1);
+        if (levels[wanted] is not { IsDisposed: false } && !isBroken)
+        {
+            // Another size stands in while the right one is made. With none, the frame has to wait.
+            var standIn = App.Current.Options.IsLockstep ? null : Nearest(wanted);
+            if (standIn is not null && !StartMaking().IsCompleted) return standIn.Use();
+            Keep(making?.Result ?? Make());
+        }
+
+        return levels[wanted]?.Use();
+    }
+
+    public void Dispose()
+    {
+        isBroken = true;
+        foreach (var level in levels) level?.Dispose();
+    }
+
+    /// <summary>Takes in the images that were made off the frame, once they are.</summary>
+    internal bool TryCollect()
+    {
+        if (making is { IsCompleted: true }) Keep(making.Result);
+        return making is null;
+    }
+
+    private Task StartMaking()
+    {
+        if (making is not null) return making;
+        App.Current.Textures.Collect(this);
+        return making = Task.Run(Make);
+    }
+
+    private Level? Nearest(int wanted) => levels
+        .Where(level => level is { IsDisposed: false })
+        .MinBy(level => Math.Abs(Array.IndexOf(levels, level) - wanted));
+
+    private void Keep(SKImage[] made)
+    {
+        making = null;
+        isBroken |= made.Length == 0;
+        for (var i = 0; i < made.Length; i++)
+        {
+            if (isBroken || levels[i] is { IsDisposed: false }) made[i].Dispose();
+            else App.Current.Textures.Add(levels[i] = new(made[i]));
+        }
+    }
+
+    private SKImage[] Make()
+    {
+        using var full = decode();
+        if (full is null) return [];
+        full.SetImmutable();
+        var made = new SKImage[levels.Length];
+        made[0] = SKImage.FromBitmap(full);
+        for (var i = 1; i < made.Length; i++)
+        {
+            var larger = made[i - 1];
+            using var half = new SKBitmap(larger.Info.WithSize((larger.Width + 1) / 2, (larger.Height + 1) / 2));
+            using (var into = half.PeekPixels()) larger.ScalePixels(into, Averaging);
+            half.SetImmutable();
+            made[i] = SKImage.FromBitmap(half);
+        }
+
+        return made;
+    }
+
+    /// <summary>One size, which the pool may dispose of at the end of any frame.</summary>
+    internal sealed class Level(SKImage image) : IDisposable
+    {
+        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public long LastUsed { get; private set; } = Time.Frame;
+        public bool WasDrawn { get; private set; }
+        public bool IsDisposed { get; private set; }
+
+        public SKImage Use()
+        {
+            (LastUsed, WasDrawn) = (Time.Frame, true);
+            return image;
+        }
+
+        public void Dispose()
+        {
+            IsDisposed = true;
+            image.Dispose();
+        }
+    }
+}
