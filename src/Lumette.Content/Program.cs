@@ -1,16 +1,12 @@
 using Lumette.Content;
-using Lumette.Content.Fashion.Sheets;
 using Lumette.Content.Pipeline;
 
 switch (args)
 {
     case ["build", var repository]:
         return Build(repository);
-    case ["sheets", var repository, var folder]:
-        return Build(repository) == 0 ? Sheets(repository, folder) : 1;
     default:
         Console.Error.WriteLine("usage: Lumette.Content build REPOSITORY");
-        Console.Error.WriteLine("       Lumette.Content sheets REPOSITORY FOLDER");
         return 2;
 }
 
@@ -26,11 +22,4 @@ static int Build(string repository)
 
     Console.WriteLine($"Content: {report.Made} made, {report.Restored} from the cache, {report.Kept} unchanged.");
     return report.Errors.Count == 0 ? 0 : 1;
-}
-
-static int Sheets(string repository, string folder)
-{
-    var catalogue = new Sources(Path.Combine(repository, "build", Output.CatalogueFolder));
-    new ContactSheets(new CompiledFashion(catalogue)).Write(folder);
-    return 0;
 }
