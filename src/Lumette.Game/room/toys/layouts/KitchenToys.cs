@@ -10,9 +10,9 @@ internal sealed class KitchenToys : IRoomToys
     private const float PieceSize = 0.62f;
     private const int Slices = 3;
 
-    public Vector2 GirlAt => new(560, 842);
+    public Vector2 GirlAt => new(1062, 845);
 
-    public IEnumerable<IElement> Loose() => [Bin().Standing(1050, 790)];
+    public IEnumerable<IElement> Loose() => [Bin().Standing(1425, 868)];
 
     public void Fit(Piece piece)
     {
