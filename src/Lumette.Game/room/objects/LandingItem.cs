@@ -102,7 +102,9 @@ public abstract class LandingItem : SortedItem
     public async Task MoveToTableSlot(TableSlot slot)
     {
         slot.isHasObtance = true;
-        await Glide(slot.pos.XY, 0.25f, Ease.Linear);
+        var landing = Glide(slot.pos.XY, 0.25f, Ease.Linear);
+        slot.incoming = this;
+        await landing;
         Node.LocalPosition = slot.pos;
         Land(SortingLayer.Default, defaultLayerOrdernum, slot.pos.Z);
     }

@@ -5,6 +5,9 @@ public sealed class TableSlot(Vector3 place)
 {
     public readonly Vector3 pos = place;
     public bool isHasObtance;
+
+    /// <summary>What is on its way to this place, which two things falling at once must not both take.</summary>
+    public LandingItem? incoming;
 }
 
 /// <summary>A table with set places. What stands on it are its children.</summary>
@@ -19,7 +22,11 @@ public sealed class TableObtance : Component
     public void GetSlotSTT()
     {
         foreach (var slot in listSlot)
-            slot.isHasObtance = Items.Any(item => Vector2.DistanceSquared(item.LocalPosition.XY, slot.pos.XY) < 1e-10f);
+        {
+            if (slot.incoming is { isMove: false } || slot.incoming?.Node.Parent != Node) slot.incoming = null;
+            slot.isHasObtance = slot.incoming is not null
+                || Items.Any(item => Vector2.DistanceSquared(item.LocalPosition.XY, slot.pos.XY) < 1e-10f);
+        }
     }
 
     public TableSlot? GetEmptySlot()

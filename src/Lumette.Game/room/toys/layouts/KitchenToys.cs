@@ -12,7 +12,7 @@ internal sealed class KitchenToys : IRoomToys
 
     public Vector2 GirlAt => new(1062, 845);
 
-    public IEnumerable<IElement> Loose() => [Bin().Standing(1425, 868)];
+    public IEnumerable<IElement> Loose() => [Bin().Standing(275, 800)];
 
     public void Fit(Piece piece)
     {
@@ -24,7 +24,7 @@ internal sealed class KitchenToys : IRoomToys
             case "sink":
                 Fittings.Tap(piece);
                 piece.Tops[0].Bearing(Pan(), 586, 520);
-                piece.Tops[1].Bearing(Sliceable("loaf", Drawn.Loaf, Bread), 845, 520).Bearing(Toaster(), 950, 518);
+                piece.Tops[1].Bearing(Sliceable("loaf", Drawn.Loaf, Bread), 885, 520).Bearing(Toaster(), 965, 518);
                 break;
             case "fridge":
                 var shelves = Fittings.Cupboard(piece);

@@ -13,8 +13,11 @@ public sealed class TrashBin : ToggleObstance
     public void PutToTrash(ItemDragHandler item)
     {
         if (currentState == ToggleState.On) Swallow(item).Forget();
-        else (item is HandObtance held ? held.CheckF() : item.CheckFloor(isHasEffect: true)).Forget();
+        else (item is HandObtance held ? BounceOff(held) : item.CheckFloor(isHasEffect: true)).Forget();
     }
+
+    // Off the lid and down beside the bin, not behind it, where it could be neither seen nor taken.
+    private Task BounceOff(HandObtance item) => item.Toss(SliceObstance.Beside(Node, 0.6f, 0.8f), 0.6f);
 
     private async Task Swallow(ItemDragHandler item)
     {
