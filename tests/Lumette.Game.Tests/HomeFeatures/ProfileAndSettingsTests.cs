@@ -1,0 +1,76 @@
+using Lumette.Game.Core;
+using Lumette.Game.Home;
+using Lumette.Game.Room;
+
+namespace Lumette.Game.Tests.HomeFeatures;
+
+public sealed class ProfileAndSettingsTests
+{
+    [Fact]
+    public void A_name_is_kept_as_plain_text_of_at_most_sixteen_letters_and_a_short_one_is_refused()
+    {
+        using var game = Visits.AtHome().Tap("ProfileButton").Tap("EditNameButton");
+        game.PressKey(Key.SelectAll).PressKey(Key.Backspace).Type("<color=#ff0000>Rosalind</color>")
+            .PressKey(Key.Enter).Wait(0.5f);
+        Assert.Equal("<color=#ff0000>R", UserInfo.UserName);
+        Assert.Equal("<color=#ff0000>R", NameOf(game));
+
+        game.Tap("EditNameButton").PressKey(Key.SelectAll).PressKey(Key.Backspace).Type("Al").Wait(0.2f);
+        game.PressKey(Key.Enter).Wait(0.5f).Tap("Profile/CloseButton").Restart().WaitForHome();
+        Assert.Equal("<color=#ff0000>R", NameOf(game.Tap("ProfileButton").Wait(0.5f)));
+    }
+
+    private static string NameOf(Driver game) => game.Find("NameField").Get<TextField>()!.Text;
+
+    [Fact]
+    public void A_chosen_avatar_shows_in_the_header_and_stays()
+    {
+        using var game = Visits.AtHome().Tap("ProfileButton").Tap("AvatarButton").Tap("Avatar5").Wait(0.5f);
+        Assert.Equal("5", UserInfo.avatar);
+        game.Tap("Avatars/CloseButton").Tap("Profile/CloseButton").Restart().WaitForHome();
+        Assert.Equal("5", UserInfo.avatar);
+    }
+
+    [Fact]
+    public void A_new_language_relabels_what_is_on_screen_at_once_and_stays()
+    {
+        using var game = Visits.AtHome().OpenTab(HomeTab.Settings);
+        string before = game.TextOf("Settings/SupportButton");
+        game.Tap("LanguageButton").Tap("Languages/fr").Wait(0.5f);
+        Assert.Equal("fr", Configs.CurrentLanguage);
+        Assert.Equal("Français", game.TextOf("LanguageButton"));
+        Assert.NotEqual(before, game.TextOf("Settings/SupportButton"));
+
+        game.Tap("Languages/CloseButton").Restart().WaitForHome();
+        Assert.Equal("fr", Configs.CurrentLanguage);
+    }
+
+    [Fact]
+    public void A_support_request_is_saved_in_the_data_folder_and_the_player_is_told()
+    {
+        using var game = Visits.AtHome().OpenTab(HomeTab.Settings).Tap("SupportButton").WaitFor("SupportRequest");
+        game.Type("The cat will not sit").Tap("SupportSave").WaitFor("ServiceNotice");
+        Assert.Contains("The cat will not sit", File.ReadAllText(Path.Combine(game.DataFolder, "support-requests.json")));
+    }
+
+    [Fact]
+    public void A_social_page_shows_its_address_and_opens_it_in_the_browser()
+    {
+        using var game = Visits.AtHome().Tap("ProfileButton").Tap("SocialINS").WaitFor("SocialPage/Address");
+        string address = game.TextOf("SocialPage/Address");
+        Assert.Equal([address], game.Host.OpenedUrls);
+        game.Tap("SocialPage/OpenButton").Tap("SocialPage/CloseButton").WaitUntilGone("SocialPage");
+        Assert.Equal([address, address], game.Host.OpenedUrls);
+        Assert.True(game.Tap("SocialINS").WaitFor("SocialPage/Address").Sees("SocialPage"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_finds_the_developer_panel(bool developer)
+    {
+        using var game = Driver.Start(Saves.MidGame, developer: developer).WaitForHome().OpenTab(HomeTab.Settings);
+        Assert.Equal(developer, game.Sees("DeveloperButton"));
+        if (developer) Assert.True(game.Tap("DeveloperButton").WaitFor("Developer").Sees("AlwaysWin"));
+    }
+}
