@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumette.Game.Core;
 using Lumette.Game.Data;
+using Lumette.Game.Monetization;
 using Lumette.Services;
 using Lumette.Services.Local;
 using Lumette.Testing;
@@ -45,11 +46,15 @@ public sealed class StartUpTests
             {
               "shop_data_json": "{oops", "decor_data": [], "decor_task": "[null]", "default_star": 2.9,
               "energy_regen_interval": 0, "remove_ads_data": "<html>", "free_coin_reward_value": 70,
+              "wardrobe_data": "{ \"screens\": ", "daily_checkin_data": "[7]",
               "daily_spin_level_unlock": "soon", "reward_ad_timeout_sec": 9
             }
-            """).ReachHome();
+            """).ReachHome().Frames(2);
 
         var data = DataController.instance;
+        Assert.NotEmpty(IAPController.instances.shop.coin_pack);
+        Assert.NotEmpty(data.wardrobe.screens);
+        Assert.Equal(7, data.dailyCheckData.data.Length);
         Assert.Equal(1, data.roomDatas[0].id);
         Assert.Equal(1, data.roomTasks[0].room_id);
         Assert.NotEmpty(data.removeAdsFullView.removeAdsData.package_id);

@@ -28,6 +28,16 @@ public sealed class MatchFlowTests
         Assert.Equal([ItemTypes.Top, ItemTypes.Lens, ItemTypes.Bottom], Match.GetTypeAndIdItem().Keys.Order());
     }
 
+    [Fact]
+    public void A_restarted_match_opens_the_clouds_and_takes_taps_again()
+    {
+        using var game = Fitting.Start();
+        Match.Restart();
+        game.WaitForScene(SceneNames.Transit).WaitForScene(SceneNames.Game).CloseTask();
+        Assert.False(game.Sees("Clouds"));
+        Assert.True(game.Thumb().CanBeTapped());
+    }
+
     [Theory]
     [InlineData(GameState.Dress)]
     [InlineData(GameState.MakeUp)]
