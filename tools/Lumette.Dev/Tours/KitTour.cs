@@ -38,5 +38,23 @@ public sealed class KitTour : ITour
                 Kit.Bubble(Kit.Label(Theme.Body, "Fit for a royal waltz!"), 320, 160)).At(0, -570)
         ).Sorted(SortingLayer.Overlay, int.MaxValue));
         album.Shoot(game, "kit");
+        Stage.Add(Scripts().Sorted(SortingLayer.Overlay, int.MaxValue));
+        album.Shoot(game, "scripts");
     }
+
+    // Right to left with numbers inside, marks stacked over letters, and lines that break without spaces.
+    private static Canvas Scripts() => Kit.Screen(0,
+        Kit.Wallpaper(),
+        Kit.Dialog("Scripts", () => { },
+        [
+            Kit.Label(Theme.Heading, "لديكِ 2450 قطعة نقدية و12 نجمة!").Sized(500, 60).At(0, 330),
+            Kit.Label(Theme.Body, "اختاري فستانًا أنيقًا لرقصتك الأولى في القصر، واربحي 100 قطعة.").Sized(500, 90).At(0, 250),
+            Kit.Label(Theme.Heading, "Điệu valse đầu tiên").Sized(500, 60).At(0, 160),
+            Kit.Label(Theme.Body, "Hãy chọn một chiếc váy thật lộng lẫy cho buổi dạ vũ hoàng gia!").Sized(500, 90).At(0, 85),
+            Kit.Label(Theme.Heading, "วอลทซ์เพลงแรก").Sized(500, 60).At(0, -5),
+            Kit.Label(Theme.Body, "ประตูพระราชวังกำลังเปิด เลือกชุดราตรีที่สง่างามสำหรับการเต้นรำครั้งแรกของคุณ").Sized(500, 90).At(0, -80),
+            Kit.Label(Theme.Heading, "第一支华尔兹").Sized(500, 60).At(0, -170),
+            Kit.Label(Theme.Body, "宫殿的大门正在打开。为你的第一支舞挑选一件优雅的礼服吧！").Sized(500, 90).At(0, -245),
+            Kit.Button(Theme.Mint, "ابدئي 3", null, 230).At(0, -350),
+        ], height: 900).At(0, 0));
 }
