@@ -11,14 +11,16 @@ namespace Lumette.Game.Tests.Core;
 public sealed class StartUpTests
 {
     [Theory]
-    [InlineData("en-US")]
-    [InlineData("fr-FR")]
-    [InlineData("ar-SA")]
-    [InlineData("th-TH")]
-    public void A_first_start_fills_the_bar_and_reaches_home_behind_the_clouds(string culture)
+    [InlineData("en-US", true)]
+    [InlineData("fr-FR", true)]
+    [InlineData("ar-SA", true)]
+    [InlineData("th-TH", true)]
+    [InlineData("en-GB", false)]
+    public void A_first_start_fills_the_bar_and_reaches_home_behind_the_clouds(string culture, bool hasRemote)
     {
         CultureInfo.CurrentCulture = new(culture);
-        using var game = Driver.Start().WithRemote("""{ "item_soft_price_ratio": 2.5 }""");
+        using var game = Driver.Start();
+        if (hasRemote) game.WithRemote("""{ "item_soft_price_ratio": 2.5 }""");
         game.WaitUntil(() => LoadingScenes.instance is { fakeLoadingDone: true });
         Assert.InRange(Time.Now, 4.25f, 4.6f);
         Assert.Equal("99%", game.TextOf("Percent"));
@@ -33,7 +35,7 @@ public sealed class StartUpTests
         Assert.Equal(["cloud_open", "cloud_close"], game.Sounds.Where(sound => sound.StartsWith("cloud")));
         Assert.NotEmpty(LoadingController.instances.gameData.values.tasks);
         Assert.NotEmpty(LoadingController.instances.moreGame.list_game);
-        Assert.Equal(60, new VyFashionItem { price = "25.0", price_unit = "1" }.Price);
+        Assert.Equal(hasRemote ? 60 : 25, new VyFashionItem { price = "25.0", price_unit = "1" }.Price);
         Assert.Equal(7, App.Service<IReminders>().Scheduled.Count);
         game.Restart().WaitForScene(SceneNames.Loading).Wait(1);
         Assert.Equal(7, App.Service<IReminders>().Scheduled.Count);
