@@ -26,7 +26,10 @@ public sealed class WholeMatchTests
         Assert.Contains(dress, ((string)AssertEnded(game, "win", losses: 0)["item_id"]!).Split(','));
         Assert.Equal(["star 1", "coin 120"], game.Events("source").Select(paid => $"{paid["type"]} {paid["amount"]}"));
         Assert.Single(game.Events("pass_lv2"));
+        Assert.Single(game.Events("sp_start_ShowFinalBattle"));
         Assert.Single(game.Events("sp_end_ShowFinalBattle"));
+        Assert.Single(game.Events("loading_start"), loading => (string?)loading["placement"] == "match");
+        Assert.Single(game.Events("loading_finish"), loading => (string?)loading["placement"] == "match");
     }
 
     [Fact]
@@ -42,7 +45,7 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
-    public void Leaving_costs_one_life_and_the_last_life_closes_the_lobby()
+    public void Leaving_costs_one_life_the_last_closes_the_lobby_and_coins_bring_them_back_for_good()
     {
         using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
         EnergyController.instance.DecreaseEnergy(3);
@@ -53,8 +56,19 @@ public sealed class WholeMatchTests
         game.TapAt(confirm).TapAt(confirm).WaitForHome();
         Assert.Equal("0", game.TextOf("Lives"));
         AssertEnded(game, "quit", losses: 1);
+        Assert.Single(game.Events("loading_start"), loading => (string?)loading["placement"] == "home");
         game.Tap("PlayButton").Find<OutOfLifePopup>();
         Assert.False(game.Sees("Lobby"));
+
+        int coins = Configs.Coin;
+        game.Tap("RefillButton").WaitUntilGone(nameof(OutOfLifePopup)).Wait(1);
+        Assert.Equal(("4", coins - Configs.fill_up_live_coin), (game.TextOf("Lives"), Configs.Coin));
+        var paid = Assert.Single(game.Events("sink"));
+        Assert.Equal(("fill_up_live", Configs.fill_up_live_coin), ((string?)paid["placement"], (int?)paid["amount"]));
+
+        game.Restart().WaitForHome();
+        Assert.Equal(("4", coins - 500), (game.TextOf("Lives"), Configs.Coin));
+        game.OpenLobby();
     }
 
     [Fact]
