@@ -30,6 +30,7 @@ public static class BenchScenes
         yield return meter.Measure("dressing", () => Array.ForEach(clothes, type => game.Wear(type)));
 
         game.SwitchMode(GameState.MakeUp);
+        yield return meter.Measure("close-up", () => game.Wait(4));
         yield return meter.Measure("painting", () => Configs.DrawTypeIds.ToList().ForEach(type => game.Paint(type)));
 
         game.SubmitLook();
