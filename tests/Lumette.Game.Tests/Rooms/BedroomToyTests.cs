@@ -1,0 +1,113 @@
+using Lumette.Game.Core;
+using Lumette.Game.Room;
+using static Lumette.Testing.ToyFlows;
+
+namespace Lumette.Game.Tests.Rooms;
+
+public sealed class BedroomToyTests
+{
+    private static float Light => MenuController.instance!.environmentLight.Intensity;
+
+    [Fact]
+    public void Lamps_and_curtains_darken_the_room_that_one_sees_and_stay_as_they_were_left()
+    {
+        using var game = Driver.Start(Furnished(Bedroom, option: 2)).WaitForHome().Wait(0.5f);
+        Assert.Equal(1, Light);
+        float lit = Brightness(game.LookAt(game.MiddleOf("table_lamp")));
+
+        game.Poke("table_lamp").Wait(0.5f);
+        Assert.Equal(0.9f, Light, 3);
+        float lampOff = Brightness(game);
+        Assert.True(lampOff < lit - 2, $"{lampOff} is not darker than {lit}");
+
+        game.Poke("window_curtains").Wait(0.5f);
+        Assert.Equal(0.88f, Light, 3);
+        Assert.Equal(CurtanisStt.Idle_Close, game.Find("window_curtains").Get<Curtains>()!.curtanisStt);
+        Assert.True(Brightness(game.LookAt(game.MiddleOf("table_lamp"))) < lampOff - 1);
+
+        game.Restart(away: TimeSpan.FromHours(3)).WaitForHome().Wait(0.5f);
+        Assert.Equal(ToggleState.Off, game.Find("table_lamp").Get<LightObstance>()!.currentState);
+        Assert.Equal(ToggleState.On, game.Find("floor-lamp_light").Get<LightObstance>()!.currentState);
+        Assert.Equal(CurtanisStt.Idle_Close, game.Find("window_curtains").Get<Curtains>()!.curtanisStt);
+        Assert.Equal(0.88f, Light, 3);
+
+        // Each piece of furniture that is placed shows every state again, which must not darken the room further.
+        Configs.OnInitRoomObtanceDone?.Invoke();
+        Assert.Equal(0.88f, Light, 3);
+
+        game.Poke("window_curtains").Poke("table_lamp").Wait(0.5f);
+        Assert.Equal(1, Light);
+    }
+
+    [Fact]
+    public void The_wardrobe_stays_open_with_the_can_inside_and_the_flowers_live_on_their_own_clock()
+    {
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome();
+        Assert.True(Prefs.Has(FlowerVase.SeenKeyPrefix + "bedroom_flowers"));
+        game.Poke("ShutDoor").Carry("watering_can", InRoom(190, 560));
+        Assert.Equal("wardrobe_lowerShelf", game.Find("watering_can").Parent!.Name);
+        Assert.Equal(RoomOrders.InCabinet, game.Find("watering_can").Get<SortingGroup>()!.Order);
+
+        game.Restart(away: TimeSpan.FromSeconds(200)).WaitForHome().Wait(0.5f);
+        Assert.True(game.Find("wardrobe_cabinet").Get<Cabinet>()!.isOpen);
+        Assert.Equal("wardrobe_lowerShelf", game.Find("watering_can").Parent!.Name);
+        Assert.True(Flowers(game).isAlive);
+        Assert.InRange(Flowers(game).remainingTime, 80, 100);
+
+        game.Restart(away: TimeSpan.FromSeconds(120)).WaitForHome().Wait(0.5f);
+        Assert.False(Flowers(game).isAlive);
+        Assert.False(Prefs.Has(ItemWithLife.BornKeyPrefix + "bedroom_flowers"));
+
+        // Water that touches the withered flowers brings them back.
+        game.Hold("watering_can", game.Find("bedroom_flowers").Position.XY + new Vector2(0.55f, 0.5f)).Wait(1).Release().Wait(3);
+        Assert.True(Flowers(game).isAlive);
+        Assert.Equal(1, Flowers(game).plant.Alpha);
+        game.Restart(away: TimeSpan.FromSeconds(250)).WaitForHome().Wait(0.5f);
+        Assert.True(Flowers(game).isAlive);
+
+        game.Poke("OpenDoor");
+        Assert.False(game.Find("wardrobe_cabinet").Get<Cabinet>()!.isOpen);
+        Assert.Equal(0, Prefs.GetInt(Cabinet.DoorKey + "wardrobe_cabinet"));
+    }
+
+    [Fact]
+    public void The_cat_sits_on_the_bed_and_stands_on_the_floor_and_the_pillow_and_mask_go_where_they_belong()
+    {
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome();
+        var cat = game.Find("cat").Get<Cat>()!;
+        game.Carry("cat", InRoom(560, 640));
+        Assert.Equal(CatState.Sit, cat.catState);
+        game.Carry("cat", InRoom(1000, 780));
+        Assert.Equal(CatState.Stand, cat.catState);
+        game.Carry("cat", InRoom(560, 640));
+        var onTheBed = game.Find("cat").Position.XY;
+
+        game.Carry("pillow", InRoom(520, 575));
+        Assert.Equal(RoomOrders.BehindSleeper, game.Find("pillow").Get<SortingGroup>()!.Order);
+        game.Carry("sleep_mask", game.MiddleOf("girl_eyes"));
+        Assert.Equal("girl_eyes", game.Find("sleep_mask").Parent!.Name);
+
+        game.Restart(away: TimeSpan.FromHours(3)).WaitForHome().Wait(0.5f);
+        cat = game.Find("cat").Get<Cat>()!;
+        Assert.Equal(CatState.Sit, cat.catState);
+        Assert.Equal("Sit", cat.roomObtance.GetSaveState());
+        Assert.True(Vector2.Distance(onTheBed, game.Find("cat").Position.XY) < 0.02f);
+        Assert.Equal(RoomOrders.BehindSleeper, game.Find("pillow").Get<SortingGroup>()!.Order);
+    }
+
+    [Fact]
+    public void The_wall_clock_shows_the_time_of_day()
+    {
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome();
+        var now = UnixDateTime.Now;
+        game.MoveClock(new DateTime(now.Year, now.Month, now.Day, 15, 45, 0) - now).Frames(1);
+        var clock = game.Find("wall_clock").Get<Clock>()!;
+        Assert.Equal(-112.5f, clock.hourHand.LocalRotation.Z, 2);
+        Assert.Equal(-270f, clock.minuteHand.LocalRotation.Z, 2);
+    }
+
+    private static FlowerVase Flowers(Driver game) => game.Find("bedroom_flowers").Get<FlowerVase>()!;
+
+    private static float Brightness(Driver game) =>
+        (float)game.Look().GetPixels().Average(pixel => (pixel.R + pixel.G + pixel.B) / 3.0);
+}
