@@ -34,7 +34,8 @@ public sealed class CheckInTests
         Assert.True(game.Sees("Day3/AdIcon"));
 
         game.Tap("CheckIn/CloseButton").Restart(away: TimeSpan.FromDays(1)).WaitForHome().WaitFor("CheckIn");
-        Assert.Equal((false, true, false), (game.Sees("Day3/AdIcon"), game.Sees("CheckIn/Hand"), game.Sees("Day4/AdIcon")));
+        Assert.Equal(
+            (false, true, false), (game.Sees("Day3/AdIcon"), game.Sees("CheckIn/Hand"), game.Sees("Day4/AdIcon")));
         Assert.Equal(
             [TGlobal.DailyRewardDayStatus.CurrentDay, TGlobal.DailyRewardDayStatus.Pending],
             DailyRewardController.instance!.dailyRewardElements[2..4].Select(day => day.dailyRewardDayStatus));
@@ -43,7 +44,7 @@ public sealed class CheckInTests
     [Fact]
     public void A_day_whose_item_the_wardrobe_lacks_is_logged_and_can_still_be_claimed()
     {
-        const string Days = """{ "data": [{ "id": 1, "type": "WARDROBE_ITEM", "item_id": "nowhere", "quantity": 1 }] }""";
+        const string Days = """{ "data": [{ "id": 1, "type": "WARDROBE_ITEM", "item_id": "nowhere" }] }""";
         using var game = Driver.Start(Saves.MidGame, content: (DataController.CheckinKey, Days)).WaitForHome();
         game.Tap("DailyButton").Tap("Day1").Tap("ClaimButton").WaitUntilGone("MaskAll");
         Assert.True(CheckIn.IsClaimed(1));

@@ -21,7 +21,8 @@ public sealed class MapTests
     public void The_map_leads_to_premium_more_games_and_home()
     {
         using var game = Visits.AtHome().OpenMap().Wait(4);
-        game.Tap("PremiumButton").WaitFor("SubscribeButton").Tap("SubscriptionController/CloseButton").WaitUntilGone("SubscribeButton");
+        game.Tap("PremiumButton").WaitFor("SubscribeButton").Tap("SubscriptionController/CloseButton")
+            .WaitUntilGone("SubscribeButton");
 
         game.Tap("MoreGamesTab").WaitFor("MoreGames/NextButton");
         game.Tap("MoreGames/CloseButton").WaitUntilGone("MoreGames/NextButton");

@@ -50,7 +50,8 @@ public sealed class ProfileAndSettingsTests
     {
         using var game = Visits.AtHome().OpenTab(HomeTab.Settings).Tap("SupportButton").WaitFor("SupportRequest");
         game.Type("The cat will not sit").Tap("SupportSave").WaitFor("ServiceNotice");
-        Assert.Contains("The cat will not sit", File.ReadAllText(Path.Combine(game.DataFolder, "support-requests.json")));
+        string saved = File.ReadAllText(Path.Combine(game.DataFolder, "support-requests.json"));
+        Assert.Contains("The cat will not sit", saved);
     }
 
     [Fact]

@@ -82,11 +82,12 @@ public sealed class SpinTests
     private static Driver Spinning(IEnumerable<object> slices, object? remote = null)
     {
         var wheel = JsonSerializer.Serialize(new { dailySpinRewardData = slices });
-        return Visits.Starting().WithRemote(Merged(new { daily_spin_wheel_data = wheel }, remote)).WaitForHome().OpenSpin();
+        var values = Merged(new { daily_spin_wheel_data = wheel }, remote);
+        return Visits.Starting().WithRemote(values).WaitForHome().OpenSpin();
     }
 
     private static Dictionary<string, object> Merged(params object?[] parts) => parts.OfType<object>()
-        .SelectMany(part => part.GetType().GetProperties().Select(property => (property.Name, property.GetValue(part)!)))
+        .SelectMany(part => part.GetType().GetProperties().Select(field => (field.Name, field.GetValue(part)!)))
         .ToDictionary();
 
     private static object Slice(int coins, int weight) => new { reward_type = "SOFT", value = coins, ratio = weight };

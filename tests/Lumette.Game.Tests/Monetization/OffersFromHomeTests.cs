@@ -14,11 +14,13 @@ public sealed class OffersFromHomeTests
         using var game = Player.AtHome().WaitFor("Banner");
         float barWithBanner = BottomOf(game, "BottomBar");
 
-        game.Tap("RemoveAdsButton").Tap("RemoveAdsController/BuyButton").CancelPurchase().Tap("SimpleNotiPopupCanvas/OkButton").Wait(1);
+        game.Tap("RemoveAdsButton").Tap("RemoveAdsController/BuyButton").CancelPurchase()
+            .Tap("SimpleNotiPopupCanvas/OkButton").Wait(1);
         Assert.Equal((false, true), (Configs.isRemoveAdsFull, game.Sees("Banner")));
 
         game.Tap("RemoveAdsController/BuyButton").Buy().Tap("OkButton").Wait(1);
-        Assert.Equal((true, false, false), (Configs.isRemoveAdsFull, game.Sees("Banner"), game.Sees("RemoveAdsButton")));
+        Assert.Equal(
+            (true, false, false), (Configs.isRemoveAdsFull, game.Sees("Banner"), game.Sees("RemoveAdsButton")));
         Assert.InRange(barWithBanner - BottomOf(game, "BottomBar"), 0.5f, 1.5f);
 
         game.Restart().Settled();

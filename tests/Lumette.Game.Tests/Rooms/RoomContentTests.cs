@@ -38,7 +38,7 @@ public sealed class RoomContentTests
         for (float x = area.Min.X + 0.3f; x < area.Max.X - 0.3f; x += 0.2f)
         {
             var top = RoomController.instance.Node.ToWorld(new Vector2(x, area.Max.Y - 0.1f));
-            Assert.True(Rays.Cast(top, Rays.Down, floors) is not null, $"Nothing to land on below x {x} of room {room}.");
+            Assert.True(Rays.Cast(top, Rays.Down, floors) is not null, $"Nothing to land on below x {x}.");
         }
     }
 

@@ -44,7 +44,8 @@ public sealed class RoomObjectTests
     [Fact]
     public void A_landing_cut_short_leaves_the_thing_free_and_behind_the_interface()
     {
-        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome().Hold(Pillow, InRoom(300, 300)).Release().Frames(3);
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome();
+        game.Hold(Pillow, InRoom(300, 300)).Release().Frames(3);
         var pillow = game.Find(Pillow);
         Assert.True(pillow.Get<ItemDragHandler>()!.isMove);
 

@@ -178,6 +178,29 @@ public sealed class WardrobeTests
         Assert.Equal(Strings.TxtrNoVideoTooltip.Text, TipOf(game.OpenWardrobe(), AdvertDress));
     }
 
+    [Fact]
+    public void The_book_has_titled_spreads_of_every_kind_of_item_and_the_model_can_wear_them_all()
+    {
+        using var game = Open();
+        var spreads = DataController.instance.wardrobe.screens;
+        var items = spreads.SelectMany(spread => spread.left.Concat(spread.right)).ToList();
+        Assert.InRange(spreads.Length, 4, 20);
+        Assert.All(spreads, spread =>
+        {
+            Assert.InRange(spread.left.Length + spread.right.Length, 10, 40);
+            Assert.All(
+                Enum.GetValues<LanguageLoader.Language>(), language => Assert.NotEmpty(spread.locale.In(language)));
+        });
+        Assert.Contains(items, entry =>
+            entry is { price_unit: not 3, info: { level_unlock: "" or "0", receivedFromDailyCheckin: "" } });
+        Assert.Contains(items, entry => entry.info.level_unlock is not ("" or "0"));
+        Assert.Contains(items, entry => entry.price_unit == 3);
+        Assert.Contains(items, entry => entry.info.receivedFromDailyCheckin != "");
+
+        var slots = Model.vyFashionTypes.Select(slot => slot.vyType.id).ToHashSet();
+        Assert.All(items, entry => Assert.Contains(entry.info.type_id, slots));
+    }
+
     private static Driver Open(Action? save = null) => Driver.Start(Saves.AfterTutorials + save).OpenWardrobe();
 
     private static bool GirlShows(Driver game, string skin) => game.Find<CharacterSkinController>().characterSkeleton
