@@ -1,6 +1,7 @@
 using Lumette.Game.Core;
 using Lumette.Game.Core.UI;
 using Lumette.Game.Data;
+using Lumette.Game.Home;
 using Lumette.Testing;
 using TextWriter = Lumette.Game.Core.UI.TextWriter;
 
@@ -50,6 +51,13 @@ public sealed class SharedUiTests
         for (var i = 0; i < 3; i++) game.Wait(1).Tap("YesNoPopup/ConfirmButton");
         Assert.Equal(3, asked);
         Assert.False(game.Wait(0.6f).Sees("YesNoPopup/Message"));
+    }
+
+    [Fact]
+    public void An_avatar_that_is_not_known_shows_as_the_first()
+    {
+        using var game = Runs.AtHome(() => Prefs.SetString("USER_AVATAR", "99"));
+        Assert.Same(ResourceSpite.Avatar("1"), HeaderUserProfile.instance!.imgAvatar.Sprite);
     }
 
     [Fact]
