@@ -55,13 +55,20 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void One_that_fails_to_display_lets_its_caller_go_on()
+    public void One_that_fails_to_display_lets_its_caller_go_on_and_is_no_impression()
     {
-        using var game = Due().Under(new() { AdvertsFailToDisplay = true });
+        using var game = Due(g => g.WithRemote(new { is_push_adjust = true }));
+        game.Under(new() { AdvertsFailToDisplay = true });
         Ask();
         game.Wait(1);
         Assert.Equal((1, false, false), (done, game.Sees("Waiting"), Adverts.isShowingAdsFullRewInter));
         Assert.True(IsDue);
+        Assert.Empty(game.Events("inter_ad_impression", "attribution"));
+
+        game.Under(new()).Wait(1);
+        Ask();
+        game.Wait(2.1f).CloseAdvert();
+        Assert.Equal(["back_home"], game.Values("inter_ad_impression", "placement", "attribution"));
     }
 
     [Fact]
@@ -123,9 +130,9 @@ public sealed class InterstitialTests
     private static bool ReturnShowsAdvert(Driver game) =>
         game.Minimise(TimeSpan.FromSeconds(5)).Wait(0.5f).Sees("InterstitialAd");
 
-    private static Driver Due()
+    private static Driver Due(Action<Driver>? prepare = null)
     {
-        var game = Player.AtHome().ShowingAdverts();
+        var game = Player.AtHome(prepare: prepare).ShowingAdverts();
         Adverts.setTimetoCount(0);
         return game.WaitUntil(() => IsDue);
     }

@@ -29,7 +29,7 @@ internal sealed class InterstitialAdverts(IronSourceController facade)
         interstitialAd = App.Service<IAdverts>().CreateInterstitial(Configs.interstitialAdUnitId);
         interstitialAd.Loaded += OnLoaded;
         interstitialAd.LoadFailed += _ => retry.Schedule(retryAttemptInterstitial.NextDelay(), RetryLoad);
-        interstitialAd.Displayed += _ => facade.isShowingAdsFullRewInter = false;
+        interstitialAd.Displayed += OnDisplayed;
         interstitialAd.DisplayFailed += _ => OnDisplayFailed();
         interstitialAd.Clicked += OnClicked;
         interstitialAd.Closed += OnClosed;
@@ -60,7 +60,6 @@ internal sealed class InterstitialAdverts(IronSourceController facade)
         facade.NoteShowStarted();
         TrackingEventController.instance.LogSimpleEvent("sp_showing_ads_full", name);
         interstitialAd!.Show(name);
-        AdjustManager.instance.PushEvent_Inter_ad_impression(name);
     }
 
     public void CancelReload() => reload.Cancel();
@@ -103,6 +102,13 @@ internal sealed class InterstitialAdverts(IronSourceController facade)
 
         AdReports.LoadFailed("INTER", TimeRequestAds.Instance.StopMeasureInterstitialAndGetDurationMs());
         LoadInterstitial();
+    }
+
+    // An impression is counted only once the advert is on screen, not when it is asked for.
+    private void OnDisplayed(AdInfo ad)
+    {
+        facade.isShowingAdsFullRewInter = false;
+        AdjustManager.instance.PushEvent_Inter_ad_impression(ad.Placement);
     }
 
     private void OnClicked(AdInfo ad)
