@@ -41,6 +41,23 @@ public sealed class StartUpTests
         Assert.Equal(7, App.Service<IReminders>().Scheduled.Count);
     }
 
+    [Theory]
+    [InlineData("{}", false, 0)]
+    [InlineData("""{ "activate_app_open": false }""", false, 1)]
+    [InlineData("{}", true, 5)]
+    [InlineData("""{ " timeout_first_load_app_open_ad": 1500 }""", true, 1.5f)]
+    [InlineData("""{ " timeout_first_load_app_open_ad": 0 }""", true, 0)]
+    public void The_clouds_wait_after_the_bar_for_an_app_open_advert_as_long_as_configured(
+        string remote, bool noAdvert, float seconds)
+    {
+        using var game = Driver.Start(Saves.ConsentGiven).WithRemote(remote);
+        if (noAdvert) game.Under(new() { AdvertsFailToLoad = true });
+        game.WaitUntil(() => LoadingScenes.instance is { fakeLoadingDone: true });
+        var full = Time.Now;
+        game.WaitFor("Clouds");
+        Assert.InRange(Time.Now - full, seconds, seconds + 0.1f);
+    }
+
     [Fact]
     public void Bad_remote_texts_fall_back_to_the_shipped_files_and_a_bad_number_ends_the_reading()
     {
