@@ -8,6 +8,12 @@ public static class ToyFlows
 {
     public const int Bedroom = 1, Kitchen = 2, Bathroom = 3, Playroom = 4;
 
+    /// <summary>The arcade machine's buttons, by the way that their arrows point.</summary>
+    public static readonly IReadOnlyDictionary<int, string> ArrowButtons = new Dictionary<int, string>
+    {
+        [90] = "leftButton", [0] = "upButton", [180] = "downButton", [270] = "rightButton",
+    };
+
     /// <summary>A save in which a room is furnished, and the girl is at home in it.</summary>
     public static Action Furnished(int room, int option = 1) => () =>
     {
@@ -52,6 +58,16 @@ public static class ToyFlows
 
     /// <summary>Carries a thing to the middle of another.</summary>
     public static Driver Carry(this Driver game, string name, string to) => game.Carry(name, game.MiddleOf(to));
+
+    /// <summary>Presses the button of the oldest arrow on the arcade machine's screen once it is on its mark.</summary>
+    public static Driver HitNextArrow(this Driver game)
+    {
+        var machine = game.Find("arcade_machine").Get<GameMachineObstance>()!;
+        game.WaitUntil(() => machine.arrowSpawned.Count > 0, seconds: 5);
+        var arrow = machine.arrowSpawned[0];
+        game.WaitUntil(() => arrow.Node.LocalPosition.Y < 0.3f, seconds: 2);
+        return game.Poke(ArrowButtons[(int)arrow.Node.LocalRotation.Z]);
+    }
 
     public static Driver PutGirlToBed(this Driver game) => game.Carry(CharacterController.NodeName, InRoom(600, 740));
 }

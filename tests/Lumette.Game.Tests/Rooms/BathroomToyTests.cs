@@ -64,8 +64,14 @@ public sealed class BathroomToyTests
         Assert.True(fern.isAlive);
         Assert.Equal((1f, 0f), (fern.plant.Alpha, fern.dieItem.Alpha));
 
+        // Given to the girl on her right, its spout points away from her, also after a restart.
+        game.Carry("watering_can", game.MiddleOf("girl_right_hand"));
+        Assert.Equal(("girl_right_hand", -1), (game.Find("watering_can").Parent!.Name, Prefs.GetInt(WateringPot.WATER_POT_ROTATION)));
+
         game.Restart(away: TimeSpan.FromSeconds(200)).WaitForHome().Wait(1);
         Assert.True(game.Find("bathroom_fern").Get<FlowerVase>()!.isAlive);
+        var can = game.Find("watering_can").Get<WateringPot>()!;
+        Assert.Equal(("girl_right_hand", -1f), (can.Node.Parent!.Name, can.body.LocalScale.X));
     }
 
     private static DuckController Duck(Driver game) => game.Find(DuckController.NodeName).Get<DuckController>()!;

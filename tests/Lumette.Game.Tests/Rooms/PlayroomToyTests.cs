@@ -5,11 +5,6 @@ namespace Lumette.Game.Tests.Rooms;
 
 public sealed class PlayroomToyTests
 {
-    private static readonly Dictionary<int, string> Buttons = new()
-    {
-        [90] = "leftButton", [0] = "upButton", [180] = "downButton", [270] = "rightButton",
-    };
-
     [Fact]
     public void The_arcade_counts_down_scores_the_arrows_hit_on_their_marks_and_stops_after_thirty_seconds()
     {
@@ -24,10 +19,10 @@ public sealed class PlayroomToyTests
         game.Poke("upButton").WaitUntil(() => machine.arrowSpawned.Count > 0);
         Assert.Equal("30", machine.timeText.Text);
         var first = machine.arrowSpawned[0];
-        game.Poke(Buttons[(int)first.Node.LocalRotation.Z]);
+        game.Poke(ArrowButtons[(int)first.Node.LocalRotation.Z]);
         Assert.Equal(0, machine.score);
 
-        game.WaitUntil(() => first.Node.LocalPosition.Y < 0.3f, seconds: 2).Poke(Buttons[(int)first.Node.LocalRotation.Z]);
+        game.HitNextArrow();
         Assert.Equal("01", machine.scoreText.Text);
         Assert.Contains("get_point", game.Sounds);
         Assert.DoesNotContain(first, machine.arrowSpawned);
@@ -89,8 +84,11 @@ public sealed class PlayroomToyTests
     public void The_cat_rides_the_robot_vacuum_seated_and_is_found_on_it_after_a_restart_and_the_train_goes_round()
     {
         using var game = Driver.Start(Furnished(Playroom)).WaitForHome();
-        game.Carry("cat", "vacuum_seat");
         var cat = game.Find("cat").Get<Cat>()!;
+        game.Carry("cat", InRoom(470, 560));
+        Assert.Equal((RoomTags.Table, CatState.Sit), (cat.Node.Parent!.Tag, cat.catState));
+
+        game.Carry("cat", "vacuum_seat");
         Assert.Equal(("vacuum_seat", CatState.Sit), (cat.Node.Parent!.Name, cat.catState));
 
         var vacuum = game.Find("vacuum");
@@ -114,6 +112,13 @@ public sealed class PlayroomToyTests
         cat = game.Find("cat").Get<Cat>()!;
         Assert.Equal(("vacuum_seat", CatState.Sit), (cat.Node.Parent!.Name, cat.catState));
     }
+
+    [Theory]
+    [InlineData(-0.5f, -0.02f)]
+    [InlineData(2, -0.005f)]
+    [InlineData(0, -0.1f)]
+    public void On_a_top_what_stands_lower_is_nearer_and_nothing_is_nearer_than_a_tenth(float y, float depth) =>
+        Assert.Equal(depth, RoomOrders.DepthOnTop(y), 5);
 
     private static SpriteRenderer Screen(Driver game) => game.Find("television_screen").Get<SpriteRenderer>()!;
 }

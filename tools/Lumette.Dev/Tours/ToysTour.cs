@@ -22,8 +22,8 @@ public sealed class ToysTour : ITour
         Play(album, Playroom, option: 1, "toys-playroom", game =>
         {
             game.Carry("cat", "vacuum_seat").Poke("television_screen").Carry("basketball", InRoom(490, 300))
-                .Poke("train").Poke("arcade_machine");
-            album.Shoot(game, "arcade", settle: 4.9f).Poke("guitar");
+                .Poke("train").Poke("arcade_machine").HitNextArrow().HitNextArrow().HitNextArrow();
+            album.Shoot(game, "arcade", settle: 0.3f).Poke("guitar");
         });
     }
 

@@ -131,7 +131,7 @@ public abstract class LandingItem : SortedItem
         defaultLayerOrdernum = RoomOrders.Standing;
         Node.SetParent(surface);
         await MoveToFloor(isHasEffect: true);
-        this.AtDepth(-0.01f / Math.Max(Math.Abs(Node.LocalPosition.Y), 0.01f));
+        this.AtDepth(RoomOrders.DepthOnTop(Node.LocalPosition.Y));
         RoomObtance.SortChildFollowZ(surface);
         roomObtance.Save();
     }
