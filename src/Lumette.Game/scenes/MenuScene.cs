@@ -2,6 +2,7 @@ using Lumette.Game.Home;
 using Lumette.Game.Match;
 using Lumette.Game.Monetization;
 using Lumette.Game.Room;
+using Lumette.Game.Tutorials;
 
 namespace Lumette.Game.Scenes;
 
@@ -21,7 +22,8 @@ public static class MenuScene
             .At(Anchor.Bottom, -MenuController.ButtonX, HomePageLayout.ButtonY);
         camera.Bounds = roomArea;
 
-        return new Node("Menu", menu, view, decor, tasks, new HomeStartUp(menu), new BackButtonController()).Holding(
+        var header = HeaderLayout.Home();
+        var home = new Node("Menu", menu, view, decor, tasks, new HomeStartUp(menu), new BackButtonController()).Holding(
             camera.With(view.dragCamera),
             menu.environmentLight = new AmbientLight { Dusk = Theme.Night },
             pages.canvasParent = Kit.Screen(Orders.Screen,
@@ -34,12 +36,16 @@ public static class MenuScene
                 // Under the header, whose counters they pay from and into.
                 tasks.popupTaskPanel = TaskLayouts.Panel(),
                 menu.tf_Pu = new Node("Popups").Stretched()).Named("HomeScreen").Node,
-            HeaderLayout.Home(),
+            header,
             menu.confirmQuitPanel = CommonPopups.Quit(),
             menu.fxDecorFly = OptionLayouts.Flight(menu.taskBtn, taskButtonPlace),
             menu.dustPlaceDecor = OptionLayouts.Dust(),
             menu.flyingCoin = FlightLayouts.Coins(),
             menu.flyingStar = FlightLayouts.Stars(),
             menu.flyingHeart = FlightLayouts.Hearts());
+
+        // Until her first match is played, the play button is all that leads on.
+        var locks = new BlockButton { listBtnLock = [menu.taskBtn, pages.buttonView, pages.smallLabel, header] };
+        return home.With(locks);
     }
 }

@@ -1,11 +1,56 @@
+using Lumette.Game.Room;
+
 namespace Lumette.Game.Tutorials;
 
-/// <summary>The last hand of the tutorials, pointing into the task panel.</summary>
+/// <summary>
+/// The last hand of the tutorials. It taps on the task button once the girl is in bed, follows into the task
+/// panel, and goes at the player's next tap elsewhere, or her first long press.
+/// </summary>
 public sealed class TutFinalSesion : Component
 {
+    public const string LayoutName = "TutFinalSesion";
+    public const string TaskButtonTag = "btn_task";
+
+    private const float LongPressSeconds = 0.2f;
+
+    public TutorialHand hand = null!;
+    public bool isClicking;
+    public float clickTime;
+
     public static TutFinalSesion? instance => Singleton.Of<TutFinalSesion>();
 
-    public void MoveToButton()
+    /// <summary>Points into the task panel that has just opened.</summary>
+    public void MoveToButton() => hand.ShowHand(687, -252, isAnimationClick: true, isRotationRight: false).Forget();
+
+    protected override void OnCreated()
     {
+        if (!Singleton.Claim(this)) Node.Destroy();
     }
+
+    protected override void OnFirstFrame()
+    {
+        hand.IsClick = true;
+        if (MenuController.instance?.taskBtn is { } tasks) hand.Node.Position = tasks.WorldRect.Centre.WithZ();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Pointer.Pressed) (isClicking, clickTime) = (true, Time.Now);
+        if (!Pointer.Released || !isClicking) return;
+
+        isClicking = false;
+        if (Time.Now - clickTime < LongPressSeconds)
+        {
+            Pray.Log("The player tapped.");
+            if (!IsOnTaskButton(UiInput.HitTest(Pointer.Position))) Node.Destroy();
+            return;
+        }
+
+        Pray.Log("The player held on, which is no tap.");
+        MenuCameraController.instance?.EnableRoomDrag();
+        Node.Destroy();
+    }
+
+    private static bool IsOnTaskButton(Node? hit) =>
+        hit is not null && (hit.Tag == TaskButtonTag || IsOnTaskButton(hit.Parent));
 }

@@ -163,6 +163,7 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         if (DrawController.instance is not { } tools) return;
         tools.pen.PutDown();
         tools.HideAllMakeUpTool();
+        if (tools.currentMask is { IsUnderWay: true }) TutorialRunner.instance?.GestureCameToNothing();
         if (tools.currentMask is { isDraw: true }) return;
         tools.LeaveSlot();
         VyShopController.instance?.CloseAllShop();
@@ -170,6 +171,7 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
 
     private void Return()
     {
+        TutorialRunner.instance?.GestureCameToNothing();
         phase = Phase.Idle;
         Picture.ScaleTo(1, Seconds);
         Picture.RotateTo(thumb.view.RestingAngle, Seconds);

@@ -51,7 +51,9 @@ public static class CatalogueLayout
             Kit.Group("Caption", mode.txtlable = Kit.Label(Theme.On(Theme.Lilac, 24), caption).Sized(size - 14, 32))
                 .At(0, -18));
         mode.btn = Kit.Pressable(face, mode.SelectCategory).Named(isDressUp ? "DressButton" : "MakeUpButton");
-        return mode.Holding(mode.btn);
+
+        // Sized, so that a hand anchored to its corner points at it.
+        return mode.Sized(size, size).Holding(mode.btn);
 
         static Node Face(Sprite sprite) => new Image(sprite) { BorderScale = size / 170 }.Sized(size, size).Node;
     }

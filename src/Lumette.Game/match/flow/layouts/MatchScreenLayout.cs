@@ -1,6 +1,7 @@
 using Lumette.Game.DressUp;
 using Lumette.Game.Home;
 using Lumette.Game.Monetization;
+using Lumette.Game.Tutorials;
 
 namespace Lumette.Game.Match;
 
@@ -9,6 +10,9 @@ public static class MatchScreenLayout
 {
     /// <summary>The middle of the lowest row of buttons, above the tray's top edge.</summary>
     private const float ButtonRowY = 156;
+
+    private const float ReviewSize = 136;
+    private const float SubmitSize = 160;
 
     public static Node Build(TopicController match)
     {
@@ -27,6 +31,7 @@ public static class MatchScreenLayout
             ui.controls,
             header,
             ui.panelTaskInfo = info.Node,
+            IdleHint(),
             ui.tfParentCanvasNormal = new Node("Panels"),
             ui.tfParentCanvasScale = new Node("Popups")).Node;
     }
@@ -36,11 +41,15 @@ public static class MatchScreenLayout
         match.dressCategoryButton = CatalogueLayout.ModeButton(true, Art.Ui.IconHanger, Strings.ModeDress);
         match.makeUpCategoryButton = CatalogueLayout.ModeButton(false, Art.Ui.IconLipstick, Strings.ModeMakeUp);
         ui.btnReview = Kit.TileButton(Theme.Mint, Art.Ui.IconStar, Strings.MatchReview, ui.ShowPrivewScreen);
+
+        // Pivoted where the first match's hand is placed from, so that it points at the middle.
+        var pivot = HandLayout.PivotUnderMirroredHand(TutorialRunner.OnReview, ReviewSize);
+        var shift = HandLayout.FromMiddle(pivot, ReviewSize);
         return CatalogueLayout.Tray(match.categoriesController = new(), shop,
             match.dressCategoryButton.At(-303, ButtonRowY + 128),
             match.makeUpCategoryButton.At(-303, ButtonRowY),
-            Kit.Group("RightEdge", ui.btnReview.Named("ReviewButton").At(UiGameController.ReviewAwayX, 0))
-                .At(Screen.Width / 2f, ButtonRowY + 6));
+            Kit.Group("RightEdge", ui.btnReview.Named("ReviewButton").Pivoted(pivot).At(UiGameController.ReviewAwayX, 0))
+                .At(Screen.Width / 2f + shift.X, ButtonRowY + 6 + shift.Y));
     }
 
     private static Node LeftEdge(UiGameController ui, PuInfo info) => Kit.Group("LeftEdge",
@@ -52,8 +61,19 @@ public static class MatchScreenLayout
     private static Node SubmitCorner(TopicController match, UiGameController ui)
     {
         ui.btnSubmit = Kit.TileButton(
-            Theme.Mint, Art.Ui.IconCrown, Strings.MatchSubmit, () => match.Submit(isQuickSubmit: false), size: 160);
-        return Kit.Group("SubmitCorner", ui.btnSubmit.Named("SubmitButton").At(0, UiGameController.SubmitAwayY));
+            Theme.Mint, Art.Ui.IconCrown, Strings.MatchSubmit, () => match.Submit(isQuickSubmit: false), SubmitSize);
+        var pivot = HandLayout.PivotUnderMirroredHand(TutorialRunner.OnSubmit, SubmitSize);
+        var shift = HandLayout.FromMiddle(pivot, SubmitSize);
+        return Kit.Group("SubmitCorner", Kit.Group("Pivoted",
+            ui.btnSubmit.Named("SubmitButton").Pivoted(pivot).At(0, UiGameController.SubmitAwayY)).At(shift.X, shift.Y));
+    }
+
+    /// <summary>The hand that shows an idle player how to dress the model.</summary>
+    private static Node IdleHint()
+    {
+        var guide = new ExtraGuide { view = new Node("View") };
+        guide.hand = HandLayout.Hand(HandRules.Reminder, guide.view);
+        return Kit.Screen(Orders.Screen + 20, guide.view.Holding(guide.hand)).With(guide).Named("IdleHint").Node;
     }
 
     private static Node PreviewTitle() => Kit.Ribbon(Strings.MatchPreview, 600).Named("PreviewTitle").Faded(0).Node;

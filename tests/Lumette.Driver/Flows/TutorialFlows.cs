@@ -1,0 +1,57 @@
+using Lumette.Game.Core;
+using Lumette.Game.Tutorials;
+
+namespace Lumette.Testing;
+
+/// <summary>A new player's first visit, played by pressing where the tutorials' hand points.</summary>
+public static class TutorialFlows
+{
+    /// <summary>The hand that is on show and has come to rest, if there is one.</summary>
+    public static TutorialHand? RestingHand(this Driver game) => Stage.FindAll<TutorialHand>().FirstOrDefault(hand =>
+        hand.IsShown && hand.IsShowFinished && hand.Node.InheritedAlpha > 0.9f && hand.LoopTips is null
+        && hand.Node.LocalPosition.Y > TutorialHand.AwayY / 2 && !hand.Node.IsDestroyed);
+
+    /// <summary>From the consent form of a new player to the submit of her first look.</summary>
+    public static Driver PlayFirstMatch(this Driver game)
+    {
+        game.Tap("ConsentAgree").Tap("NextButton").Tap("CleanButton");
+        game.TapFingertip().WaitFor("Lobby/StartButton").TapFingertip();
+        game.Tap("TaskInfo/StartButton");
+        game.DragAsShown().TapFingertip().DragAsShown();
+        if (Configs.topic_tut_id != TutorialRunner.TopicWithoutTrousers) game.TapFingertip().DragAsShown();
+        game.TapFingertip().DragAsShown();
+        game.TapFingertip().DragAsShown(release: false).ColourIn();
+        game.TapFingertip().DragAsShown();
+        return game.TapFingertip().TapFingertip();
+    }
+
+    /// <summary>Whether a tutorial's blocker would swallow a press there.</summary>
+    public static bool IsBlocked(Vector2 point) => UiInput.HitTest(point)?.Name == "Blocker";
+
+    /// <summary>Waits until the hand rests, and taps where its fingertip is.</summary>
+    public static Driver TapFingertip(this Driver game)
+    {
+        Vector2? point = null;
+        game.WaitUntil(() =>
+        {
+            var before = point;
+            point = game.RestingHand() is { } hand ? Camera.Main.WorldToScreen(hand.Fingertip) : null;
+            return point is { } now && before is { } then && Vector2.Distance(now, then) < 0.5f && !IsBlocked(now);
+        }, what: "the hand to come to rest");
+        return game.TapAt(point!.Value);
+    }
+
+    /// <summary>Waits until the hand shows a drag, and carries the item as it does.</summary>
+    /// <param name="release">Lets go at the end; without it, the pointer stays down there.</param>
+    public static Driver DragAsShown(this Driver game, bool release = true)
+    {
+        TutorialHand? shown = null;
+        game.WaitUntil(() => (shown = Stage.FindAll<TutorialHand>().FirstOrDefault(hand => hand.IsShown
+            && hand.LoopTips is { } tips && !IsBlocked(Camera.Main.WorldToScreen(tips.From)))) is not null,
+            what: "the hand to show a drag");
+        var (from, to) = shown!.LoopTips!.Value;
+        var (start, end) = (Camera.Main.WorldToScreen(from), Camera.Main.WorldToScreen(to));
+        game.Press(start).MoveTo(start + new Vector2(0, 40), 0.1f).Wait(0.2f).MoveTo(end, 0.5f).Wait(0.2f);
+        return release ? game.Release() : game;
+    }
+}
