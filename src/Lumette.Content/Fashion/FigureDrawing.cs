@@ -14,6 +14,9 @@ public sealed partial class FigureDrawing
     public const string Back = "back";
     public const string HairWindow = "hair-window";
 
+    /// <summary>The clip that cuts a handle round the fingers that hold it.</summary>
+    public const string GripClip = "handle-clip";
+
     /// <summary>The design canvas, on which every item is drawn in place.</summary>
     public static readonly SKRect Canvas = SKRect.Create(750, 1334);
 

@@ -15,8 +15,12 @@ public sealed class ItemsTour : ITour
     private const int CellWidth = 340;
     private const int ThumbnailSize = 140;
 
-    private static readonly string[] WholeFigure =
-        [ItemTypes.Dress, ItemTypes.Top, ItemTypes.Bottom, ItemTypes.Shoes, ItemTypes.Bag, "26", "36"];
+    private const string Socks = "26";
+
+    /// <summary>How far apart the outer edges of her eyes are, on the drawing of the figure.</summary>
+    private const float EyesWidth = 72;
+
+    private static readonly string[] WholeFigure = [ItemTypes.Dress, ItemTypes.Top, ItemTypes.Bottom, ItemTypes.Bag, "36"];
 
     public void Take(Album album)
     {
@@ -52,20 +56,28 @@ public sealed class ItemsTour : ITour
     /// </summary>
     private static Rect Frame(Driver game, string typeId, List<VyFashionItem> items)
     {
-        if (WholeFigure.Contains(typeId))
+        var body = game.Area(ItemTypes.Skin);
+        if (WholeFigure.Contains(typeId)) return Rect.Around(body.Centre, body.Size * new Vector2(1.25f, 1.06f));
+        if (typeId is ItemTypes.Shoes or Socks)
         {
-            var body = game.Area(ItemTypes.Skin);
-            return Rect.Around(body.Centre, body.Size * new Vector2(1.25f, 1.06f));
+            // From the hips down, since that is where they show.
+            var legs = new Rect(body.Min, body.Size * new Vector2(1, 0.48f));
+            return Rect.Around(legs.Centre, legs.Size * new Vector2(1.1f, 1.06f));
         }
 
         var areas = items.Select(item => game.PutOn([item]).Area(typeId)).Where(area => area.Width > 0).ToList();
-        var face = game.Area(ItemTypes.Lens);
-        if (typeId is not (ItemTypes.Skin or ItemTypes.Hair) && areas.All(face.Overlaps))
-        {
-            areas.Add(Rect.Around(face.Centre + new Vector2(0, face.Height * 0.1f), face.Size * new Vector2(1.5f, 2.6f)));
-        }
+        var face = Face(game);
+        if (typeId is not (ItemTypes.Hair or ItemTypes.Skin) && areas.All(face.Overlaps)) areas.Add(face);
 
         var all = Runway.Union(areas);
         return Rect.Around(all.Centre, all.Size * 1.1f);
+    }
+
+    /// <summary>Her face from the crown to the chin and from ear to ear, found from where her eyes are.</summary>
+    private static Rect Face(Driver game)
+    {
+        var eyes = game.TakeOff(ItemTypes.Lens).Area(ItemTypes.Lens);
+        var unit = eyes.Width / EyesWidth;
+        return Rect.Around(eyes.Centre - new Vector2(0, 12 * unit), new Vector2(150, 170) * unit);
     }
 }

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Lumette.Content.Imaging;
 using Lumette.Content.Pipeline;
 using SkiaSharp;
@@ -7,7 +8,7 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>The square pictures of the catalogue's cells.</summary>
 public sealed class Thumbnails(Collection collection)
 {
-    private const string Version = "thumbnails 3";
+    private const string Version = "thumbnails 5";
     private const int Size = 256;
 
     /// <summary>A painted item's thumbnail is shown at half its own size, not fitted to the cell.</summary>
@@ -71,9 +72,14 @@ public sealed class Thumbnails(Collection collection)
     /// <summary>The whole item on the figure, which fades away round it.</summary>
     private static (SKRect, Action<SKCanvas>) Worn(Item item, Look look)
     {
-        var area = item.Type.Kind is "hair" or "head" or "back"
-            ? Areas.SquareRound(SKRect.Union(item.Drawing.Bounds, Head), 0.035f)
-            : Areas.SquareRound(item.Drawing.Bounds, 0.1f);
+        var area = item.Type.Kind switch
+        {
+            "hair" => Areas.SquareRound(SKRect.Union(item.Drawing.Bounds, Head), 0.035f),
+
+            // A veil or a cape is seen from her head down for as far as it is wide; at full length she is tiny.
+            "head" or "back" => Areas.SquareRound(Top(SKRect.Union(item.Drawing.Bounds, Head)), 0.035f),
+            _ => Areas.SquareRound(item.Drawing.Bounds, 0.1f),
+        };
         return (area, canvas => canvas.Masked(() => look.Draw(canvas), SKBlendMode.DstIn, () => DrawMask(canvas)));
 
         void DrawMask(SKCanvas canvas)
@@ -92,6 +98,8 @@ public sealed class Thumbnails(Collection collection)
             new Look([item]).Draw(canvas);
         }
     }
+
+    private static SKRect Top(SKRect area) => area with { Bottom = Math.Min(area.Bottom, area.Top + area.Width) };
 
     private static (SKRect, Action<SKCanvas>) CloseUp(float[] square, Look look)
     {
@@ -118,6 +126,14 @@ public sealed class Thumbnails(Collection collection)
         ThumbnailStyle.CloseUp when item.Type.CloseUp[2] < Head.Width =>
             collection.Undressed.Without("hair").With(item),
         ThumbnailStyle.CloseUp => collection.Undressed.With(item),
-        _ => new Look([item]),
+        _ => new Look([Alone(item)]),
+    };
+
+    // Off the hand, a handle has no fingers to pass behind, and would show gaps where they were.
+    private static Item Alone(Item item) => item with
+    {
+        Drawing = item.Drawing.Edited(root => root.Descendants().Attributes("clip-path")
+            .Where(clip => clip.Value == $"url(#{FigureDrawing.GripClip})")
+            .Remove()),
     };
 }
