@@ -26,6 +26,29 @@ public sealed class MakeUpTests
     }
 
     [Fact]
+    public void A_quick_scribble_over_the_guide_line_completes_each_make_up()
+    {
+        using var game = InCloseUp();
+        foreach (var typeId in Configs.DrawTypeIds)
+        {
+            game.PickUp(game.OpenTab(typeId).Thumb());
+            var (tools, started) = (DrawController.instance!, game.Played);
+            var drawing = tools.currentMask!;
+            for (var sweep = 0; !drawing.isDrawFull; sweep++)
+            {
+                // Side to side, working down the shape, at a third of a second a sweep.
+                Assert.True(sweep < 8, $"type {typeId} is not complete after {sweep} sweeps");
+                var wanted = drawing.drawable.boxCollider2D.Bounds.At(new(sweep % 2 == 0 ? 0.9f : 0.1f, 0.85f - 0.14f * sweep));
+                var miss = Camera.Main.WorldToScreen(wanted) - Camera.Main.WorldToScreen(tools.pen.Tip);
+                game.MoveTo(Pointer.Position + miss, 0.3f);
+            }
+
+            Assert.InRange((game.Played - started).TotalSeconds, 0.5, 2.5);
+            game.Release().Wait(0.5f);
+        }
+    }
+
+    [Fact]
     public void Paint_shows_under_the_tip_and_nowhere_else()
     {
         using var game = InCloseUp();
