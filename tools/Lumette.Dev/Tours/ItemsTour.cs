@@ -57,7 +57,12 @@ public sealed class ItemsTour : ITour
     private static Rect Frame(Driver game, string typeId, List<VyFashionItem> items)
     {
         var body = game.Area(ItemTypes.Skin);
-        if (WholeFigure.Contains(typeId)) return Rect.Around(body.Centre, body.Size * new Vector2(1.25f, 1.06f));
+        if (WholeFigure.Contains(typeId))
+        {
+            var reach = Runway.Union(items.Select(item => game.PutOn([item]).Area(typeId)).Append(body));
+            return Rect.Around(reach.Centre, reach.Size * new Vector2(1.1f, 1.06f));
+        }
+
         if (typeId is ItemTypes.Shoes or Socks)
         {
             // From the hips down, since that is where they show.
