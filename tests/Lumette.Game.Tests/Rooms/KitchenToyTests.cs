@@ -116,6 +116,12 @@ public sealed class KitchenToyTests
         game.Carry("apple_left", game.MiddleOf("Mouth"));
         Assert.False(game.Sees("apple_left"));
 
+        // Set down on the table it takes a free place there.
+        game.Carry("apple_right", InRoom(1180, 700));
+        var half = game.Find("apple_right");
+        var places = half.Parent!.Get<TableObtance>()!.listSlot;
+        Assert.Contains(places, place => Vector2.Distance(place.pos.XY, half.LocalPosition.XY) < 0.001f);
+
         game.Carry("apple_right", game.MiddleOf("trash_bin"));
         Assert.True(game.Sees("apple_right"));
         game.Poke("trash_bin").Carry("apple_right", game.MiddleOf("trash_bin")).Wait(0.5f);
