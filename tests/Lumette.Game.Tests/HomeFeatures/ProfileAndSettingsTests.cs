@@ -46,6 +46,18 @@ public sealed class ProfileAndSettingsTests
     }
 
     [Fact]
+    public void Music_and_sounds_switched_off_stay_off_after_a_restart()
+    {
+        using var game = Visits.AtHome().OpenTab(HomeTab.Settings).Tap("MusicSwitch").Tap("SoundSwitch").Wait(0.5f);
+        Assert.True(SoundController.instance.bgmAudioSource.Mute);
+        game.Restart().WaitForHome().Wait(1);
+        var sound = SoundController.instance;
+        Assert.Equal((true, true), (sound.bgmAudioSource.Mute, sound.sFXAudioSource.Mute));
+        game.OpenTab(HomeTab.Settings).Tap("MusicSwitch").Wait(0.5f);
+        Assert.False(SoundController.instance.bgmAudioSource.Mute);
+    }
+
+    [Fact]
     public void A_support_request_is_saved_in_the_data_folder_and_the_player_is_told()
     {
         using var game = Visits.AtHome().OpenTab(HomeTab.Settings).Tap("SupportButton").WaitFor("SupportRequest");

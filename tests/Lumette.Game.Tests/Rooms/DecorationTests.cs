@@ -41,6 +41,14 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void A_player_short_of_stars_is_sent_to_a_battle_to_earn_them()
+    {
+        using var game = Homes.At(room: 1, tasks: 1, () => Configs.Star = 0);
+        game.Tap("TaskButton").Tap("Task-item-floor-wall/BuyButton").Tap("NotEnoughStars/BattleButton");
+        game.WaitFor("Lobby/StartButton");
+    }
+
+    [Fact]
     public void A_kill_while_the_coins_fly_leaves_the_item_bought_and_paid_for()
     {
         using var game = Homes.At(room: 1, tasks: 1);

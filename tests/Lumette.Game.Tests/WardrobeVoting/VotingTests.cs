@@ -12,7 +12,9 @@ public sealed class VotingTests
     public void Ten_votes_show_ten_dressed_models_and_pay_the_road()
     {
         using var game = Driver.Start(Juror).OpenVoting().Wait(0.6f);
+        var road = VoteController.instance!.votingRoadRewardData.voting_reward_road;
         var (coins, stars) = (Configs.Coin, Configs.Star);
+        int Paid(bool inCoins) => road.Where(point => point.currency_type == 0 == inCoins).Sum(point => point.reward);
         HashSet<string> looks = [];
         for (var level = 0; level < VoteController.Levels; level++)
         {
@@ -29,7 +31,8 @@ public sealed class VotingTests
 
         Assert.False(game.Sees("LikeButton"));
         game.Tap("HomeButton").WaitForScene(SceneNames.Menu).WaitUntilGone("Clouds");
-        Assert.Equal((coins + 100, stars + 1), (Configs.Coin, Configs.Star));
+        Assert.Equal(VoteController.Levels, road.Length);
+        Assert.Equal((coins + Paid(inCoins: true), stars + Paid(inCoins: false)), (Configs.Coin, Configs.Star));
     }
 
     [Fact]
