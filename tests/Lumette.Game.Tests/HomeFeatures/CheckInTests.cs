@@ -26,6 +26,8 @@ public sealed class CheckInTests
     {
         using var game = Visits.AtHome().Tap("DailyButton").Tap("Day1").Tap("ClaimButton").WaitUntilGone("MaskAll");
         Assert.Equal((true, false), (game.Sees("Day2/AdIcon"), game.Sees("Day3/AdIcon")));
+        Assert.Contains("4", game.Tap("Day4").TextOf("CheckIn/Notice"));
+        Assert.False(game.Wait(3.2f).Sees("CheckIn/Notice"));
 
         game.Tap("Day2").CloseAdvert().Wait(1);
         Assert.False(CheckIn.IsClaimed(2));

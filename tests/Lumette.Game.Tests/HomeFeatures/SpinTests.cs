@@ -41,11 +41,13 @@ public sealed class SpinTests
         game.Restart(kill: true).WaitForHome();
         Assert.Equal(Balance + 40, Configs.Coin);
 
-        game.OpenSpin();
+        Assert.False(game.OpenMap().Sees("SpinButton/Badge"));
+        game.Tap("SpinButton").WaitFor("SpinWheel").Wait(0.8f);
         Assert.Equal((false, true), (game.Sees("FreeSpinButton"), game.Sees("AdSpinButton")));
         game.Tap("SpinWheel/BackButton").WaitUntilGone("SpinWheel").LeaveMap();
-        game.MoveClock(TimeSpan.FromDays(1)).OpenSpin();
-        Assert.True(game.Sees("FreeSpinButton"));
+        game.MoveClock(TimeSpan.FromDays(1));
+        Assert.True(game.OpenMap().Sees("SpinButton/Badge"));
+        Assert.True(game.Tap("SpinButton").WaitFor("SpinWheel").Wait(0.8f).Sees("FreeSpinButton"));
     }
 
     [Fact]
