@@ -15,7 +15,7 @@ public static class MonkeyRun
             {
                 Monkey.Play(seed, minutes, coverage);
             }
-            catch (InvalidOperationException failure)
+            catch (Exception failure)
             {
                 Interlocked.Increment(ref failed);
                 Console.WriteLine($"{failure.Message}\nAgain: ./dev monkey --first {seed} --seeds 1 --minutes {minutes}\n");
@@ -25,6 +25,7 @@ public static class MonkeyRun
         var missed = coverage.KindsMissed.ToList();
         var kinds = Coverage.AllKinds.Count();
         Console.WriteLine($"Scenes visited: {string.Join(", ", coverage.ScenesVisited)}");
+        if (coverage.ScenesMissed.Any()) Console.WriteLine($"Scenes never visited: {string.Join(", ", coverage.ScenesMissed)}");
         Console.WriteLine($"Screens, popups and their parts shown: {kinds - missed.Count} of {kinds}");
         if (missed.Count > 0) Console.WriteLine($"Never shown: {string.Join(", ", missed)}");
         Console.WriteLine($"{seeds} seeds, {failed} failed");

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Lumette.Game.Core;
 using Lumette.Game.Core.UI;
 
@@ -7,7 +8,7 @@ namespace Lumette.Testing;
 public sealed record Control(string Name, Vector2 Point, bool CanBeDragged, bool Leaves);
 
 /// <summary>Finds all that a player could use right now.</summary>
-public static class Controls
+public static partial class Controls
 {
     public static List<Control> InReach(Driver game) =>
     [
@@ -17,9 +18,12 @@ public static class Controls
            let dragged = touched || Has<IDragHandler>(node)
            where dragged || Has<IClickHandler>(node) || Has<IPressHandler>(node)
            where node.CanBeTapped() && !(touched && Configs.IsBockInput) && !IsBanner(node)
-           let leaves = node.Get<KqButton>() is { IsBackButton: true }
+           let leaves = node.Get<KqButton>() is { IsBackButton: true } || LeavingName().IsMatch(node.Name)
            select new Control($"{node.Parent?.Name}/{node.Name}", node.OnScreen(), dragged, leaves),
     ];
+
+    [GeneratedRegex("Close|Back|Leave|Cancel|Exit|Quit")]
+    private static partial Regex LeavingName();
 
     private static bool Has<T>(Node node) => node.Components.Any(component => component is T && component.IsShown);
 

@@ -14,6 +14,8 @@ public sealed class Coverage
 
     public IEnumerable<string> ScenesVisited => scenes.Keys.Where(name => name != "").Order();
 
+    public IEnumerable<string> ScenesMissed => LumetteGame.Layouts.SceneNames.Except(scenes.Keys).Order();
+
     public IEnumerable<string> KindsMissed => AllKinds
         .Where(kind => !kinds.Keys.Any(seen => seen.IsAssignableTo(kind)))
         .Select(kind => kind.Name).Order();

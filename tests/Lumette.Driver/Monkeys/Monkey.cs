@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Lumette.Game.DressUp;
 using Lumette.Services.Local;
 
 namespace Lumette.Testing;
@@ -6,14 +8,19 @@ namespace Lumette.Testing;
 public sealed class Monkey
 {
     private const int RememberedMoves = 12;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 
-    private static readonly Action?[] StartingSaves = [null, Saves.MidGame, Saves.Finished];
+    // What leads on through a match. A curious monkey, left to itself, would seldom see one to its end.
+    private static readonly string[] MainRoad =
+        ["PlayButton", "StartButton", "ReviewButton", "SubmitButton", "NoThanksButton", "HomeButton"];
+
     private static readonly string[] Typings = ["Ana", "<color=#ff0000>x", "مرحبا 12", "   ", "名字😀", new('W', 40)];
 
     private readonly Driver game;
     private readonly Random random;
     private readonly Referee referee;
     private readonly Dictionary<string, int> uses = [];
+    private readonly Dictionary<string, TimeSpan> arrivals = [];
     private readonly Queue<string> lastMoves = [];
     private readonly (float Weight, Action Make)[] moves;
 
@@ -22,10 +29,10 @@ public sealed class Monkey
         (this.game, random, referee) = (game, new(seed), new(game));
 
         // Some monkeys are calm enough to get through whole matches; others never leave the game in peace.
-        var mischief = seed / StartingSaves.Length % 3 * 0.5f + 0.15f;
+        var mischief = seed / StartingSaves.All.Length % 3 * 0.5f + 0.15f;
         moves =
         [
-            (100, UseAControl), (6, TapAnywhere), (6, DragAnywhere), (2, TurnTheWheel), (4, Rest),
+            (100, UseAControl), (12, FollowTheMainRoad), (6, TapAnywhere), (6, DragAnywhere), (2, TurnTheWheel), (4, Rest),
             (4 * mischief, PressBack), (mischief, Minimise), (0.7f * mischief, Restart),
             (0.7f * mischief, JumpTheClock), (mischief, TroubleTheServices),
         ];
@@ -34,7 +41,8 @@ public sealed class Monkey
     /// <summary>Plays one seed. It throws, with the last moves, if the game broke a rule.</summary>
     public static void Play(int seed, float minutes, Coverage? coverage = null)
     {
-        using var game = Driver.Start(StartingSaves[seed % StartingSaves.Length], seed).ShowingAdverts();
+        var (start, save) = StartingSaves.All[seed % StartingSaves.All.Length];
+        using var game = Driver.Start(save, seed, developer: StartingSaves.IsDeveloper(seed)).ShowingAdverts();
         var monkey = new Monkey(game, seed);
         try
         {
@@ -46,18 +54,22 @@ public sealed class Monkey
         }
         catch (Exception fault)
         {
-            throw game.Failure($"Seed {seed}, {game.Played:mm\\:ss} in: {fault.Message}\nAfter: {string.Join("; ", monkey.lastMoves)}");
+            throw game.Failure($"Seed {seed}, from the {start} save, {game.Played:mm\\:ss} in: {fault.Message}\nAfter: {string.Join("; ", monkey.lastMoves)}");
         }
     }
 
     private void Move()
     {
         if (game.App.ExitCode is not null) Restart();
+
         if (game.App.Input.WantsText && random.Next(2) == 0) game.Type(Typings[random.Next(Typings.Length)]);
         Weighted(moves, move => move.Weight).Make();
 
         // Now and then the next move comes at once, which is how double taps and interruptions happen.
         game.Frames(random.Next(5) == 0 ? 1 : random.Next(8, 50));
+
+        // The developer's panel can wipe the save and quit, which is no loss.
+        if (game.IsDeveloper && game.App.ExitCode is not null) referee.Forget();
         referee.Check();
     }
 
@@ -65,9 +77,19 @@ public sealed class Monkey
     {
         if (Controls.InReach(game) is not [_, ..] controls) return;
 
-        // It is curious: what it has used least, it likes best. Leaving is what it likes least.
-        var control = Weighted(controls, c => (c.Leaves ? 0.3f : 1) / (1 + uses.GetValueOrDefault(c.Name)));
-        uses[control.Name] = uses.GetValueOrDefault(control.Name) + 1;
+        // It is curious: what it has used least, it likes best. The cells of a grid, the days of a calendar and the
+        // like count as one, or a long list would hold it for good. Leaving is what it likes least, but never tires
+        // of; and it gives a screen some time first, for what comes there only after a while.
+        foreach (var gone in arrivals.Keys.Except(controls.Select(c => c.Name)).ToList()) arrivals.Remove(gone);
+        foreach (var arrived in controls) arrivals.TryAdd(arrived.Name, game.Played);
+        var families = controls.CountBy(c => Family(c.Name)).ToDictionary();
+        float Liking(Control c) => c.Leaves
+            ? (game.Played - arrivals[c.Name] < Patience ? 0 : 0.3f) / families[Family(c.Name)]
+            : 1f / (1 + uses.GetValueOrDefault(Family(c.Name))) / families[Family(c.Name)];
+        if (!controls.Any(c => Liking(c) > 0)) return;
+
+        var control = Weighted(controls, Liking);
+        uses[Family(control.Name)] = uses.GetValueOrDefault(Family(control.Name)) + 1;
         if (control.CanBeDragged && random.Next(3) > 0)
         {
             Carry(control);
@@ -79,12 +101,26 @@ public sealed class Monkey
         if (random.Next(8) == 0) game.TapAt(control.Point);
     }
 
+    private void FollowTheMainRoad()
+    {
+        if (Controls.InReach(game).Where(c => MainRoad.Any(name => c.Name.EndsWith($"/{name}"))).ToList() is [_, ..] road)
+            game.TapAt(Remembered("go on with", road[random.Next(road.Count)]).Point);
+    }
+
     private void Carry(Control control)
     {
         var to = random.Next(2) == 0 ? Near(Screen.Centre + new Vector2(0, 60), 90) : Anywhere();
         Remember($"drag {control.Name} to {to:0}");
         game.Press(control.Point).MoveTo(control.Point + new Vector2(0, 30), 0.05f).MoveTo(to);
         for (var strokes = random.Next(3) == 0 ? 10 : 0; strokes > 0; strokes--) game.MoveTo(Near(to, 160), 0.15f);
+
+        // With make-up in hand it sometimes colours in the whole drawing, as a player does who means to finish.
+        if (DrawController.instance?.currentMask?.IsUnderWay == true && random.Next(2) == 0)
+        {
+            Remember("colour in");
+            for (var stroke = 0; stroke < 10; stroke++) game.Stroke(stroke % 2 == 0 ? 0.08f : 0.92f, 0.15f + 0.07f * stroke);
+        }
+
         if (random.Next(30) == 0) Minimise();
         game.Frames(random.Next(12)).Release();
     }
@@ -114,7 +150,15 @@ public sealed class Monkey
             AdvertsFailToLoad = Sometimes(), AdvertsFailToDisplay = Sometimes(), RewardArrivesAfterClose = Sometimes(),
             RewardArrivesTwice = Sometimes(), PurchasesFail = Sometimes(), PurchaseSeconds = Sometimes() ? 6 : 0.4f,
         });
+
+        // A pictures folder that cannot be made is a gallery that refuses its permission.
+        var pictures = game.Host.PicturesFolder;
+        if (Directory.Exists(pictures)) Directory.Delete(pictures, recursive: true);
+        if (Sometimes()) File.WriteAllText(pictures, "");
+        else File.Delete(pictures);
     }
+
+    private static string Family(string name) => Regex.Replace(name, "[0-9]+", "#");
 
     private TimeSpan AWhile() => TimeSpan.FromSeconds((int)Math.Pow(10, random.NextDouble() * 5.5));
 

@@ -6,8 +6,10 @@ namespace Lumette.Testing;
 /// <summary>Holds the game to what must never happen. Logged errors are the driver's own business.</summary>
 public sealed class Referee(Driver game)
 {
+    /// <summary>The beginnings of the stored keys that, once there, must never go: what was bought and won.</summary>
+    public static readonly string[] KeptForGood = ["UnlockItem", "SAVE_DECOR_ITEM_", "IS_PREMIUM", "FINISH_"];
+
     private static readonly TimeSpan DeadEnd = TimeSpan.FromSeconds(30);
-    private static readonly string[] KeptForGood = ["UnlockItem", "SAVE_DECOR_ITEM_", "IS_PREMIUM", "FINISH_"];
 
     private HashSet<string> owned = [];
     private int[] boughtTasks = [];
@@ -29,6 +31,9 @@ public sealed class Referee(Driver game)
         if (Controls.InReach(game).Count > 0) lastInReach = game.Played;
         else if (game.Played - lastInReach > DeadEnd) Fail("A dead end: no control has taken input for 30 s.");
     }
+
+    /// <summary>Lets go of what it remembers, after the save was wiped on purpose.</summary>
+    public void Forget() => (owned, boughtTasks, room) = ([], [], 0);
 
     private static void Fail(string reason) => throw new InvalidOperationException(reason);
 }
