@@ -21,6 +21,8 @@ public sealed class RealProgram : IDisposable
 
     public TimeSpan ProcessorTime => process.TotalProcessorTime;
 
+    public bool HasEnded => process.HasExited;
+
     public static void Xdotool(string commands)
     {
         using var tool = Process.Start("xdotool", commands);

@@ -23,5 +23,6 @@ public static class SceneLoader
         UiInput.Enabled = true;
         Stage.Add(root);
         app.Canvases.FollowCamera();
+        Log.Info($"Scene {name} is shown.");
     }
 }
