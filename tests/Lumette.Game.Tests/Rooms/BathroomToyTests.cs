@@ -34,13 +34,14 @@ public sealed class BathroomToyTests
 
         var middleSlot = InRoom(486, 350);
         Assert.True(Vector2.Distance(middleSlot, game.Find("perfume").Position.XY) < 0.02f);
-        game.Carry("perfume", InRoom(760, 790));
-        var onTheFloor = game.Find("perfume").Position.XY;
+        game.Carry("perfume", InRoom(760, 790)).Carry("folded_towels", InRoom(1100, 790));
+        var (onTheFloor, towels) = (game.Find("perfume").Position.XY, game.Find("folded_towels").Position.XY);
 
         game.Restart(away: TimeSpan.FromHours(2)).WaitForHome().Wait(0.5f);
         Assert.Equal(0, game.Find("shower_door").LocalPosition.X, 3);
         Assert.True(game.Sees("shower-1/water"));
         Assert.True(Vector2.Distance(onTheFloor, game.Find("perfume").Position.XY) < 0.02f);
+        Assert.True(Vector2.Distance(towels, game.Find("folded_towels").Position.XY) < 0.02f);
 
         // Set down anywhere on the shelf, it takes the first free place.
         game.Carry("perfume", InRoom(560, 330));
