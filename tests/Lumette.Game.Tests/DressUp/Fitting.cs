@@ -10,7 +10,13 @@ internal static class Fitting
 {
     public static VyFashionCategoriesController Tabs => TopicController.instances!.categoriesController;
 
-    public static Driver Start(Action? save = null) => Driver.Start(save ?? Saves.MidGame).JumpIntoMatch().CloseTask();
+    /// <param name="reportsAttribution">Sends the attribution events, which the remote settings leave off by default.</param>
+    public static Driver Start(Action? save = null, bool reportsAttribution = false)
+    {
+        var game = Driver.Start(save ?? Saves.MidGame);
+        if (reportsAttribution) game.WithRemote(new { is_push_adjust = true });
+        return game.JumpIntoMatch().CloseTask();
+    }
 
     public static bool IsForSale(VyFashionItem item) => item is { Price: > 0, IsOwned: false };
 

@@ -10,7 +10,7 @@ public sealed class ItemShopTests
     [Fact]
     public void An_item_is_refused_one_coin_short_and_bought_once_with_exactly_its_price()
     {
-        using var game = Fitting.Start();
+        using var game = Fitting.Start(reportsAttribution: true);
         var item = game.Wear(ItemTypes.Dress, Fitting.IsForSale);
         Configs.Coin = item.Price - 1;
         game.Tap("BuyButton").Tap("PopupNotEnoughCoin/CloseButton");
@@ -21,6 +21,7 @@ public sealed class ItemShopTests
         Assert.Equal(0, Configs.Coin);
         Assert.Same(item, game.Wears(ItemTypes.Dress));
         Assert.Equal(item.Price, (int)Assert.Single(game.Events("sink"))["amount"]!);
+        Assert.Equal(item.id, (string?)Assert.Single(game.Events("normal_buy_item_coin", "attribution"))["item"]);
         game.Restart(kill: true);
         Assert.True(item.isUnlock);
     }
@@ -54,13 +55,14 @@ public sealed class ItemShopTests
     [Fact]
     public void A_rent_lasts_twelve_hours_across_a_restart_and_leaves_the_item_on_to_be_tried()
     {
-        using var game = Fitting.Start();
+        using var game = Fitting.Start(reportsAttribution: true);
         var id = game.Wear(ItemTypes.Dress, Fitting.IsForSale).id;
         game.Tap("RentButton").CloseAdvert().Wait(1);
         Assert.False(game.Sees("Rent"));
 
         game.Tap("RentButton").WatchAdvert().WaitUntilGone("Offer").Wait(1);
         Assert.Equal("11:59", game.TextOf($"Item{id}/Rent"));
+        Assert.Equal(id, (string?)Assert.Single(game.Events("normal_buy_item_ad", "attribution"))["item"]);
 
         game.Restart(TimeSpan.FromHours(11)).JumpIntoMatch().CloseTask();
         var item = game.Wear(ItemTypes.Dress, item => item.id == id);

@@ -33,13 +33,14 @@ public sealed class LobbyTests
     [Fact]
     public void Another_topic_costs_one_advert_and_going_back_costs_none()
     {
-        using var game = Driver.Start(Saves.MidGame).OpenLobby();
+        using var game = Driver.Start(Saves.MidGame).WithRemote(new { is_push_adjust = true }).OpenLobby();
         var (first, other) = (Chosen, Cards(BattleTopicSTT.WATCHAD).First(card => !card.isNeedVip));
         game.Tap(other).Tap("WatchButton").CloseAdvert().Wait(1);
         Assert.Equal(first, Chosen);
 
         game.Tap("WatchButton").WatchAdvert().WaitUntilGone("PanelChangeTopic");
         Assert.Equal(other, Chosen);
+        Assert.Equal(other.enName, (string?)Assert.Single(game.Events("change_topic", "attribution"))["topic_value"]);
         Assert.Equal(first, Tapped(first));
         Assert.Equal(other, Tapped(other));
         Assert.Single(game.All("Chosen"));

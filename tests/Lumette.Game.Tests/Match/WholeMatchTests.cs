@@ -11,7 +11,7 @@ public sealed class WholeMatchTests
     [Fact]
     public void A_win_pays_its_coins_and_star_and_raises_the_level()
     {
-        using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
+        using var game = Driver.Start(Saves.AfterTutorials).WithRemote(new { is_push_adjust = true }).WaitForHome();
         var (coins, stars) = (Configs.Coin, Configs.Star);
         game.PlayMatch();
         int score = TopicController.instances!.GetModelScore(game.Model());
@@ -27,6 +27,7 @@ public sealed class WholeMatchTests
         Assert.Equal(["star 1", "coin 120"], game.Events("source").Select(paid => $"{paid["type"]} {paid["amount"]}"));
         Assert.Single(game.Events("pass_lv2"));
         Assert.Single(game.Events("sp_start_ShowFinalBattle"));
+        Assert.Equal(dress, (string?)Assert.Single(game.Events("items_submitted", "attribution"))["item_1"]);
         Assert.Single(game.Events("sp_end_ShowFinalBattle"));
         Assert.Single(game.Events("loading_start"), loading => (string?)loading["placement"] == "match");
         Assert.Single(game.Events("loading_finish"), loading => (string?)loading["placement"] == "match");
