@@ -27,7 +27,7 @@ public static class MakeupLayout
     {
         var drawing = new MaskControl { drawable = new Drawable() };
         return drawing.Named("DrawItem").Tagged("makeup").With(drawing.sortingGroup = new SortingGroup()).Holding(
-            drawing.spriteRenderer = new SpriteRenderer { Masking = Masking.Inside },
+            drawing.spriteRenderer = new SpriteRenderer(),
             drawing.drawable.With(drawing.mask = new SpriteMask(), drawing.drawable.boxCollider2D = new BoxCollider()));
     }
 

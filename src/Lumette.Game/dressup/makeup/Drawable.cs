@@ -16,8 +16,14 @@ public sealed class Drawable : Component
     private float percentToAutoComplete;
     private Vector2? lastStamp;
 
+    /// <summary>Raised with the part of the mask, in its pixels, that a stroke has painted in.</summary>
+    public event Action<(int Left, int Bottom, int Right, int Top)>? Painted;
+
     /// <summary>Raised once, when the painted share passes the type's threshold.</summary>
     public event Action? Completed;
+
+    /// <summary>The mask as painted so far, row by row from the bottom.</summary>
+    public Pixel[] Pixels => cur_colors;
 
     public float pecent => cur_colors.Length == 0 ? 0 : (float)colorPixel / cur_colors.Length;
 
@@ -49,11 +55,17 @@ public sealed class Drawable : Component
         var tip = tools.pen.Tip;
         if (!boxCollider2D.Enabled || !Pointer.Held || !boxCollider2D.Contains(tip)) return;
 
-        lastStamp = WorldToPixelCoordinates(sprite, tip);
-        var changed = PenBrush(sprite.Texture.Width, from ?? lastStamp.Value, lastStamp.Value, tools.drawSize);
+        var (start, end) = (from ?? WorldToPixelCoordinates(sprite, tip), WorldToPixelCoordinates(sprite, tip));
+        lastStamp = end;
+        var changed = PenBrush(sprite.Texture.Width, start, end, tools.drawSize);
         if (current != Status.Draw) return;
         this.GetInParents<MaskControl>()!.SetDrawItem();
-        if (changed > 0) ApplyMarkedPixelChanges(sprite.Texture, changed);
+        if (changed == 0) return;
+
+        var reach = new Vector2(tools.drawSize);
+        var (low, high) = (Vector2.Min(start, end) - reach, Vector2.Max(start, end) + reach);
+        Painted?.Invoke(((int)low.X, (int)low.Y, (int)float.Ceiling(high.X), (int)float.Ceiling(high.Y)));
+        ApplyMarkedPixelChanges(sprite.Texture, changed);
     }
 
     private Vector2 WorldToPixelCoordinates(Sprite sprite, Vector2 point) =>

@@ -23,30 +23,40 @@ public sealed class MaskControl : Component
 
     public VyFashionItem? currentItem;
 
+    private Sprite? picture;
+    private Pixel[] pictureRows = [];
+    private Pixel[] revealedRows = [];
+
+    /// <summary>The item's picture, whole, however much of it has been painted in.</summary>
+    public Sprite? Picture => picture;
+
     public VyFashionType vyFashionType => this.GetInParents<VyFashionType>()!;
 
     /// <summary>Begun, and not yet complete.</summary>
     public bool IsUnderWay => isDraw && !isDrawFull;
 
     /// <summary>Sets it up for a type, with its picture hidden or, for the finished layer, shown in full.</summary>
-    public void Init(Sprite? picture, string typeId, bool isFirst)
+    public void Init(Sprite? itemPicture, string typeId, bool isFirst)
     {
         isDraw = false;
-        spriteRenderer.Sprite = picture;
+        picture = itemPicture;
         mask.Sprite = CreateSprite(typeId);
         drawable.boxCollider2D.Size = mask.Sprite.Size;
         drawable.Init(typeId);
         if (isFirst) Uncover();
+        else Cover();
     }
 
     /// <summary>The finished layer takes a completed item's picture.</summary>
-    public void ChangeSprite(Sprite? picture)
+    public void ChangeSprite(Sprite? itemPicture)
     {
         spriteRenderer.KillTweens();
-        (Node.Active, spriteRenderer.Sprite, spriteRenderer.Alpha) = (true, picture, 0.85f);
+        (Node.Active, picture, spriteRenderer.Alpha) = (true, itemPicture, 0.85f);
         spriteRenderer.FadeTo(1, 0.15f);
         Uncover();
     }
+
+    protected override void OnCreated() => drawable.Painted += Reveal;
 
     public void SetDrawItem()
     {
@@ -77,16 +87,78 @@ public sealed class MaskControl : Component
         (spriteRenderer.Alpha, Node.Active) = (0, false);
     }
 
-    public void ResetItem() => (currentItem, spriteRenderer.Sprite) = (null, null);
+    public void ResetItem() => (currentItem, picture, spriteRenderer.Sprite) = (null, null, null);
 
     private static Sprite CreateSprite(string typeId) =>
         new(Catalogue.Picture($"{MaskFolder}{typeId}.png").Texture.Copy(), Anchor.Centre, MaskPixelsPerUnit);
 
-    // A full mask cuts nothing, so the picture need not pay for being drawn through it.
     private void Uncover()
     {
         drawable.DefaultItemResetCans();
-        spriteRenderer.Masking = Masking.None;
+        spriteRenderer.Sprite = picture;
+        (pictureRows, revealedRows) = ([], []);
+    }
+
+    // What is painted is cut out of the picture once, into a picture of its own, rather than through the mask at
+    // every frame: drawn in software, as under a virtual display, that would cost a few milliseconds a frame.
+    private void Cover()
+    {
+        if (picture is null)
+        {
+            spriteRenderer.Sprite = null;
+            return;
+        }
+
+        pictureRows = picture.Texture.GetPixels();
+        revealedRows = new Pixel[pictureRows.Length];
+        var revealed = new Texture(picture.Texture.Width, picture.Texture.Height);
+        spriteRenderer.Sprite = new Sprite(revealed, picture.Pivot, picture.PixelsPerUnit);
+        Reveal((0, 0, mask.Sprite!.Texture.Width, mask.Sprite.Texture.Height));
+    }
+
+    /// <summary>Shows the picture wherever the mask, within a part of it, is painted in as far as its cut-off.</summary>
+    /// <param name="changed">The part of the mask that was painted, in its pixels from the bottom left.</param>
+    private void Reveal((int Left, int Bottom, int Right, int Top) changed)
+    {
+        if (spriteRenderer.Sprite is not { } shown || shown == picture || picture is null) return;
+        var (stencil, painted) = (mask.Sprite!, drawable.Pixels);
+        var (width, height) = (picture.Texture.Width, picture.Texture.Height);
+
+        // From the picture's pixels to the mask's, both laid out from their sprites' bounds in the same space.
+        var scale = stencil.PixelsPerUnit / picture.PixelsPerUnit;
+        var shift = (picture.Bounds.Min - stencil.Bounds.Min) * stencil.PixelsPerUnit;
+        var (fromX, toX) = (Column(changed.Left - 1), Column(changed.Right + 1));
+        var (fromY, toY) = (Row(changed.Bottom - 1), Row(changed.Top + 1));
+        var threshold = mask.CutOff * 255;
+        for (var y = fromY; y < toY; y++)
+        {
+            for (var x = fromX; x < toX; x++)
+            {
+                var at = new Vector2(x + 0.5f, y + 0.5f) * scale + shift;
+                var alpha = Coverage(painted, stencil.Texture.Width, stencil.Texture.Height, at);
+                revealedRows[y * width + x] = alpha > 0 && alpha >= threshold ? pictureRows[y * width + x] : Pixel.Clear;
+            }
+        }
+
+        shown.Texture.SetPixels(revealedRows);
+
+        int Column(int maskX) => Math.Clamp((int)((maskX - shift.X) / scale), 0, width);
+        int Row(int maskY) => Math.Clamp((int)((maskY - shift.Y) / scale), 0, height);
+    }
+
+    // The mask's alpha at a point, blended between its four nearest pixels as a smoothed picture would be.
+    private static float Coverage(Pixel[] rows, int width, int height, Vector2 at)
+    {
+        var (x, y) = (at.X - 0.5f, at.Y - 0.5f);
+        var (left, bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var (across, up) = (x - left, y - bottom);
+        float Alpha(int column, int row) =>
+            column < 0 || row < 0 || column >= width || row >= height ? 0 : rows[row * width + column].A;
+
+        return float.Lerp(
+            float.Lerp(Alpha(left, bottom), Alpha(left + 1, bottom), across),
+            float.Lerp(Alpha(left, bottom + 1), Alpha(left + 1, bottom + 1), across),
+            up);
     }
 
     private Tween Fade(float alpha)

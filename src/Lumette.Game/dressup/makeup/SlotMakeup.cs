@@ -127,7 +127,7 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
     private void Complete(MaskControl drawing, bool isHideMask)
     {
         drawing.isDrawFull = true;
-        Finish(drawing.currentItem, drawing.spriteRenderer.Sprite, drawing.Node);
+        Finish(drawing.currentItem, drawing.Picture, drawing.Node);
         FadeDrawingsOut();
         if (isHideMask) Tools.HideMask();
         EventDispatcher.Instance.PostEvent(EventID.OnDrawItemDone, drawing.currentItem);

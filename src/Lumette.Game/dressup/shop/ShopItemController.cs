@@ -8,6 +8,7 @@ namespace Lumette.Game.DressUp;
 public sealed class ShopItemController : Component
 {
     private const float SlideSeconds = 0.35f;
+    private const float SeeThrough = 0.4f;
 
     /// <summary>The item on offer; null while the panel is closed.</summary>
     public VyFashionItem? currentItemBuy;
@@ -93,12 +94,14 @@ public sealed class ShopItemController : Component
         maskMakeUpShop.FadeTo(0, 0.25f).Delayed(0.1f);
     }
 
-    // It covers her cheek in the close-up, so it can be seen through while she is being painted.
+    // It covers her cheek in the close-up, so it can be seen through while she is being painted. Its halo goes
+    // altogether, which also spares the frames of painting the cost of a large soft picture.
     protected override void OnFrame()
     {
-        var wanted = DrawController.instance is { pen.isDragging: true } ? 0.4f : 1;
+        var wanted = DrawController.instance is { pen.isDragging: true } ? SeeThrough : 1;
         var step = Time.Delta * 4;
         Node.Alpha += Math.Clamp(wanted - Node.Alpha, -step, step);
+        maskMakeUpShop.Node.Parent!.Alpha = (Node.Alpha - SeeThrough) / (1 - SeeThrough);
     }
 
     private static void TakeOff(VyFashionItem item)
