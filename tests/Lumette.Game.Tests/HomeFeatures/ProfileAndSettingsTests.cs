@@ -41,7 +41,10 @@ public sealed class ProfileAndSettingsTests
         Assert.Equal("Français", game.TextOf("LanguageButton"));
         Assert.NotEqual(before, game.TextOf("Settings/SupportButton"));
 
-        game.Tap("Languages/CloseButton").Restart().WaitForHome();
+        game.Tap("Languages/CloseButton").OpenTab(HomeTab.Home);
+        Assert.Equal(("Jouer", "Plein"), (game.TextOf("PlayButton"), game.TextOf("Header/LivesFull")));
+
+        game.Restart().WaitForHome();
         Assert.Equal("fr", Configs.CurrentLanguage);
     }
 
