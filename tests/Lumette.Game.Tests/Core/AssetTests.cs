@@ -26,6 +26,20 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void Every_sound_that_the_game_names_is_in_the_catalogue()
+    {
+        var names = typeof(Configs).GetFields()
+            .Where(field => field.IsLiteral && (field.Name.Contains("sfx_") || field.Name.StartsWith("str_bgm_")))
+            .Select(field => (string)field.GetValue(null)!)
+            .ToList();
+        Assert.True(names.Count > 30);
+
+        var keys = names.Select(name => name.StartsWith("bgm_") ? SoundController.MusicKey(name) : SoundController.EffectKey(name));
+        var missing = keys.Where(key => !File.Exists(Path.Combine(LumetteGame.FindCatalogue(), key)));
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void The_caches_drop_only_what_nobody_holds_or_has_pinned()
     {
         using var game = Driver.Start();
