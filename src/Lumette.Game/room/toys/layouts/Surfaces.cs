@@ -46,7 +46,7 @@ internal static class Surfaces
     public static Node Bearing(this Node top, IElement toy, float x, float y)
     {
         var place = RoomPlan.FromCanvas(x, y) - top.AnchoredPosition;
-        return top.Holding(toy.At(place.X, place.Y).AtDepth(-0.01f));
+        return top.Holding(toy.At(place.X, place.Y).AtDepth(RoomOrders.DepthOnTop(place.Y)));
     }
 
     /// <summary>Stands toys in the first of this table's set places.</summary>
