@@ -27,6 +27,10 @@ public sealed class ProfileAndSettingsTests
     {
         using var game = Visits.AtHome().Tap("ProfileButton").Tap("AvatarButton").Tap("Avatar5").Wait(0.5f);
         Assert.Equal("5", UserInfo.avatar);
+        Assert.Equal(
+            DynamicLoading.GetResourceSprite("avatar_5"), HeaderUserProfile.instance!.imgAvatar.Sprite);
+        game.Tap("Avatar9").Wait(0.5f);
+        Assert.Equal("5", UserInfo.avatar);
         game.Tap("Avatars/CloseButton").Tap("Profile/CloseButton").Restart().WaitForHome();
         Assert.Equal("5", UserInfo.avatar);
     }
