@@ -52,6 +52,11 @@ public sealed class KitchenToyTests
         game.Carry("pan", OnTheHob, by: Rim(game)).Wait(11);
         Assert.Equal(BBQChickenAction.Ripe, BBQChicken.bbqAction);
 
+        // Lifted and put back at once, it does not burn.
+        var grip = Camera.Main.WorldToScreen(game.MiddleOf("chicken"));
+        game.Press(grip).MoveTo(grip + new Vector2(0, 10), 0.1f).Release().Wait(11);
+        Assert.Equal(("frying_slot", BBQChickenAction.Ripe), (Chicken(game).Node.Parent!.Name, BBQChicken.bbqAction));
+
         var inThePan = Chicken(game).Node.Position.XY + new Vector2(0, 0.15f);
         game.Carry("chicken", inThePan);
         Assert.Equal("frying_slot", Chicken(game).Node.Parent!.Name);
