@@ -19,6 +19,7 @@ public sealed class RoomContentTests
         var (data, list) = (RoomController.instance!.roomData, DataController.instance.roomTasks[room - 1]);
         Assert.InRange(list.tasks.Count, 8, 30);
         Assert.True(list.tasks.Select(task => task.group).Distinct().Count() > 2);
+        Assert.Equal(["SOFT_CURRENCY", "STAR"], list.tasks.Select(task => task.price_unit).Distinct().Order());
         Assert.Equal(3, list.reward_mocks.Count);
         Assert.Equal(list.tasks.Count, list.reward_mocks[^1].index);
         Assert.Contains(data.items, item => item.prefab_name == "item-floor-wall");
