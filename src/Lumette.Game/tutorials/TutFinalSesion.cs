@@ -17,6 +17,9 @@ public sealed class TutFinalSesion : Component
     public bool isClicking;
     public float clickTime;
 
+    /// <summary>The press came down on the task button, which the tap then opens, covering it.</summary>
+    private bool isOnTaskButton;
+
     public static TutFinalSesion? instance => Singleton.Of<TutFinalSesion>();
 
     /// <summary>Points into the task panel that has just opened.</summary>
@@ -30,19 +33,24 @@ public sealed class TutFinalSesion : Component
     protected override void OnFirstFrame()
     {
         hand.IsClick = true;
-        if (MenuController.instance?.taskBtn is { } tasks) hand.Node.Position = tasks.WorldRect.Centre.WithZ();
+        if (MenuController.instance?.taskBtn is { } tasks) hand.PointAt(tasks);
     }
 
     protected override void OnFrame()
     {
-        if (Pointer.Pressed) (isClicking, clickTime) = (true, Time.Now);
+        if (Pointer.Pressed)
+        {
+            (isClicking, clickTime) = (true, Time.Now);
+            isOnTaskButton = IsOnTaskButton(UiInput.HitTest(Pointer.Position));
+        }
+
         if (!Pointer.Released || !isClicking) return;
 
         isClicking = false;
         if (Time.Now - clickTime < LongPressSeconds)
         {
             Pray.Log("The player tapped.");
-            if (!IsOnTaskButton(UiInput.HitTest(Pointer.Position))) Node.Destroy();
+            if (!isOnTaskButton) Node.Destroy();
             return;
         }
 

@@ -15,6 +15,9 @@ public sealed partial class TutorialDecor
     /// <summary>Where the camera turns to, to show the bed.</summary>
     private const float BedCameraX = -1.537111f;
 
+    /// <summary>Where the drag to bed starts, in the space of <see cref="sleepSpace"/>.</summary>
+    private static readonly Vector2 SleepFrom = new(140, -235.5f);
+
     private static OptionController Picker => RoomTaskController.instance!.optionController;
 
     private async Task RunTutWhenFinishTutGame()
@@ -102,11 +105,24 @@ public sealed partial class TutorialDecor
         Type(Line("talk_sleep"), withVoice: true, () =>
         {
             cameras.DisableDragCam();
-            hand.HandMoveToLoop(new(140, -235.5f), new(20, -235.5f)).Forget();
+            hand.Node.SetParent(PlacedOnGirl());
+            hand.HandMoveToLoop(SleepFrom, SleepFrom with { X = 20 }).Forget();
             Configs.IsBockInput = false;
             mskAll.Active = false;
         });
         Track(nameof(TutDecorFlexing.ShowTutDragModelSleep), 3);
+    }
+
+    /// <summary>Puts the drag's space where its start lies on the girl, wherever she stands.</summary>
+    private Node PlacedOnGirl()
+    {
+        if (RoomController.instance?.character.IfAlive() is { } girl)
+        {
+            sleepSpace.Position = (girl.Get<Collider>()?.Bounds.Centre ?? girl.Position.XY).WithZ();
+            sleepSpace.LocalPosition -= SleepFrom.WithZ();
+        }
+
+        return sleepSpace;
     }
 
     /// <summary>Sweeps the hand over the options, tapping on each, until one is chosen.</summary>

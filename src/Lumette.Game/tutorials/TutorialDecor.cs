@@ -43,6 +43,10 @@ public sealed partial class TutorialDecor : DynamicLoading
     public Node mskAll = null!;
     public Image mskBtnDecor = null!;
     public Node view = null!;
+
+    /// <summary>The space of the drag to bed, moved to the girl when it is shown.</summary>
+    public Node sleepSpace = null!;
+
     public TutorialHand hand = null!;
     public Node handTakeModel = null!;
     public Node bubbleChat = null!;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lumette.Game.Core;
 using Lumette.Game.Tutorials;
 
@@ -6,10 +7,12 @@ namespace Lumette.Testing;
 /// <summary>A new player's first visit, played by pressing where the tutorials' hand points.</summary>
 public static class TutorialFlows
 {
+    // Each arrival of a hand is tapped once, so that a hand still resting where it was is not tapped again.
+    private static readonly ConditionalWeakTable<Driver, StrongBox<(TutorialHand?, int)>> LastTapped = [];
+
     /// <summary>The hand that is on show and has come to rest, if there is one.</summary>
     public static TutorialHand? RestingHand(this Driver game) => Stage.FindAll<TutorialHand>().FirstOrDefault(hand =>
-        hand.IsShown && hand.IsShowFinished && hand.Node.InheritedAlpha > 0.9f && hand.LoopTips is null
-        && hand.Node.LocalPosition.Y > TutorialHand.AwayY / 2 && !hand.Node.IsDestroyed);
+        hand.IsShown && hand.IsPointing && hand.Node.InheritedAlpha > 0.9f);
 
     /// <summary>From the consent form of a new player to the submit of her first look.</summary>
     public static Driver PlayFirstMatch(this Driver game)
@@ -25,19 +28,41 @@ public static class TutorialFlows
         return game.TapFingertip().TapFingertip();
     }
 
+    /// <summary>From the first match's result to the girl asleep in her new bed, and the last hint.</summary>
+    public static Driver DecorateFirstRoom(this Driver game)
+    {
+        game.WaitForResult().CollectReward().GoHome();
+        game.TapFingertip().TapFingertip();
+        game.TapFingertip().TapFingertip();
+        return game.DragAsShown().WaitUntil(() => TutFinalSesion.instance is not null).TapFingertip();
+    }
+
     /// <summary>Whether a tutorial's blocker would swallow a press there.</summary>
     public static bool IsBlocked(Vector2 point) => UiInput.HitTest(point)?.Name == "Blocker";
 
     /// <summary>Waits until the hand rests, and taps where its fingertip is.</summary>
     public static Driver TapFingertip(this Driver game)
     {
-        Vector2? point = null;
+        Vector2? point = null, target = null;
+        var tapped = LastTapped.GetOrCreateValue(game);
+        TutorialHand? resting = null;
         game.WaitUntil(() =>
         {
-            var before = point;
-            point = game.RestingHand() is { } hand ? Camera.Main.WorldToScreen(hand.Fingertip) : null;
-            return point is { } now && before is { } then && Vector2.Distance(now, then) < 0.5f && !IsBlocked(now);
-        }, what: "the hand to come to rest");
+            var (before, targetBefore) = (point, target);
+            resting = game.RestingHand();
+            point = resting is not null && (resting, resting.Arrivals) != tapped.Value
+                ? Camera.Main.WorldToScreen(resting.Fingertip)
+                : null;
+
+            // As a player does, it waits for the control there to have come to rest too.
+            var button = point is { } at ? UiInput.HitTest(at)?.GetInParents<Button>() : null;
+            target = button is { IsUsable: true } && button.Node.InheritedAlpha > 0.9f
+                ? button.Node.WorldRect.Centre
+                : null;
+            return point is { } now && before is { } then && Vector2.Distance(now, then) < 0.5f
+                && target is { } still && targetBefore is { } was && Vector2.Distance(still, was) < 1e-3f;
+        }, what: "the hand to come to rest on a control");
+        tapped.Value = (resting, resting!.Arrivals);
         return game.TapAt(point!.Value);
     }
 

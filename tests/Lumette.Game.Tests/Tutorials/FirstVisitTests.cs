@@ -1,4 +1,6 @@
 using Lumette.Game.Core;
+using Lumette.Game.Room;
+using Lumette.Game.Tutorials;
 
 namespace Lumette.Game.Tests.Tutorials;
 
@@ -13,22 +15,33 @@ public sealed class FirstVisitTests
         "LensDrag", "FinishLensDrag", "ReviewClick", "SubmitClick",
     ];
 
+    private static readonly string[] HomeSteps =
+    [
+        "ShowHandClickUserStar", "ShowHandClickToOption", "ShowHandSaveOption", "ShowTutDragModelSleep",
+        "DragingModel", "DragingModelFinish",
+    ];
+
     [Theory]
     [InlineData(null, 20)]
     [InlineData("188", 23)]
-    public void TheFirstMatchIsPlayedWhereTheHandPoints(string? topic, int steps)
+    public void TheFirstVisitIsPlayedWhereTheHandPoints(string? topic, int steps)
     {
         using var game = Driver.Start();
         if (topic is not null) game.WithRemote(new { topic_tut_id = topic });
-        game.PlayFirstMatch().WaitForResult();
+        game.PlayFirstMatch().DecorateFirstRoom();
 
-        var sent = game.Events("tutorial_action").Select(e => ((string)e["action_name"]!, (int)e["action_index"]!));
-        string[] intro = ["Hello", "FinishIntro"];
-        var match = sent.Where(e => !intro.Contains(e.Item1)).ToList();
-        Assert.Equal(steps, match.Count);
+        var sent = game.Events("tutorial_action").Select(e => ((string)e["action_name"]!, (int)e["action_index"]!))
+            .ToList();
+        var match = MatchSteps.Index().Where(step => steps == 23 || step.Index is < 7 or > 9);
         Assert.Equal(
-            MatchSteps.Index().Where(s => steps == 23 || s.Index is < 7 or > 9).Select(s => (s.Item, s.Index)),
-            match);
-        Assert.True(Configs.IsFinishTut);
+            [("Hello", 0), ("FinishIntro", 1), .. match.Select(step => (step.Item, step.Index)),
+                .. HomeSteps.Index().Select(step => (step.Item, step.Index))],
+            sent);
+
+        // She sleeps in her new bed, the room is hers, and the last hint has gone with the tap on a task.
+        Assert.Equal(CharacterState.Sleeping2, Stage.FindAll<CharacterController>()[0].characterState);
+        Assert.True(Configs.IsFinishTut && Configs.IsFinishDecorTuto);
+        Assert.Null(TutorialDecor.instance);
+        game.WaitUntil(() => game.Sees("TaskPanel"));
     }
 }

@@ -31,7 +31,7 @@ public sealed class TutorialHand : Component
 
     public float tweenDuration = 0.35f;
 
-    private int loops;
+    private int loops, moves;
 
     /// <summary>The square that a carried picture is fitted into.</summary>
     public Vector2 CarrySize { get; set; } = new(150, 150);
@@ -41,6 +41,12 @@ public sealed class TutorialHand : Component
 
     /// <summary>The hand plays its tap; otherwise it rests.</summary>
     public bool IsClick { get; set; }
+
+    /// <summary>It has arrived at a control, and has neither left for another nor been hidden since.</summary>
+    public bool IsPointing { get; private set; }
+
+    /// <summary>How many times it has come to point at a control.</summary>
+    public int Arrivals { get; private set; }
 
     /// <summary>False while a move to show or hide the hand is under way.</summary>
     public bool IsShowFinished { get; private set; } = true;
@@ -64,10 +70,20 @@ public sealed class TutorialHand : Component
     public Task ShowHand(Vector2 pos, bool isAnimationClick, bool isRotationRight, Node? parent = null) =>
         Show(isAnimationClick, isRotationRight, parent, () => Node.AnchoredMoveTo(pos, tweenDuration));
 
+    /// <summary>Appears on a control at once, without gliding there.</summary>
+    public void PointAt(Node control)
+    {
+        Node.Position = control.WorldRect.Centre.WithZ();
+        (IsShowFinished, IsPointing) = (true, true);
+        moves++;
+        Arrivals++;
+    }
+
     /// <summary>Slides below the screen, where it waits.</summary>
     public async Task HideHand()
     {
-        IsShowFinished = false;
+        (IsShowFinished, IsPointing) = (false, false);
+        moves++;
         if (rules.HidesUnderView && view is not null && Node.Parent != view) Node.SetParent(view);
         isMoveLoopHand = false;
         Node.KillTweens();
@@ -134,7 +150,8 @@ public sealed class TutorialHand : Component
 
     private async Task Show(bool isAnimationClick, bool isRotationRight, Node? parent, Func<Tween> move)
     {
-        IsShowFinished = false;
+        (IsShowFinished, IsPointing) = (false, false);
+        var show = ++moves;
         if (rules.StopsTweens) Node.KillTweens();
         Block(true);
         // A loop may have been stopped at any point of its fade.
@@ -147,6 +164,8 @@ public sealed class TutorialHand : Component
         await move();
         Block(false);
         IsShowFinished = true;
+        IsPointing = show == moves;
+        if (IsPointing) Arrivals++;
     }
 
     private void Block(bool on)
@@ -157,7 +176,8 @@ public sealed class TutorialHand : Component
     private async Task Loop(Action toStart, Func<Tween> move, Vector2 travel, Action? onFinishFirstHand)
     {
         Node.KillTweens();
-        isMoveLoopHand = true;
+        (isMoveLoopHand, IsPointing) = (true, false);
+        moves++;
         toStart();
         Node.Active = true;
         var loop = ++loops;

@@ -43,6 +43,7 @@ public static class TutorialLayouts
             mskAll = HandLayout.Blocker(),
             mskBtnDecor = HandLayout.HoleMask("TaskHole", 4),
             view = new Node("View").At(HintsX, 0),
+            sleepSpace = new Node("SleepSpace"),
             txtChat = Kit.Label(Theme.Body).Named("Chat"),
             dush = CleaningDust(),
         };
@@ -51,9 +52,9 @@ public static class TutorialLayouts
         var corner = new Node("Corner").At(Anchor.Bottom, PlayButton.X - 718, PlayButton.Y + 267);
         decor.hand = HandLayout.Hand(HandRules.Home, decor.view, decor.mskAll);
         decor.bubbleChat = Kit.Group("Bubble",
-            Kit.Pressable(Kit.Bubble(decor.txtChat, 560, 236), decor.BubbleClick).Named("ChatBubble"),
+            Kit.Pressable(Kit.Bubble(decor.txtChat, 460, 236), decor.BubbleClick).Named("ChatBubble"),
             decor.btnNextChat = Kit.Button(Theme.Lilac, Strings.Tutorial.TutorialNext, decor.ClickTut, 200, 76)
-                .Named("NextButton").At(150, -104).Hidden().Node,
+                .Named("NextButton").At(110, -104).Hidden().Node,
             decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 320, 108)
                 .Named("CleanButton").At(0, -196).Hidden().Node).At(0, 300).Scaled(0);
         decor.handTakeModel = Kit.Group("CarryingHand",
@@ -62,6 +63,7 @@ public static class TutorialLayouts
         return new Node("TutorialDecor", decor).Holding(
             decor.canvas.Named("TutorialDecorCanvas").Stretched().Holding(
                 decor.mskBtnDecor,
+                decor.sleepSpace,
                 Kit.Group("SafeArea", decor.view, decor.bubbleChat, corner.Holding(decor.hand))
                     .Stretched().With(new SafeAreaFilter()),
                 decor.mskAll),
@@ -84,7 +86,7 @@ public static class TutorialLayouts
         var hint = new TutFinalSesion();
 
         // The hand's only move takes it from this corner to the first open task's button.
-        var corner = new Node("Corner").At(Anchor.TopLeft, 0, 0);
+        var corner = new Node("Corner").At(Anchor.TopLeft, -120, -408);
         hint.hand = HandLayout.Hand(HandRules.Pointer, view: null);
         hint.hand.tweenDuration = 0.3f;
         return Kit.Screen(HomeOrder, corner.Holding(hint.hand)).With(hint).Named("TutFinalSesion").Node;
