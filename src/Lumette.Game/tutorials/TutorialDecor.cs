@@ -134,6 +134,11 @@ public sealed partial class TutorialDecor : DynamicLoading
                 Prefs.SetInt(nameof(TutDecorFlexing.ShowHandTask), 1);
                 RunTutWhenFinishTutGame().Forget();
             }
+            else
+            {
+                // Back after a restart, with no hint to give for now: the room is not to stay frozen.
+                Configs.IsBockInput = false;
+            }
         }
     }
 

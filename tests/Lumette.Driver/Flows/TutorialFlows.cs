@@ -15,9 +15,18 @@ public static class TutorialFlows
         hand.IsShown && hand.IsPointing && hand.Node.InheritedAlpha > 0.9f);
 
     /// <summary>From the consent form of a new player to the submit of her first look.</summary>
-    public static Driver PlayFirstMatch(this Driver game)
+    public static Driver PlayFirstMatch(this Driver game, bool isFirstStart = true)
     {
-        game.Tap("ConsentAgree").Tap("NextButton").Tap("CleanButton");
+        if (isFirstStart) game.Tap("ConsentAgree");
+        return game.CleanFirstRoom().PlayTutorialMatch();
+    }
+
+    /// <summary>The introduction, up to the hand on the play button.</summary>
+    public static Driver CleanFirstRoom(this Driver game) => game.Tap("NextButton").Tap("CleanButton");
+
+    /// <summary>From the hand on the home's play button to the submit.</summary>
+    public static Driver PlayTutorialMatch(this Driver game)
+    {
         game.TapFingertip().WaitFor("Lobby/StartButton").TapFingertip();
         game.Tap("TaskInfo/StartButton");
         game.DragAsShown().TapFingertip().DragAsShown();
@@ -32,7 +41,15 @@ public static class TutorialFlows
     public static Driver DecorateFirstRoom(this Driver game)
     {
         game.WaitForResult().CollectReward().GoHome();
-        game.TapFingertip().TapFingertip();
+        return game.BuyFirstTask().PutHerToBed();
+    }
+
+    /// <summary>From the hand on the home's task button to the option picker.</summary>
+    public static Driver BuyFirstTask(this Driver game) => game.TapFingertip().TapFingertip();
+
+    /// <summary>From the option picker to the last hint, which it taps.</summary>
+    public static Driver PutHerToBed(this Driver game)
+    {
         game.TapFingertip().TapFingertip();
         return game.DragAsShown().WaitUntil(() => TutFinalSesion.instance is not null).TapFingertip();
     }
