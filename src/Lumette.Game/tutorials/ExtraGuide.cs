@@ -60,10 +60,9 @@ public sealed class ExtraGuide : Component
     public async Task ShowTutDragItem()
     {
         (isShowingDragItemHand, isUserDragItem) = (true, true);
-        if (itemDragExample.IfAlive() is not { } example || TopicController.instances is not { } match) return;
+        if (itemDragExample.IfAlive() is not { } example || TopicController.instances is null) return;
         hand.Carry(example.imgDragThumb);
-        await HandMoveToLoop2(
-            example.Node.Position.XY + FromThumbnail, match.modelController.Node.Position.XY + OntoModel);
+        await HandMoveToLoop2(example.Node.Position.XY + FromThumbnail, TutorialRunner.OnModel(hand, OntoModel));
     }
 
     public Task HandMoveToLoop2(Vector2 startPos, Vector2 endPos)

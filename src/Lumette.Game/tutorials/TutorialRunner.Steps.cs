@@ -144,6 +144,17 @@ public sealed partial class TutorialRunner
         }
     }
 
+    /// <summary>
+    /// Where the hand is to take an item on the model. The points on her body were measured on a figure shown
+    /// smaller than ours, so the fingertip's place is scaled up to ours about her anchor.
+    /// </summary>
+    internal static Vector2 OnModel(TutorialHand hand, Vector2 offset)
+    {
+        const float FigureScale = 1.38f;
+        var tip = hand.FingertipOffset;
+        return Match.modelController.Node.Position.XY + FigureScale * (offset + tip) - tip;
+    }
+
     /// <summary>The step that shows a drag again, if the player has stopped short at this one.</summary>
     private static GameStateClick? ShownAgain(GameStateClick step) => step switch
     {
@@ -167,8 +178,7 @@ public sealed partial class TutorialRunner
         var (from, to, nativeScale) = Demonstrations[drag];
         lastExample = example;
         hand.Carry(example.imgDragThumb, nativeScale);
-        var model = Match.modelController.Node.Position.XY;
-        HandMoveToLoop2(example.Node.Position.XY + from, model + to, () =>
+        HandMoveToLoop2(example.Node.Position.XY + from, OnModel(hand, to), () =>
         {
             mskAll.Active = false;
             onFirstPass?.Invoke();

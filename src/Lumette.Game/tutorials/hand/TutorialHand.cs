@@ -54,6 +54,9 @@ public sealed class TutorialHand : Component
     /// <summary>Where the fingertip is in the world.</summary>
     public Vector2 Fingertip => glove.Position.XY;
 
+    /// <summary>How far the fingertip lies from the point that moves place, in the world.</summary>
+    public Vector2 FingertipOffset => Fingertip - Node.Position.XY;
+
     /// <summary>Where the fingertip of a drag loop under way starts and ends, in the world.</summary>
     public (Vector2 From, Vector2 To)? LoopTips { get; private set; }
 

@@ -24,7 +24,7 @@ public static class TutorialLayouts
             view = new Node("View"),
             mskAll = HandLayout.Blocker(),
             mskNewGame = HandLayout.HoleMask("PlayHole", 10),
-            mskStart = HandLayout.HoleMask("StartHole", 4),
+            mskStart = HandLayout.HoleMask("StartHole", 4.3f),
             handCanvas = new Canvas(SortingLayer.UI, MatchOrder + 1),
         };
         runner.hand = HandLayout.Hand(HandRules.Match, runner.view, runner.mskAll).With(runner.handCanvas);
@@ -55,8 +55,8 @@ public static class TutorialLayouts
             Kit.Pressable(Kit.Bubble(decor.txtChat, 460, 236), decor.BubbleClick).Named("ChatBubble"),
             decor.btnNextChat = Kit.Button(Theme.Lilac, Strings.Tutorial.TutorialNext, decor.ClickTut, 200, 76)
                 .Named("NextButton").At(110, -104).Hidden().Node,
-            decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 320, 108)
-                .Named("CleanButton").At(0, -196).Hidden().Node).At(0, 300).Scaled(0);
+            decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 250, 84)
+                .Named("CleanButton").At(-100, -108).Hidden().Node).At(0, 420).Scaled(0);
         decor.handTakeModel = Kit.Group("CarryingHand",
             new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.Drag, 10).Rotated(200).At(0.2f, 4.6f));
 
@@ -76,7 +76,7 @@ public static class TutorialLayouts
     {
         var trash = new TrashRoomCanvas();
         trash.view = Kit.Group("Mess", [.. MessPieces.All.Select(piece =>
-            Kit.Picture(piece.Picture).At(piece.X, piece.Y).Rotated(piece.Degrees))]);
+            Kit.Picture(piece.Picture).At(piece.X, piece.Y).Rotated(piece.Degrees).Scaled(piece.Scale))]);
         return Kit.Screen(Orders.Screen - 1, trash.view).With(trash).Named("TrashRoomCanvas").Node;
     }
 
