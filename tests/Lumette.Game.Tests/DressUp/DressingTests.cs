@@ -72,6 +72,22 @@ public sealed class DressingTests
     }
 
     [Fact]
+    public void A_dropped_item_stays_in_sight_until_she_wears_it()
+    {
+        using var game = Fitting.Start();
+        var thumb = game.OpenTab(ItemTypes.Dress).Thumb();
+        var front = game.Model().GetVyType(ItemTypes.Dress)!.vyFashionTypeSprite;
+        var bare = front.Sprite;
+        game.PickUp(thumb).MoveTo(new(375, 700)).Wait(0.3f).Release();
+        for (var frame = 0; front.Sprite == bare || !front.Enabled; frame++)
+        {
+            Assert.True(frame < 60, "She never wore it.");
+            Assert.True(thumb.view.thumbCanvas.OverridesSorting, $"Nothing was to be seen of it at frame {frame}.");
+            game.Frames(1);
+        }
+    }
+
+    [Fact]
     public void A_hat_cuts_the_hair_for_as_long_as_it_is_worn()
     {
         using var game = Fitting.Start();

@@ -13,6 +13,9 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
     private const float Seconds = 0.25f;
     private const float PaintingAngle = 35;
 
+    // The longest that a dropped picture waits over the model for the item to show there.
+    private const float LongestHold = 0.5f;
+
     private Phase phase;
     private double pointerDownTime;
     private Vector2 offset;
@@ -183,10 +186,17 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         phase = Phase.Placing;
         var target = Model.Node.ToWorld(Model.TargetItemPos(thumb.item));
         var seconds = Math.Max(0.075f, Seconds * Math.Min(Vector2.Distance(Picture.Position.XY, target) / 3, 1));
+
+        // It stays where it landed until the model wears the item, so that nothing is seen to blink out.
         Picture.MoveTo(target.WithZ(), seconds).Then(() =>
         {
-            Cancel();
-            thumb.OnClickItemThumb();
+            thumb.OnClickItemThumb(onWorn: Landed);
+            After(LongestHold, Landed);
         });
+    }
+
+    private void Landed()
+    {
+        if (phase == Phase.Placing) Cancel();
     }
 }

@@ -44,14 +44,19 @@ public sealed class VyFashionThumb() : CatalogueCell(
     }
 
     /// <summary>Puts the item on, or readies it to be painted on.</summary>
-    public void OnClickItemThumb()
+    /// <param name="onWorn">Runs once the model shows the item, unless another one has taken its place first.</param>
+    public void OnClickItemThumb(Action? onWorn = null)
     {
         TutorialSteps.Report(
             SelectHairComplete, SelectShirtComplete, SelectPantComplete, SelectShoeComplete, LipClick, FinishLensDrag);
         item.thumbPos = Pointer.World;
 
         // A dress takes the top and bottom off only once it has loaded, and their tabs must hear of that.
-        Model.InitVYFashionItem(item, () => EventDispatcher.Instance.PostEvent(EventID.CheckItemShopDress, item));
+        Model.InitVYFashionItem(item, () =>
+        {
+            EventDispatcher.Instance.PostEvent(EventID.CheckItemShopDress, item);
+            onWorn?.Invoke();
+        });
         if (thumbType == ThumbType.Drag) Offer();
         EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
         SoundController.instance.LoadAddressableSFX(Configs.sfx_place_item_model);
