@@ -97,6 +97,8 @@ public sealed class LabelDetails() : CatalogueCell(
         Refresh();
     }
 
+    public void SetIsEquipItem() => (tick.Active, unTick.Active) = (true, false);
+
     private void Refresh()
     {
         bgSelect.Active = IsCurrent;

@@ -86,6 +86,20 @@ public sealed class VyFashionThumb() : CatalogueCell(
         else view.SetViewPrice(item);
     }
 
+    /// <summary>Hides the price, or shows it again.</summary>
+    public void SetLockItem(bool isLocked)
+    {
+        if (isLocked) view.normalItemPrice.SetDeActive();
+        else view.normalItemPrice.SetActive();
+    }
+
+    public void SetMakeUpToolSize() => imgDragThumb.SetNativeSize();
+
+    /// <summary>Puts the take-off button in the corner that suits a picture (1) or a tool (any other).</summary>
+    public void SetButtonDirection(int direction) => view.btnClose.At(direction == 1 ? 40.3f : 21.6f, 40.5f);
+
+    public Task DelaySelect() => Delay(0.35f);
+
     public void CheckRent()
     {
         rent.Watch(item);

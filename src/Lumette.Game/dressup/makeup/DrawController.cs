@@ -52,6 +52,15 @@ public sealed class DrawController : Component
 
     public void HideAllMakeUpTool() => HideMask();
 
+    public void InitDrawSize(int size) => drawSize = size;
+
+    /// <summary>A sprite of its own, on a copy of the picture, about its middle.</summary>
+    public static Sprite CreateNewSprite(Sprite sprite) =>
+        new(sprite.Texture.Copy(), Anchor.Centre, sprite.PixelsPerUnit) { Name = sprite.Name };
+
+    /// <summary>Where the bottom left corner of the screen lies in the world.</summary>
+    public static Vector2 GetLeftBoundPosition() => Camera.Main.ScreenToWorld(Vector2.Zero);
+
     protected override void OnCreated()
     {
         if (!Singleton.Claim(this)) Node.Destroy();
