@@ -4,8 +4,8 @@ using Lumette.Game.Match;
 namespace Lumette.Testing;
 
 /// <summary>
-/// Where a monkey starts: the three stages of a player's life, and a few states that sit beside the screens a
-/// player meets only now and then, so that random play reaches them too.
+/// Where a monkey starts: the three stages of a player's life, a few states that sit beside the screens a player
+/// meets only now and then, and each furnished room with its toys, so that random play reaches them too.
 /// </summary>
 public static class StartingSaves
 {
@@ -14,6 +14,8 @@ public static class StartingSaves
         ("new", null), ("mid-game", Saves.MidGame), ("finished", Saves.Finished),
         ("beginner", Saves.AfterTutorials), ("broke", Broke), ("out of lives", OutOfLives),
         ("before new avatars", BeforeNewAvatars), ("developer", Saves.MidGame),
+        ("in the bedroom", ToyFlows.Furnished(ToyFlows.Bedroom)), ("in the kitchen", ToyFlows.Furnished(ToyFlows.Kitchen)),
+        ("in the bathroom", ToyFlows.Furnished(ToyFlows.Bathroom)),
     ];
 
     /// <summary>The one save whose game runs with the developer's tools switched on.</summary>
