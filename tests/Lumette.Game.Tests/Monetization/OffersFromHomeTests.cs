@@ -22,6 +22,7 @@ public sealed class OffersFromHomeTests
         Assert.Equal(
             (true, false, false), (Configs.isRemoveAdsFull, game.Sees("Banner"), game.Sees("RemoveAdsButton")));
         Assert.InRange(barWithBanner - BottomOf(game, "BottomBar"), 0.5f, 1.5f);
+        Assert.Equal(RoomController.AdFreeY, RoomController.instance!.Node.Position.Y, 3);
 
         game.Restart().Settled();
         Assert.Equal((false, false), (game.Sees("Banner"), game.Sees("RemoveAdsButton")));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumette.Game.Room;
 using Lumette.Services;
 
 namespace Lumette.Game.Monetization;
@@ -15,6 +16,7 @@ internal sealed class AdRemovalOffer(RemoveAdsData data) : IOffer
         IronSourceController.instance.HideBannerAd();
         DataController.instance.removeAdsFullView.onPurchasedRemoveAdFull?.Invoke();
         IAPController.instances.onSafeAreaChange?.Invoke();
+        if (RoomController.instance is { } room) _ = room.MoveYTo(RoomController.AdFreeY, 0.3f);
 
         string digits = data.price_text.Replace("$", "").Replace("USD", "").Replace(" ", "").Replace(",", "");
         if (float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float price))

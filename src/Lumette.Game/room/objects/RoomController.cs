@@ -9,6 +9,9 @@ public sealed class RoomController : Component
     /// <summary>The world height at which a room comes to rest.</summary>
     public const float RestY = 0.45f;
 
+    /// <summary>Where the room slides once the banner below it has gone for good.</summary>
+    public const float AdFreeY = 0.32f;
+
     public RoomData roomData = null!;
     public int roomID;
     public List<ItemDecorModel> itemDecors = [];
