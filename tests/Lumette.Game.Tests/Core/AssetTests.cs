@@ -34,7 +34,8 @@ public sealed class AssetTests
             .ToList();
         Assert.True(names.Count > 30);
 
-        var keys = names.Select(name => name.StartsWith("bgm_") ? SoundController.MusicKey(name) : SoundController.EffectKey(name));
+        var keys = names.Select(name =>
+            name.StartsWith("bgm_") ? SoundController.MusicKey(name) : SoundController.EffectKey(name));
         var missing = keys.Where(key => !File.Exists(Path.Combine(LumetteGame.FindCatalogue(), key)));
         Assert.Empty(missing);
     }

@@ -38,7 +38,8 @@ public sealed class MakeUpTests
             {
                 // Side to side, working down the shape, at a third of a second a sweep.
                 Assert.True(sweep < 8, $"type {typeId} is not complete after {sweep} sweeps");
-                var wanted = drawing.drawable.boxCollider2D.Bounds.At(new(sweep % 2 == 0 ? 0.9f : 0.1f, 0.85f - 0.14f * sweep));
+                var across = new Vector2(sweep % 2 == 0 ? 0.9f : 0.1f, 0.85f - 0.14f * sweep);
+                var wanted = drawing.drawable.boxCollider2D.Bounds.At(across);
                 var miss = Camera.Main.WorldToScreen(wanted) - Camera.Main.WorldToScreen(tools.pen.Tip);
                 game.MoveTo(Pointer.Position + miss, 0.3f);
             }

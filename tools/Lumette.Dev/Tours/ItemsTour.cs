@@ -16,16 +16,18 @@ public sealed class ItemsTour : ITour
     private const int ThumbnailSize = 140;
 
     private const string Socks = "26";
+    private const string Back = "36";
 
     /// <summary>How far apart the outer edges of her eyes are, on the drawing of the figure.</summary>
     private const float EyesWidth = 72;
 
-    private static readonly string[] WholeFigure = [ItemTypes.Dress, ItemTypes.Top, ItemTypes.Bottom, ItemTypes.Bag, "36"];
+    private static readonly string[] WholeFigure =
+        [ItemTypes.Dress, ItemTypes.Top, ItemTypes.Bottom, ItemTypes.Bag, Back];
 
     public void Take(Album album)
     {
         using var game = album.Start(Saves.MidGame).JumpIntoMatch().CloseTask();
-        foreach (var type in Runway.Catalogue().GroupBy(item => item.type_id))
+        foreach (var type in Runway.AllOffered().GroupBy(item => item.type_id))
         {
             var shown = Drawings(type);
             var view = Frame(game, type.Key, shown);
@@ -46,8 +48,11 @@ public sealed class ItemsTour : ITour
     /// <summary>One item of each drawing, the n-th drawing in its n-th colourway; every tone of a single one.</summary>
     private static List<VyFashionItem> Drawings(IEnumerable<VyFashionItem> items)
     {
-        var drawings = items.GroupBy(item => Path.GetDirectoryName(item.image)).Select(group => group.ToList()).ToList();
-        return drawings is [var only] ? only : [.. drawings.Select((colourways, n) => colourways[n % colourways.Count])];
+        List<List<VyFashionItem>> drawings =
+            [.. items.GroupBy(item => Path.GetDirectoryName(item.image)).Select(group => group.ToList())];
+        return drawings is [var only]
+            ? only
+            : [.. drawings.Select((colourways, n) => colourways[n % colourways.Count])];
     }
 
     /// <summary>

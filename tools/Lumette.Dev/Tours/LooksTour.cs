@@ -1,4 +1,5 @@
 using Lumette.Dev.Tours.Fashion;
+using Lumette.Game.Core;
 using Lumette.Game.Data;
 using Lumette.Game.DressUp;
 using Lumette.Game.Match;
@@ -41,7 +42,7 @@ public sealed class LooksTour : ITour
 
     private static List<int> FactorIds(Album album)
     {
-        using var game = album.Start(Saves.MidGame).WaitForScene(Lumette.Game.Core.SceneNames.Menu);
+        using var game = album.Start(Saves.MidGame).WaitForScene(SceneNames.Menu);
         return [.. FactorTypesController.instances.listFactorTypes.Keys.Select(int.Parse).Order()];
     }
 
@@ -51,11 +52,12 @@ public sealed class LooksTour : ITour
         var match = TopicController.instances!;
         var topic = FactorTypesController.instances.listFactorTypes[match.require_topic];
         string[] skipped = dress ? [ItemTypes.Top, ItemTypes.Bottom] : [ItemTypes.Dress];
-        string[] worn = dress ? [ItemTypes.Dress] : [ItemTypes.Top, ItemTypes.Bottom];
+        string[] outfit = dress ? [ItemTypes.Dress] : [ItemTypes.Top, ItemTypes.Bottom];
+        string[] worn = [.. Always, .. outfit];
         return
         [
             .. from tab in match.currentTopic.types
-               where !skipped.Contains(tab.type) && (Always.Contains(tab.type) || worn.Contains(tab.type) || random.Next(2) == 0)
+               where !skipped.Contains(tab.type) && (worn.Contains(tab.type) || random.Next(2) == 0)
                let best = tab.items.OrderByDescending(item => ItemScore.Of(item, match.currentTask, topic)).Take(3)
                select best.ElementAt(random.Next(best.Count())),
         ];

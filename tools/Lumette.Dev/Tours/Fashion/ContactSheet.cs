@@ -36,7 +36,8 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight) :
             }
 
             if (under is null) continue;
-            var square = SKRect.Create(left + (cellWidth - UnderSize) / 2f, top + cellHeight + Gap, UnderSize, UnderSize);
+            var square = SKRect.Create(
+                left + (cellWidth - UnderSize) / 2f, top + cellHeight + Gap, UnderSize, UnderSize);
             canvas.DrawRoundRect(square, 14, 14, card);
             using var image = SKImage.FromBitmap(under);
             canvas.DrawImage(image, Fit(under, SKRect.Inflate(square, -6, -6)), smooth);

@@ -10,8 +10,8 @@ namespace Lumette.Dev.Tours.Fashion;
 /// <summary>Dresses the match's model the way an opponent is dressed, all at once, and photographs her.</summary>
 internal static class Runway
 {
-    /// <summary>Every item that some topic offers, with its topic's items in the order of the topic's file.</summary>
-    public static List<VyFashionItem> Catalogue() =>
+    /// <summary>Every item that some topic offers, once.</summary>
+    public static List<VyFashionItem> AllOffered() =>
     [
         .. FactorTypesController.instances.listFactorTypes.Keys
             .SelectMany(Offered)
@@ -19,7 +19,7 @@ internal static class Runway
     ];
 
     public static IEnumerable<VyFashionItem> Offered(string topicId) =>
-        Json.Read<VyTopic>(Lumette.Engine.Assets.Catalogue.Current.ReadText(VyTopic.KeyOf(topicId))!)
+        Json.Read<VyTopic>(Catalogue.Current.ReadText(VyTopic.KeyOf(topicId))!)
             .types.SelectMany(tab => tab.items);
 
     /// <summary>The file of an item's thumbnail.</summary>
