@@ -62,6 +62,11 @@ public sealed class PlayroomToyTests
         game.Drag(middle, middle + new Vector2(60, 0));
         Assert.Equal(10, game.Sounds.Count(sound => sound.StartsWith("guitar_", StringComparison.Ordinal)));
         Assert.Equal(5, guitar.currentNote);
+
+        // With the sounds switched off it still sparkles and goes on down the scale.
+        game.OpenTab(HomeTab.Settings).Tap("SoundSwitch").OpenTab(HomeTab.Home).Poke("guitar").Frames(1);
+        Assert.True(guitar.particle.IsPlaying);
+        Assert.Equal((4, 10), (guitar.currentNote, game.Sounds.Count(sound => sound.StartsWith("guitar_", StringComparison.Ordinal))));
     }
 
     [Fact]
