@@ -48,6 +48,11 @@ public sealed class ItemShopTests
         using var game = Fitting.Start().SwitchMode(GameState.MakeUp);
         var painted = game.Model().vyFashionTypes.First(slot => ItemTypes.IsPainted(slot.vyType.id)).vyType.id;
         game.PickUp(game.OpenTab(painted).Thumb()).Release().SwitchMode(GameState.Dress);
+
+        // The slot has a finished layer on which nothing is painted, and holds what she came with.
+        var slot = game.Model().GetVyType(painted)!;
+        Assert.Null(slot.mskDefaultItem!.currentItem);
+        slot.currentItem = slot.defaultItem;
         game.Wear(ItemTypes.Shoes, Fitting.IsForSale);
         Assert.Empty(game.OpenTab(ItemTypes.Hair).Model().WornItems);
     }
