@@ -122,6 +122,17 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void Prizes_cut_short_by_a_change_of_scene_are_paid_at_once()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).PlayMatch();
+        var (coins, stars) = (Configs.Coin, Configs.Star);
+        game.Tap("NoThanksButton").WaitUntil(() => Configs.Coin > coins);
+        SceneLoader.Load(SceneNames.Menu).Forget();
+        game.WaitForScene(SceneNames.Menu).Frames(1);
+        Assert.Equal((coins + 120, stars + 1), (Configs.Coin, Configs.Star));
+    }
+
+    [Fact]
     public void The_countdown_ends_in_an_advert_only_when_the_settings_ask_for_one()
     {
         using var game = Driver.Start(Saves.AfterTutorials)
