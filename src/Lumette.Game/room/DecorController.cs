@@ -84,7 +84,9 @@ public sealed class DecorController : Component
     protected override void OnCreated()
     {
         Singleton.Replace(this);
-        Configs.CurrentRoom = currentRoomID = Prefs.GetInt(CURRENT_ROOM, 1);
+        // A room that is not there comes of a damaged save, and the player carries on in the nearest one.
+        var rooms = DataController.instance.roomDatas.Select(room => room.id).ToList();
+        Configs.CurrentRoom = currentRoomID = Math.Clamp(Prefs.GetInt(CURRENT_ROOM, 1), rooms.Min(), rooms.Max());
     }
 
     private static RoomData DataOf(int roomId) =>

@@ -42,11 +42,17 @@ public sealed class Monkey
     public static void Play(int seed, float minutes, Coverage? coverage = null)
     {
         var (start, save) = StartingSaves.All[seed % StartingSaves.All.Length];
-        using var game = Driver.Start(save, seed, developer: StartingSaves.IsDeveloper(seed)).ShowingAdverts();
-        var monkey = new Monkey(game, seed);
+        using var game = Driver.Start(save, seed, developer: StartingSaves.IsDeveloper(seed));
+        PlayOn(game, seed, minutes, coverage, $"the {start} save");
+    }
+
+    /// <summary>Plays one seed for some minutes more on a game that has been started already.</summary>
+    public static void PlayOn(Driver game, int seed, float minutes, Coverage? coverage = null, string start = "its save")
+    {
+        var monkey = new Monkey(game.ShowingAdverts(), seed);
         try
         {
-            while (game.Played.TotalMinutes < minutes)
+            for (var end = game.Played + TimeSpan.FromMinutes(minutes); game.Played < end;)
             {
                 monkey.Move();
                 coverage?.Note(game);
@@ -54,7 +60,7 @@ public sealed class Monkey
         }
         catch (Exception fault)
         {
-            throw game.Failure($"Seed {seed}, from the {start} save, {game.Played:mm\\:ss} in: {fault.Message}\nAfter: {string.Join("; ", monkey.lastMoves)}");
+            throw game.Failure($"Seed {seed}, from {start}, {game.Played:mm\\:ss} in: {fault.Message}\nAfter: {string.Join("; ", monkey.lastMoves)}");
         }
     }
 
