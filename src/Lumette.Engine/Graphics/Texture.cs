@@ -25,7 +25,10 @@ public sealed class Texture
 
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private ImagePyramid? Images => images ??= (encoded, pixels) switch
+    // Apart from the pyramid's making, so that the variables its lambdas capture cost nothing on every draw.
+    private ImagePyramid? Images => images ??= MakeImages();
+
+    private ImagePyramid? MakeImages() => (encoded, pixels) switch
     {
         ({ } file, _) => new(Width, Height, () => SKBitmap.Decode(file)),
         (_, { } written) => new(Width, Height, () => Premultiplied(written)),

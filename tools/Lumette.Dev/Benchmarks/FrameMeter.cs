@@ -3,7 +3,10 @@ using Lumette.Desktop.Windowing;
 
 namespace Lumette.Dev.Benchmarks;
 
-public sealed record SceneFigures(string Name, int Frames, double MedianMs, double P99Ms, double UpdateMs, long BytesPerFrame);
+/// <param name="BytesPerFrame">Allocated by the game and the engine together, in the mean.</param>
+/// <param name="DrawingBytesPerFrame">Allocated while drawing, which is the engine's work alone.</param>
+public sealed record SceneFigures(
+    string Name, int Frames, double MedianMs, double P99Ms, double UpdateMs, long BytesPerFrame, long DrawingBytesPerFrame);
 
 /// <summary>Runs a driver's frames in the window, with no limiter, and times those that it is asked to.</summary>
 public sealed class FrameMeter(GameWindow window)
@@ -11,7 +14,7 @@ public sealed class FrameMeter(GameWindow window)
     // On the way between two measurements this is enough to put every picture through the window.
     private const int FramesPerDrawOnTheWay = 8;
 
-    private readonly List<(double Frame, double Update, long Bytes)> samples = new(10_000);
+    private readonly List<(double Frame, double Update, long Bytes, long DrawingBytes)> samples = new(10_000);
     private bool isMeasuring;
 
     public Driver Start(Action save) => Driver.StartLive(save, RunFrame);
@@ -28,14 +31,15 @@ public sealed class FrameMeter(GameWindow window)
             samples.Select(sample => sample.Frame).Percentile(0.5),
             samples.Select(sample => sample.Frame).Percentile(0.99),
             samples.Select(sample => sample.Update).Percentile(0.5),
-            (long)samples.Average(sample => sample.Bytes));
+            (long)samples.Average(sample => sample.Bytes),
+            (long)samples.Average(sample => sample.DrawingBytes));
     }
 
     private void RunFrame(App app)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         app.Step(Driver.FrameSeconds);
-        var update = Stopwatch.GetElapsedTime(start);
+        var (update, stepped) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread());
         if (!isMeasuring && Time.Frame % FramesPerDrawOnTheWay != 0) return;
 
         window.Draw(app);
@@ -44,6 +48,7 @@ public sealed class FrameMeter(GameWindow window)
         samples.Add((
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             update.TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated));
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            GC.GetAllocatedBytesForCurrentThread() - stepped));
     }
 }

@@ -16,7 +16,11 @@ public sealed record MemoryFigures(IReadOnlyList<long> AfterEachMatch)
         });
         return new([.. Enumerable.Range(0, matches).Select(_ =>
         {
-            game.PlayMatch().CollectReward().GoHome().Wait(2);
+            game.PlayMatch().CollectReward();
+
+            // Now and then a level brings new avatars, and their popup stands in the way home.
+            if (game.Wait(1).Sees("OkButton")) game.Tap("OkButton").Wait(0.5f);
+            game.GoHome().Wait(2);
             return Environment.WorkingSet >> 20;
         })]);
     }
