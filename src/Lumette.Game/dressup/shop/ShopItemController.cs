@@ -8,7 +8,6 @@ namespace Lumette.Game.DressUp;
 public sealed class ShopItemController : Component
 {
     private const float SlideSeconds = 0.35f;
-    private const float SeeThrough = 0.4f;
 
     /// <summary>The item on offer; null while the panel is closed.</summary>
     public VyFashionItem? currentItemBuy;
@@ -94,14 +93,13 @@ public sealed class ShopItemController : Component
         maskMakeUpShop.FadeTo(0, 0.25f).Delayed(0.1f);
     }
 
-    // It covers her cheek in the close-up, so it can be seen through while she is being painted. Its halo goes
-    // altogether, which also spares the frames of painting the cost of a large soft picture.
+    // It would cover her cheek in the close-up, so it steps out of sight while she is being painted. Seen through
+    // instead, each of its outlined captions would need a layer of its own, at a cost that painting cannot bear.
     protected override void OnFrame()
     {
-        var wanted = DrawController.instance is { pen.isDragging: true } ? SeeThrough : 1;
+        var wanted = DrawController.instance is { pen.isDragging: true } ? 0 : 1;
         var step = Time.Delta * 4;
         Node.Alpha += Math.Clamp(wanted - Node.Alpha, -step, step);
-        maskMakeUpShop.Node.Parent!.Alpha = (Node.Alpha - SeeThrough) / (1 - SeeThrough);
     }
 
     private static void TakeOff(VyFashionItem item)
