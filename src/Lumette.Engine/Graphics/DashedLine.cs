@@ -5,6 +5,8 @@ namespace Lumette.Engine.Graphics;
 /// <summary>A line of round-ended dashes along a route, in its node's space.</summary>
 public sealed class DashedLine(Route? route = null) : Graphic
 {
+    private readonly SKRoundRect capsule = new();
+
     public Route? Route { get; set; } = route;
     public float Width { get; set; } = 4;
     public float Dash { get; set; } = 12;
@@ -13,25 +15,26 @@ public sealed class DashedLine(Route? route = null) : Graphic
     /// <summary>How far the dashes have run along the line, in dashes.</summary>
     public float Phase { get; set; }
 
-    // Both ends of every dash, laid down in one call: a call for each costs dearly where drawing is done in software.
-    private SKPoint[] ends = [];
-
+    // Each dash is a filled capsule rather than a stroke with round ends: a moving stroke is shaped anew at every
+    // frame, which costs a few milliseconds where drawing is done in software, while rounded rectangles are cheap.
     protected internal override void Draw(Painter painter)
     {
         if (Route is not { Length: > 0 } way) return;
         // A whole number of dashes, so that a closed outline has no seam.
         var count = Math.Max(1, (int)float.Round(way.Length / (Dash + Gap)));
-        var share = Dash / (Dash + Gap) / count;
-        var shift = Phase - float.Floor(Phase);
-        var first = (shift - 1) / count + share > 0 ? -1 : 0;
-        if (ends.Length != 2 * (count - first)) ends = new SKPoint[2 * (count - first)];
-        for (var i = first; i < count; i++)
+        var (share, shift) = (Dash / (Dash + Gap) / count, Phase - float.Floor(Phase));
+        var (canvas, paint, radius) = (painter.Canvas, painter.Solid(Color), Width / 2);
+        for (var i = (shift - 1) / count + share > 0 ? -1 : 0; i < count; i++)
         {
             var start = (i + shift) / count;
             var (from, to) = (way.At(start), way.At(start + share));
-            (ends[2 * (i - first)], ends[2 * (i - first) + 1]) = (new(from.X, -from.Y), new(to.X, -to.Y));
+            var length = Vector2.Distance(from, to);
+            capsule.SetRect(new SKRect(-radius, -radius, length + radius, radius), radius, radius);
+            canvas.Save();
+            canvas.Translate(from.X, -from.Y);
+            canvas.RotateRadians(MathF.Atan2(from.Y - to.Y, to.X - from.X));
+            canvas.DrawRoundRect(capsule, paint);
+            canvas.Restore();
         }
-
-        painter.Canvas.DrawPoints(SKPointMode.Lines, ends, painter.Solid(Color, Width));
     }
 }
