@@ -14,6 +14,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        NativeHeap.GiveBackLargeBlocks();
         // Numbers and dates are stored and parsed alike on every machine.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
