@@ -48,6 +48,15 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
         }
     }
 
+    /// <summary>A picture of its own, which nobody else holds, decoded off the frame. Null if the file is no picture.</summary>
+    /// <exception cref="AssetException">The key is unknown.</exception>
+    public async Task<Texture?> DecodeAsync(string key, CancellationToken token = default)
+    {
+        var path = ExistingPath(key);
+        await Wait.NextFrame(token);
+        return await Texture.DecodeFileAsync(path);
+    }
+
     public void Release(object asset)
     {
         var held = loans.FirstOrDefault(loan => loan.Value.Asset.IsCompletedSuccessfully && loan.Value.Asset.Result == asset);
@@ -84,7 +93,7 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
 
     private Sprite ReadSprite(string key)
     {
-        var texture = Texture.FromEncoded(ReadBytes(key)) ?? throw new AssetException(key, "is not a picture");
+        var texture = Texture.FromFile(ExistingPath(key)) ?? throw new AssetException(key, "is not a picture");
         var name = Path.GetFileNameWithoutExtension(key);
         if (ReadText(key + ".meta") is not { } text) return new Sprite(texture) { Name = name };
 
@@ -101,6 +110,12 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
             Name = name,
             Slice = new(slice[0], slice[1], slice[2], slice[3]),
         };
+    }
+
+    private string ExistingPath(string key)
+    {
+        var path = PathOf(key) ?? throw new AssetException(key, "lies outside the catalogue");
+        return File.Exists(path) ? path : throw new AssetException(key, "is missing or unreadable");
     }
 
     private byte[] ReadBytes(string key)

@@ -10,8 +10,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
 {
     private const int SmallestSide = 8, MostLevels = 6;
 
-    // Plain smoothing copes with shrinking by two, and is sharper there than the next size is.
-    private const float Sharpness = 0.07f;
+    // At a shrink of exactly two the half size, drawn pixel for pixel, is the same average of four that smoothing
+    // takes from the full size, at a quarter of the memory. A hair less than two still counts, for rounding.
+    private const float Rounding = 0.01f;
 
     private static readonly SKSamplingOptions Averaging = new(SKFilterMode.Linear);
 
@@ -29,7 +30,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
 
     public SKImage? For(float shrink)
     {
-        var wanted = Math.Clamp((int)(float.Log2(shrink) - Sharpness), 0, levels.Length - 1);
+        var wanted = Math.Clamp((int)(float.Log2(shrink) + Rounding), 0, levels.Length - 1);
         if (levels[wanted] is not { IsDisposed: false } && !isBroken)
         {
             // Another size stands in while the right one is made. With none, the frame has to wait.

@@ -4,15 +4,16 @@ using SkiaSharp;
 namespace Lumette.Engine.Graphics;
 
 /// <summary>
-/// A picture. It keeps its source (the encoded file, or pixels that were written) and makes the images to draw
-/// from it on demand, so the <see cref="TexturePool"/> can take those away when they have not been drawn lately.
+/// A picture. It keeps its source (where the encoded file is, or pixels that were written) and makes the images to
+/// draw from it on demand, so the <see cref="TexturePool"/> can take those away when they have not been drawn lately.
 /// </summary>
 public sealed class Texture
 {
     // Smaller pictures decode faster than a frame goes by, so nobody need wait for them.
     private const int WorthWaitingFor = 512 * 512;
 
-    private byte[]? encoded;
+    // Read afresh for each decoding, so that a picture from a file costs no memory while it is not shown.
+    private Func<SKData?>? encoded;
     private Pixel[]? pixels;
     private ImagePyramid? images;
 
@@ -30,7 +31,7 @@ public sealed class Texture
 
     private ImagePyramid? MakeImages() => (encoded, pixels) switch
     {
-        ({ } file, _) => new(Width, Height, () => SKBitmap.Decode(file)),
+        ({ }, _) => new(Width, Height, () => Decode()),
         (_, { } written) => new(Width, Height, () => Premultiplied(written)),
         _ => null,
     };
@@ -39,14 +40,31 @@ public sealed class Texture
     public static Texture? FromEncoded(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        return codec is null ? null : new(codec.Info.Width, codec.Info.Height) { encoded = bytes };
+        return Measured(data, () => SKData.CreateCopy(bytes));
+    }
+
+    /// <summary>A PNG or JPEG file, which is read again whenever the picture has to be decoded; null if it is neither.</summary>
+    public static Texture? FromFile(string path)
+    {
+        using var data = SKData.Create(path);
+        return Measured(data, () => SKData.Create(path));
     }
 
     /// <summary>As <see cref="FromEncoded"/>, and decodes them off the frame.</summary>
-    public static async Task<Texture?> DecodeAsync(byte[] bytes)
+    public static Task<Texture?> DecodeAsync(byte[] bytes) => Decoded(FromEncoded(bytes));
+
+    /// <summary>As <see cref="FromFile"/>, and decodes it off the frame.</summary>
+    public static Task<Texture?> DecodeFileAsync(string path) => Decoded(FromFile(path));
+
+    private static Texture? Measured(SKData? data, Func<SKData?> source)
     {
-        if (FromEncoded(bytes) is not { } texture) return null;
+        using var codec = data is null ? null : SKCodec.Create(data);
+        return codec is null ? null : new(codec.Info.Width, codec.Info.Height) { encoded = source };
+    }
+
+    private static async Task<Texture?> Decoded(Texture? texture)
+    {
+        if (texture is null) return null;
         var decoding = texture.Images!.Prepare();
         if (texture.Width * texture.Height < WorthWaitingFor) return texture;
         await Wait.NextFrame();
@@ -124,8 +142,15 @@ public sealed class Texture
 
     private Pixel[] Unpack()
     {
-        using var bitmap = encoded is null ? null : SKBitmap.Decode(encoded, PixelFormat);
+        using var bitmap = Decode(PixelFormat);
         return bitmap is null ? new Pixel[Width * Height] : PixelsOf(bitmap);
+    }
+
+    private SKBitmap? Decode(SKImageInfo? format = null)
+    {
+        using var data = encoded?.Invoke();
+        if (data is null) return null;
+        return format is { } info ? SKBitmap.Decode(data, info) : SKBitmap.Decode(data);
     }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)

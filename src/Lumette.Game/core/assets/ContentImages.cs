@@ -1,6 +1,6 @@
 namespace Lumette.Game.Core;
 
-/// <summary>Decodes the pictures that content files name, which the catalogue holds as PNG or JPEG bytes.</summary>
+/// <summary>Decodes the pictures that content files name, which the catalogue holds as PNG or JPEG files.</summary>
 public static class ContentImages
 {
     public const string Folder = "Assets/cms_vy01/";
@@ -10,10 +10,16 @@ public static class ContentImages
     /// <exception cref="ContentException">The bytes are not a picture.</exception>
     public static async Task<Texture?> LoadTexture(string key, CancellationToken token = default)
     {
-        var manager = AddressablesManager.Instance;
-        if (await manager.Load<TextAsset>(key, token) is not { } file) return null;
-        var texture = await Texture.DecodeAsync(file.Bytes);
-        manager.ReleaseAsset(file);
+        Texture? texture;
+        try
+        {
+            texture = await Catalogue.Current.DecodeAsync(key, token);
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
+        }
+
         return token.IsCancellationRequested ? null : texture ?? throw new ContentException(key, "It is no picture.");
     }
 
