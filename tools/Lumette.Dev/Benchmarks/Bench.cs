@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lumette.Desktop;
 using Lumette.Desktop.Windowing;
 using Lumette.Game;
 
@@ -9,6 +10,7 @@ public static class Bench
 {
     public static int Run(Flags flags)
     {
+        NativeHeap.GiveBackLargeBlocks();
         var catalogue = LumetteGame.FindCatalogue();
         var (matches, isQuick) = (flags.Number("matches", 25), flags.Text("only") is not null);
         var program = isQuick ? null : ProgramFigures.Measure();
