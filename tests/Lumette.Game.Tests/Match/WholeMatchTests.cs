@@ -43,6 +43,7 @@ public sealed class WholeMatchTests
         Assert.Equal((2450 + 180 / 4, 12, "3"), (Configs.Coin, Configs.Star, game.TextOf("Lives")));
         Assert.Equal((20, 1, -1 + 20), (Configs.SaveLevel, Configs.LoseStreak, Configs.CurrentPercentWin));
         AssertEnded(game, "lose", losses: 1);
+        Assert.Equal(["coin 45"], game.Events("source").Select(paid => $"{paid["type"]} {paid["amount"]}"));
     }
 
     [Fact]
