@@ -175,10 +175,13 @@ public sealed partial class TutorialRunner
             return;
         }
 
-        var (from, to, nativeScale) = Demonstrations[drag];
+        var (from, onto, nativeScale) = Demonstrations[drag];
         lastExample = example;
         hand.Carry(example.imgDragThumb, nativeScale);
-        HandMoveToLoop2(example.Node.Position.XY + from, OnModel(hand, to), () =>
+        // A tool paints with its tip, so the finger stops where that tip touches her.
+        var to = OnModel(hand, onto);
+        if (example.thumbType == ThumbType.Draw) to -= ThumbDrag.TipFromPointer(example);
+        HandMoveToLoop2(example.Node.Position.XY + from, to, () =>
         {
             mskAll.Active = false;
             onFirstPass?.Invoke();

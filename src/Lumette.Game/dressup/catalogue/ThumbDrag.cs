@@ -16,6 +16,9 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
     // The longest that a dropped picture waits over the model for the item to show there.
     private const float LongestHold = 0.5f;
 
+    /// <summary>How far above the pointer a carried picture rides, to stay in sight.</summary>
+    private static readonly Vector2 DressClearance = new(0, 0.5f), MakeUpClearance = new(-0.05f, 0.1f);
+
     private Phase phase;
     private double pointerDownTime;
     private Vector2 offset;
@@ -41,6 +44,11 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         ItemTypes.Glasses => (1, 1.35f, 1.3f),
         _ => (1.35f, 1.35f, 1.3f),
     };
+
+    /// <summary>Where the tip of a make-up tool lies from a pointer that took it up by the middle of its cell.</summary>
+    public static Vector2 TipFromPointer(VyFashionThumb thumb) =>
+        thumb.imgDragThumb.Node.Parent!.Position.XY - thumb.Node.Position.XY + MakeUpClearance
+        + PaintStyle.Of(thumb.item.type_id).TipOffset;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -128,7 +136,7 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
 
     private void Follow()
     {
-        var clearance = Configs.GameState == GameState.Dress ? new Vector2(0, 0.5f) : new Vector2(-0.05f, 0.1f);
+        var clearance = Configs.GameState == GameState.Dress ? DressClearance : MakeUpClearance;
         var target = (Pointer.World + offset + clearance).WithZ();
         Picture.Position = Vector3.Lerp(Picture.Position, target, Math.Clamp(Time.Delta * FollowRate, 0, 1));
         if (!IsTool)
@@ -174,7 +182,7 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
 
     private void Return()
     {
-        TutorialRunner.instance?.GestureCameToNothing();
+        if (!IsTool) TutorialRunner.instance?.GestureCameToNothing();
         phase = Phase.Idle;
         Picture.ScaleTo(1, Seconds);
         Picture.RotateTo(thumb.view.RestingAngle, Seconds);

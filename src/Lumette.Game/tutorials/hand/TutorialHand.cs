@@ -168,8 +168,12 @@ public sealed class TutorialHand : Component
         Block(false);
         IsShowFinished = true;
         IsPointing = show == moves;
-        if (IsPointing) Arrivals++;
+        if (!IsPointing) return;
+        Arrivals++;
+        Pray.Log($"The tutorial hand points at {OnScreen(Fingertip)}.");
     }
+
+    private static Vector2 OnScreen(Vector2 world) => Vector2.Round(Camera.Main.WorldToScreen(world));
 
     private void Block(bool on)
     {
@@ -185,6 +189,7 @@ public sealed class TutorialHand : Component
         Node.Active = true;
         var loop = ++loops;
         LoopTips = (Fingertip, Fingertip + travel);
+        Pray.Log($"The tutorial hand shows a drag from {OnScreen(Fingertip)} to {OnScreen(Fingertip + travel)}.");
         try
         {
             await Passes(toStart, move, onFinishFirstHand);

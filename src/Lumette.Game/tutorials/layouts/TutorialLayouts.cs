@@ -58,7 +58,7 @@ public static class TutorialLayouts
             decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 250, 84)
                 .Named("CleanButton").At(-100, -108).Hidden().Node).At(0, 420).Scaled(0);
         decor.handTakeModel = Kit.Group("CarryingHand",
-            new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.Drag, 10).Rotated(200).At(0.2f, 4.6f));
+            new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.Drag, 10).Rotated(200).At(0.3f, 6.5f));
 
         return new Node("TutorialDecor", decor).Holding(
             decor.canvas.Named("TutorialDecorCanvas").Stretched().Holding(
