@@ -43,6 +43,7 @@ public sealed class Monkey
     {
         var (start, save) = StartingSaves.All[seed % StartingSaves.All.Length];
         using var game = Driver.Start(save, seed, developer: StartingSaves.IsDeveloper(seed));
+        if (StartingSaves.RemoteFor(seed) is { } remote) game.WithRemote(remote);
         PlayOn(game, seed, minutes, coverage, $"the {start} save");
     }
 
@@ -91,7 +92,7 @@ public sealed class Monkey
         var families = controls.CountBy(c => Family(c.Name)).ToDictionary();
         float Liking(Control c) => c.Leaves
             ? (game.Played - arrivals[c.Name] < Patience ? 0 : 0.3f) / families[Family(c.Name)]
-            : 1f / (1 + uses.GetValueOrDefault(Family(c.Name))) / families[Family(c.Name)];
+            : 1f / float.Pow(1 + uses.GetValueOrDefault(Family(c.Name)), 2) / families[Family(c.Name)];
         if (!controls.Any(c => Liking(c) > 0)) return;
 
         var control = Weighted(controls, Liking);
@@ -109,9 +110,24 @@ public sealed class Monkey
 
     private void FollowTheMainRoad()
     {
-        if (Controls.InReach(game).Where(c => MainRoad.Any(name => c.Name.EndsWith($"/{name}"))).ToList() is [_, ..] road)
+        if (random.Next(2) == 0 && Wearable() is [_, ..] thumbs)
+        {
+            var thumb = thumbs[random.Next(thumbs.Count)];
+            Remember($"wear {thumb.item.id}");
+            game.PickUp(thumb).MoveTo(new(375, 760)).Wait(0.1f).Release();
+        }
+        else if (Controls.InReach(game).Where(c => MainRoad.Any(name => c.Name.EndsWith($"/{name}"))).ToList() is [_, ..] road)
+        {
             game.TapAt(Remembered("go on with", road[random.Next(road.Count)]).Point);
+        }
     }
+
+    // What a match offers that the model could put on at once: the judges want her dressed.
+    private static List<VyFashionThumb> Wearable() =>
+    [
+        .. Stage.FindAll<VyFashionThumb>().Where(thumb =>
+            (thumb.item.IsOwned || thumb.item.Price < 1) && thumb.CanBeTapped()),
+    ];
 
     private void Carry(Control control)
     {

@@ -15,8 +15,12 @@ public static class StartingSaves
         ("beginner", Saves.AfterTutorials), ("broke", Broke), ("out of lives", OutOfLives),
         ("before new avatars", BeforeNewAvatars), ("developer", Saves.MidGame),
         ("in the bedroom", ToyFlows.Furnished(ToyFlows.Bedroom)), ("in the kitchen", ToyFlows.Furnished(ToyFlows.Kitchen)),
-        ("in the bathroom", ToyFlows.Furnished(ToyFlows.Bathroom)),
+        ("in the bathroom", ToyFlows.Furnished(ToyFlows.Bathroom)), ("adverts on demand", Saves.MidGame),
     ];
+
+    /// <summary>What the remote configuration says for a save, if anything.</summary>
+    public static object? RemoteFor(int seed) =>
+        All[seed % All.Length].Name == "adverts on demand" ? new { reward_ad_use_delay = true } : null;
 
     /// <summary>The one save whose game runs with the developer's tools switched on.</summary>
     public static bool IsDeveloper(int seed) => All[seed % All.Length].Name == "developer";
@@ -38,7 +42,9 @@ public static class StartingSaves
     private static void BeforeNewAvatars()
     {
         Saves.MidGame();
-        Configs.SaveLevel = Configs.LevelsUnlockAvatars.First(level => level > Configs.SaveLevel) - 1;
+        // A win raises the level by one, and the avatars count it from the stars a new player starts with.
+        var (now, start) = (Configs.SaveLevel + Configs.default_star, Configs.default_star);
+        Configs.SaveLevel = Configs.LevelsUnlockAvatars.First(level => level > now + 1) - start - 1;
         Configs.CurrentPercentWin = 100;
     }
 }
