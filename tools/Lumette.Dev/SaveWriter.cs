@@ -13,13 +13,16 @@ public static class SaveWriter
             return 2;
         }
 
-        Saves.Write(save.CreateDelegate<Action>(), new()
+        Write(save.CreateDelegate<Action>(), folder);
+        return 0;
+    }
+
+    public static void Write(Action save, string folder) =>
+        Saves.Write(save, new()
         {
             DataFolder = Directory.CreateDirectory(folder).FullName,
             CatalogueFolder = LumetteGame.FindCatalogue(),
             Host = new TestHost(folder),
             LogSink = entry => Console.WriteLine(entry.Text),
         });
-        return 0;
-    }
 }

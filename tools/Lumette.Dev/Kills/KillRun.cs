@@ -20,13 +20,14 @@ public static class KillRun
         var folder = Directory.CreateTempSubdirectory("lumette-kills-").FullName;
         try
         {
-            SaveWriter.Run(nameof(Saves.MidGame), folder);
+            SaveWriter.Write(Errands.Save, folder);
+            var errands = Errands.Points();
             var failures = 0;
             var before = SavedProgress.Read(folder);
             for (var kill = 1; kill <= kills + 1; kill++)
             {
                 var life = kill > kills ? HomeWithinSeconds : random.NextDouble() * LongestLifeSeconds;
-                var (fault, after) = Live(folder, life, random, before);
+                var (fault, after) = Live(folder, life, random, errands, before);
                 Console.WriteLine(kill > kills
                     ? $"Last start: {fault ?? "reached the home with all its progress"}; {after}."
                     : $"Kill {kill} after {life:0.0} s: {fault ?? "started again with all its progress"}; {after}.");
@@ -44,12 +45,14 @@ public static class KillRun
     }
 
     /// <returns>What went wrong, if anything, and the progress saved just before the end.</returns>
-    private static (string? Fault, SavedProgress Progress) Live(string folder, double seconds, Random random, SavedProgress before)
+    private static (string? Fault, SavedProgress Progress) Live(
+        string folder, double seconds, Random random, IReadOnlyList<(int X, int Y)> errands, SavedProgress before)
     {
         using var game = new RealProgram(folder);
         var born = DateTime.UtcNow;
         string? fault = null;
-        for (var shown = false; (DateTime.UtcNow - born).TotalSeconds < seconds; Thread.Sleep(random.Next(50, 700)))
+        var step = 0;
+        for (var shown = false; (DateTime.UtcNow - born).TotalSeconds < seconds; Thread.Sleep(random.Next(200, 900)))
         {
             if (game.HasEnded) return ($"it ended:\n{game.Log}", before);
             if (!shown && game.Log.Contains("First frame after"))
@@ -58,7 +61,10 @@ public static class KillRun
                 fault = SavedProgress.Read(folder).Lost(before) is { } lost ? $"it lost {lost}" : null;
             }
 
-            var (x, y) = (random.Next(Screen.Width), random.Next(Screen.Height));
+            // Mostly the way to buy and decorate, step by step, and now and then anywhere.
+            var (x, y) = random.Next(4) > 0
+                ? errands[step++ % errands.Count]
+                : (random.Next(Screen.Width), random.Next(Screen.Height));
             if (shown) RealProgram.Xdotool($"search --onlyvisible --name ^Lumette$ mousemove --window %1 {x} {y} click 1");
         }
 
