@@ -54,9 +54,9 @@ public static class TutorialLayouts
         decor.bubbleChat = Kit.Group("Bubble",
             Kit.Pressable(Kit.Bubble(decor.txtChat, 460, 236), decor.BubbleClick).Named("ChatBubble"),
             decor.btnNextChat = Kit.Button(Theme.Lilac, Strings.Tutorial.TutorialNext, decor.ClickTut, 200, 76)
-                .Named("NextButton").At(110, -104).Hidden().Node,
+                .Named("NextButton").At(110, -128).Hidden().Node,
             decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 250, 84)
-                .Named("CleanButton").At(-100, -108).Hidden().Node).At(0, 420).Scaled(0);
+                .Named("CleanButton").At(-100, -132).Hidden().Node).At(0, 420).Scaled(0);
         decor.handTakeModel = Kit.Group("CarryingHand",
             new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.Drag, 10).Rotated(200).At(0.3f, 6.5f));
 
