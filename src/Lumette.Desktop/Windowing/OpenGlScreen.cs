@@ -10,11 +10,16 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 96L << 20;
 
+    // What the last few seconds have not drawn with goes, so that the cache holds what the scene needs, not its limit.
+    private const long UnusedMilliseconds = 3000;
+    private const int FramesBetweenCleanUps = 60;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private SKSurface? surface;
     private SKSizeI size;
+    private int presented;
 
     private OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -70,6 +75,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
     public void Present()
     {
         gpu.Flush();
+        if (++presented % FramesBetweenCleanUps == 0)
+            gpu.PurgeUnusedResources(UnusedMilliseconds);
         SDL_GL_SwapWindow(window);
     }
 

@@ -28,18 +28,19 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
             ? Task.CompletedTask
             : StartMaking();
 
-    public SKImage? For(float shrink)
+    /// <param name="gpu">Where it is drawn, or null for a bitmap.</param>
+    public SKImage? For(float shrink, GRContext? gpu)
     {
         var wanted = Math.Clamp((int)(float.Log2(shrink) + Rounding), 0, levels.Length - 1);
         if (levels[wanted] is not { IsDisposed: false } && !isBroken)
         {
             // Another size stands in while the right one is made. With none, the frame has to wait.
             var standIn = App.Current.Options.IsLockstep ? null : Nearest(wanted);
-            if (standIn is not null && !StartMaking().IsCompleted) return standIn.Use();
+            if (standIn is not null && !StartMaking().IsCompleted) return standIn.Use(gpu);
             Keep(making?.Result ?? Make());
         }
 
-        return levels[wanted]?.Use();
+        return levels[wanted]?.Use(gpu);
     }
 
     public void Dispose()
@@ -96,17 +97,34 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         return made;
     }
 
-    /// <summary>One size, which the pool may dispose of at the end of any frame.</summary>
-    internal sealed class Level(SKImage image) : IDisposable
+    /// <summary>
+    /// One size, which the pool may dispose of at the end of any frame. It is kept once only: in the graphics
+    /// memory once it has been drawn there, so that no copy of it stays behind in the process.
+    /// </summary>
+    internal sealed class Level(SKImage made) : IDisposable
     {
-        public long Bytes { get; } = 4L * image.Width * image.Height;
+        private SKImage image = made;
+
+        public long Bytes { get; } = 4L * made.Width * made.Height;
         public long LastUsed { get; private set; } = Time.Frame;
         public bool WasDrawn { get; private set; }
         public bool IsDisposed { get; private set; }
 
-        public SKImage Use()
+        public SKImage Use(GRContext? gpu)
         {
             (LastUsed, WasDrawn) = (Time.Frame, true);
+            var moved = (gpu, image.IsTextureBacked) switch
+            {
+                ({ } context, false) => image.ToTextureImage(context),
+                (null, true) => image.ToRasterImage(),
+                _ => null,
+            };
+            if (moved is not null)
+            {
+                image.Dispose();
+                image = moved;
+            }
+
             return image;
         }
 

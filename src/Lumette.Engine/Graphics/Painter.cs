@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<float, SKColorFilter> cutOffs = [];
     private Matrix3x2 view;
+    private GRContext? gpu;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -62,7 +63,8 @@ public sealed class Painter : IDisposable
             resource.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 worldToDevice) => (Canvas, view) = (canvas, worldToDevice);
+    internal void Begin(SKCanvas canvas, Matrix3x2 worldToDevice) =>
+        (Canvas, view, gpu) = (canvas, worldToDevice, canvas.Context as GRContext);
 
     /// <summary>Makes the canvas draw in a node's space.</summary>
     internal void Enter(Node node)
@@ -110,9 +112,9 @@ public sealed class Painter : IDisposable
         return ShaderOf(sprite.Texture, matrix, 1 / (Zoom * float.Sqrt(Math.Abs(m.GetDeterminant()))));
     }
 
-    private static SKShader ShaderOf(Texture texture, SKMatrix placement, float shrink)
+    private SKShader ShaderOf(Texture texture, SKMatrix placement, float shrink)
     {
-        if (texture.ImageFor(shrink) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
+        if (texture.ImageFor(shrink, gpu) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
         var toFullSize = SKMatrix.CreateScale((float)texture.Width / image.Width, (float)texture.Height / image.Height);
         return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement.PreConcat(toFullSize));
     }
@@ -124,7 +126,8 @@ public sealed class Painter : IDisposable
     {
         // Checked first so that what is out of sight is never decoded.
         if (alpha <= 0 || Canvas.QuickReject(to)) return;
-        if (texture.ImageFor(Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom) is not { } image) return;
+        var shrink = Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom;
+        if (texture.ImageFor(shrink, gpu) is not { } image) return;
         from = SKMatrix.CreateScale((float)image.Width / texture.Width, (float)image.Height / texture.Height).MapRect(from);
         picture.Color = Color.White.WithAlpha(alpha).ToSkia();
         picture.ColorFilter = filter;

@@ -116,7 +116,8 @@ public sealed class Texture
 
     /// <summary>The image to draw now. It may be smaller than the picture.</summary>
     /// <param name="shrink">How many of the picture's pixels will fall on one of the screen's, each way.</param>
-    internal SKImage? ImageFor(float shrink) => Images?.For(shrink);
+    /// <param name="gpu">Where it is drawn, or null for a bitmap.</param>
+    internal SKImage? ImageFor(float shrink, GRContext? gpu = null) => Images?.For(shrink, gpu);
 
     internal void Prefetch()
     {
