@@ -68,6 +68,7 @@ public sealed unsafe class GameLoop : IDisposable
         window.Draw(app);
         var drawn = clock.Elapsed;
         window.Present();
+        NativeHeap.AfterFrame();
         return new FrameTimes(stepped - start, drawn - stepped, clock.Elapsed - drawn);
     }
 

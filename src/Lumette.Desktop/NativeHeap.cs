@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Lumette.Desktop;
 
-/// <summary>How the C library hands out the memory that pictures are decoded into.</summary>
+/// <summary>How the C library hands out the memory that pictures are decoded into, and gives it back.</summary>
 public static partial class NativeHeap
 {
     // The C library's own starting value, held fixed. Left to itself it rises to the size of the largest block
@@ -12,7 +12,13 @@ public static partial class NativeHeap
     // Pictures decode on many threads; one heap each would keep the freed memory of every one.
     private const int MostHeaps = 2;
 
+    // A trim takes a few milliseconds, so it is seldom: once in ten seconds at sixty frames a second.
+    private const int FramesBetweenTrims = 600;
+
     private const int MmapThreshold = -3, ArenaMax = -8;
+
+    private static bool isTuned;
+    private static long frames;
 
     /// <summary>Must come before the first pictures are decoded.</summary>
     public static void GiveBackLargeBlocks()
@@ -20,8 +26,7 @@ public static partial class NativeHeap
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = mallopt(MmapThreshold, LargeBlockBytes);
-            _ = mallopt(ArenaMax, MostHeaps);
+            isTuned = mallopt(MmapThreshold, LargeBlockBytes) == 1 && mallopt(ArenaMax, MostHeaps) == 1;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -29,6 +34,15 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>Called after each frame. Now and then it hands back the free pages between the blocks in use.</summary>
+    public static void AfterFrame()
+    {
+        if (isTuned && ++frames % FramesBetweenTrims == 0) _ = malloc_trim(0);
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint keep);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumette.Desktop;
 using Lumette.Desktop.Windowing;
 
 namespace Lumette.Dev.Benchmarks;
@@ -40,6 +41,7 @@ public sealed class FrameMeter(GameWindow window)
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         app.Step(Driver.FrameSeconds);
         var (update, stepped) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread());
+        NativeHeap.AfterFrame();
         if (!isMeasuring && Time.Frame % FramesPerDrawOnTheWay != 0) return;
 
         window.Draw(app);
