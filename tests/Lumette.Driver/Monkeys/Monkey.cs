@@ -161,7 +161,11 @@ public sealed class Monkey
 
     private void JumpTheClock() => game.MoveClock(Remembered("clock by", AWhile() * (random.Next(4) == 0 ? -1 : 1)));
 
-    private void Restart() => game.Under(new()).Restart(AWhile(), Remembered("restart, killed:", random.Next(2) == 0));
+    private void Restart()
+    {
+        game.Under(new()).Restart(AWhile(), Remembered("restart, killed:", random.Next(2) == 0));
+        referee.Restarted();
+    }
 
     private void TroubleTheServices()
     {

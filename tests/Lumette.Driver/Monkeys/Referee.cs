@@ -32,6 +32,9 @@ public sealed class Referee(Driver game)
         else if (game.Played - lastInReach > DeadEnd) Fail("A dead end: no control has taken input for 30 s.");
     }
 
+    /// <summary>A new start has its loading ahead of it, which is no dead end, whatever came before.</summary>
+    public void Restarted() => lastInReach = game.Played;
+
     /// <summary>Lets go of what it remembers, after the save was wiped on purpose.</summary>
     public void Forget() => (owned, boughtTasks, room) = ([], [], 0);
 
