@@ -2,6 +2,7 @@ using Lumette.Game.Core;
 using Lumette.Game.Core.UI;
 using Lumette.Game.Data;
 using Lumette.Game.Home;
+using Lumette.Game.Tutorials;
 using Lumette.Testing;
 using TextWriter = Lumette.Game.Core.UI.TextWriter;
 
@@ -85,6 +86,21 @@ public sealed class SharedUiTests
         Assert.Equal("abc", label.Text);
         game.Wait(1);
         Assert.Equal("xy", label.Text);
+    }
+
+    [Fact]
+    public void A_tutorial_label_types_its_line_and_the_first_one_stays_the_instance()
+    {
+        using var game = Runs.AtHome();
+        var (first, second) = (new AutoText(), new AutoText());
+        Stage.Add(Kit.Label(Theme.Body).With(first));
+        Stage.Add(Kit.Label(Theme.Body).With(second));
+        var done = 0;
+        AutoText.instance!.RunText("Hello!", () => done++);
+        game.Wait(0.1f);
+        Assert.Equal(0, done);
+        game.Wait(0.2f);
+        Assert.Equal((1, first), (done, AutoText.instance));
     }
 
     [Fact]
