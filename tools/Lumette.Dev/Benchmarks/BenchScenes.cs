@@ -14,7 +14,8 @@ public static class BenchScenes
             HomeSaves.Decorated(room: 1, tasks: 10);
         });
 
-        game.WaitForHome().Wait(3);
+        // Idle is once the room's pictures have all been made, which takes some seconds after the clouds part.
+        game.WaitForHome().Wait(10);
         yield return meter.Measure("home idle", () => game.Wait(8));
         yield return meter.Measure("home panning", () => Repeat(4, () => game
             .Swipe(new(560, 1000), new(200, 1000)).Wait(0.8f)
