@@ -50,6 +50,45 @@ public sealed class MakeUpTests
     }
 
     [Fact]
+    public void A_slow_hand_moving_a_few_pixels_at_a_time_lifts_the_lipstick_and_paints_until_it_completes()
+    {
+        const float step = 3;
+        using var game = InCloseUp();
+        var thumb = game.OpenTab(ItemTypes.Lips).Thumb();
+        var tools = DrawController.instance!;
+        game.Press(thumb.imgDragThumb.OnScreen());
+        for (var frame = 0; tools.currentMask is null; frame++)
+        {
+            Assert.True(frame < 30, "the lipstick was not lifted");
+            Nudge(new(0, step));
+        }
+
+        var drawing = tools.currentMask;
+        for (var (frame, sweep) = (0, 0); !drawing.isDrawFull; frame++)
+        {
+            Assert.True(frame < 600, $"the lips are {drawing.drawable.pecent:P0} painted after ten seconds");
+            Assert.True(Pointer.Held && tools.pen.isDragging, $"the stroke ended at {drawing.drawable.pecent:P0}");
+            var across = new Vector2(sweep % 2 == 0 ? 0.9f : 0.1f, 0.85f - 0.14f * (sweep % 7));
+            var miss = Camera.Main.WorldToScreen(drawing.drawable.boxCollider2D.Bounds.At(across))
+                - Camera.Main.WorldToScreen(tools.pen.Tip);
+            if (miss.Length() <= step) sweep++;
+            Nudge(miss.Length() <= step ? miss : Vector2.Normalize(miss) * step);
+        }
+
+        // Completed by what was painted, with the lipstick still in hand until she lets go.
+        Assert.True(drawing.drawable.pecent > PaintStyle.Of(ItemTypes.Lips).Threshold);
+        Assert.True(game.Wait(0.3f).Sees("GuideLine") is false && tools.pen.isDragging);
+        game.Release().Wait(0.5f);
+        Assert.Same(thumb.item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
+
+        void Nudge(Vector2 by)
+        {
+            game.App.Input.PointerMove(Pointer.Position + by);
+            game.Frames(1);
+        }
+    }
+
+    [Fact]
     public void Paint_shows_under_the_tip_and_nowhere_else()
     {
         using var game = InCloseUp();
