@@ -1,5 +1,7 @@
 using Lumette.Game.Core;
+using Lumette.Game.Monetization;
 using Lumette.Game.Room;
+using Lumette.Game.Tests.Monetization;
 
 namespace Lumette.Game.Tests.Rooms;
 
@@ -21,6 +23,29 @@ public sealed class HomeNavigationTests
         Assert.Equal(HomeControls, Reachable(game.OpenTab(HomeTab.Home)));
         for (int i = 0; i < 3; i++) game.Swipe(new(560, 1140), new(180, 1140)).Wait(1);
         Assert.Equal(RoomPlan.Area.Max.X, Camera.Main.View.Max.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_bottom_button_turns_its_page_once_its_advert_has_closed_and_the_selected_one_does_nothing()
+    {
+        using var game = AdvertDue(Player.AtHome().ShowingAdverts());
+        game.Tap("BookTab").WaitFor("AdClose");
+        Assert.Equal(HomeTab.Home, SelectHolder.instance!.currentPage);
+        game.CloseAdvert().Wait(0.6f);
+        Assert.Equal(HomeTab.Book, SelectHolder.instance!.currentPage);
+        Assert.Equal(Screen.Centre.X, game.Find("BookView").OnScreen().X, tolerance: 0.5f);
+
+        AdvertDue(game).Tap("BookTab").Wait(1);
+        Assert.False(game.Sees("InterstitialAd"));
+        Assert.Equal(["home_book_click"], game.Values("ad_impression", "placement").Where(IsTab));
+
+        AdvertDue(game).Tap("ShopTab").WaitFor("AdClose");
+        Assert.Empty(game.Values("iap_show", "placement"));
+        game.CloseAdvert().Wait(0.6f);
+        Assert.Equal(["click_shop_icon_home"], game.Values("iap_show", "placement"));
+        Assert.Equal(HomeTab.Shop, SelectHolder.instance!.currentPage);
+
+        static bool IsTab(string placement) => placement.StartsWith("home_", StringComparison.Ordinal);
     }
 
     [Fact]
@@ -82,4 +107,10 @@ public sealed class HomeNavigationTests
 
     private static string[] Reachable(Driver game) =>
         [.. HomeControls.Where(name => game.All(name).Any(control => control.CanBeTapped()))];
+
+    private static Driver AdvertDue(Driver game)
+    {
+        IronSourceController.instance.setTimetoCount(0);
+        return game.WaitUntil(() => IronSourceController.instance.canShowAdFull(FullAdsPlacement.home_shop_click));
+    }
 }
