@@ -93,4 +93,25 @@ public sealed class ProfileAndSettingsTests
         Assert.Equal(developer, game.Sees("DeveloperButton"));
         if (developer) Assert.True(game.Tap("DeveloperButton").WaitFor("Developer").Sees("AlwaysWin"));
     }
+
+    [Fact]
+    public void The_developer_panel_adds_up_seconds_refuses_letters_and_skips_the_tutorial()
+    {
+        using var game = Driver.Start(Saves.MidGame, developer: true).WaitForHome()
+            .OpenTab(HomeTab.Settings).Tap("DeveloperButton").WaitFor("Developer");
+        game.Tap("AddSeconds").Wait(0.1f);
+        Assert.Equal("Khong duoc de trong", game.TextOf("Developer/Notice"));
+        foreach (string entry in new[] { "3600", "abc", "60" })
+        {
+            game.Tap("Developer/Seconds").PressKey(Key.SelectAll).PressKey(Key.Backspace).Type(entry).Tap("AddSeconds");
+        }
+
+        Assert.Equal(3660, DebugTool.testNextDay);
+        Assert.Equal("Ok!Tong so giay da them la 3660 giay", game.TextOf("Developer/Notice"));
+        Assert.False(game.Wait(3.1f).Sees("Developer/Notice"));
+
+        var home = MenuController.instance;
+        game.Tap("SkipTutorial").WaitUntil(() => MenuController.instance != home).WaitForHome();
+        Assert.Equal((true, true, 2), (Configs.IsFinishTut, Configs.IsFinishTutGame, Configs.SaveLevel));
+    }
 }

@@ -68,14 +68,11 @@ public sealed class UserProfileAssistant(Func<SocialType, SocialsWebview> social
         UserInfo.DropUnneededChinaFont();
     }
 
-    public void ShowSocialWindow(SocialType type)
-    {
-        if (isShowSocialWindow) return;
-        isShowSocialWindow = true;
-        var page = socialWebView_Pref(type);
-        Stage.Add(page.Node);
-        page.ShowWebview(type, SocialsWebview.PageOf(type).PageId);
-    }
+    public void ShowFbWindow() => ShowSocialWindow(SocialType.FB);
+
+    public void ShowInsWindow() => ShowSocialWindow(SocialType.INS);
+
+    public void ShowTwitterWindow() => ShowSocialWindow(SocialType.TWITTER);
 
     public void CloseAll()
     {
@@ -94,5 +91,14 @@ public sealed class UserProfileAssistant(Func<SocialType, SocialsWebview> social
         ipfUserName.Changed += CheckTextInfputing;
         ipfUserName.EditEnded += CheckNameInputFinish;
         Show().Forget();
+    }
+
+    private void ShowSocialWindow(SocialType type)
+    {
+        if (isShowSocialWindow) return;
+        isShowSocialWindow = true;
+        var page = socialWebView_Pref(type);
+        Stage.Add(page.Node);
+        page.ShowWebview(type, SocialsWebview.PageOf(type).PageId);
     }
 }

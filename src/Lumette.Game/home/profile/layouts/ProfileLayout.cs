@@ -24,14 +24,18 @@ public static class ProfileLayout
                 Figure("BestScore", Art.Profile.IconCup, Strings.UserProfile.BestScore, out profile.txtHighestScore)
             ).At(0, -130),
             Kit.Label(Theme.Heading with { Size = 28 }, Strings.UserProfile.FollowUs).Sized(480, 40).At(0, -254),
-            Kit.Row(28, [.. Enum.GetValues<SocialType>().Select(type =>
-                Kit.RoundButton(SocialLayout.IconOf(type), () => profile.ShowSocialWindow(type), size: 92)
-                    .Named($"Social{type}"))]).At(0, -332),
+            Kit.Row(28,
+                Social(SocialType.FB, profile.ShowFbWindow),
+                Social(SocialType.INS, profile.ShowInsWindow),
+                Social(SocialType.TWITTER, profile.ShowTwitterWindow)).At(0, -332),
         ], 660, 900).Scaled(1 / Travel).At(0, UserProfileAssistant.RestY);
 
         return Kit.Popup(profile, Kit.Group("Box", Kit.Group("Rail", profile.puProfile).Scaled(Travel)).At(0, 20))
             .Named("Profile").Holding(profile.chooseAvatarGrid = Chooser());
     }
+
+    private static Button Social(SocialType type, Action open) =>
+        Kit.RoundButton(SocialLayout.IconOf(type), open, size: 92).Named($"Social{type}");
 
     private static Button Portrait(UserProfileAssistant profile) => Kit.Pressable(Box.TouchArea().Sized(250, 250).Holding(
         profile.imgAvatar = Kit.Icon(null, 204),
