@@ -87,9 +87,9 @@ public sealed class HeaderUIManager : DynamicLoading
 
     public void ShowNotEnoughCoinPopup() => LoadResourceUI(PopupNotEnoughCoin.LayoutName).Forget();
 
-    public void ShowRateUs() => LoadResourceUI("RateUsCanvas").Forget();
+    public void ShowRateUs() => LoadResourceUI(RateUsPopup.LayoutName).Forget();
 
-    public void ShowAskBackHome() => LoadResourceUI("CanvasAskBackHome").Forget();
+    public void ShowAskBackHome() => LoadResourceUI(CanvasAskBackHome.LayoutName).Forget();
 
     public void ShowShop()
     {
@@ -101,7 +101,7 @@ public sealed class HeaderUIManager : DynamicLoading
         }
         else if (SceneLoader.ActiveName == SceneNames.Game)
         {
-            LoadResourceUI("ShopCanvas").Forget();
+            LoadResourceUI(ShopController.OverMatchLayout).Forget();
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class UIController : Component
         SoundController.PlayTap();
         if (ShopController.instance is null)
         {
-            await DynamicLoading.LoadResourceUI("Shop");
+            await DynamicLoading.LoadResourceUI(ShopController.OverSceneLayout);
             ShopController.instance?.ShowShop(type);
         }
     }

@@ -107,7 +107,7 @@ public sealed class UiGameController : Component
     public void ShowBoxSaveImgSucces() =>
         Open(DynamicLoading.LayoutFolder + "BoxSaveImageSuccess", tfParentCanvasScale).Forget();
 
-    public void ShowShop() => DynamicLoading.LoadResourceUI("ShopCanvas").Forget();
+    public void ShowShop() => DynamicLoading.LoadResourceUI(ShopController.OverMatchLayout).Forget();
 
     public async Task ShowPanelWaitOpponent()
     {

@@ -16,7 +16,7 @@ internal static class ShopLayout
         return new Node("Shop", shop).Stretched().Holding(Front(shop, HomeBarHeight), Thanks(shop));
     }
 
-    [Layout(DynamicLoading.LayoutFolder + "ShopCanvas")]
+    [Layout(DynamicLoading.LayoutFolder + ShopController.OverMatchLayout)]
     public static Node OverMatch()
     {
         var shop = new ShopController();
@@ -24,7 +24,7 @@ internal static class ShopLayout
         return Kit.Screen(Orders.Popup, Front(shop, 0).Holding(close), Thanks(shop)).With(shop).Named("Shop").Node;
     }
 
-    [Layout(DynamicLoading.LayoutFolder + "Shop")]
+    [Layout(DynamicLoading.LayoutFolder + ShopController.OverSceneLayout)]
     public static Node OverAnyScene() => OverMatch();
 
     private static Node Front(ShopController shop, float barHeight)

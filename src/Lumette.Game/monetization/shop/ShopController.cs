@@ -5,6 +5,12 @@ namespace Lumette.Game.Monetization;
 /// <summary>The coin shop: a page of the home, or a screen over a match.</summary>
 public sealed class ShopController : DynamicLoading
 {
+    /// <summary>The shop that opens over a match.</summary>
+    public const string OverMatchLayout = "ShopCanvas";
+
+    /// <summary>The shop that a scene's own opener makes.</summary>
+    public const string OverSceneLayout = "Shop";
+
     private const float ScrollSeconds = 0.5f;
 
     public Node background = null!;
