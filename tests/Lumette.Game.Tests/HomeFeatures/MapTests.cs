@@ -1,4 +1,5 @@
 using Lumette.Game.Core;
+using Lumette.Game.Home;
 using Lumette.Game.Monetization;
 
 namespace Lumette.Game.Tests.HomeFeatures;
@@ -37,5 +38,22 @@ public sealed class MapTests
         Assert.False(game.Sees("PremiumButton"));
         game.Tap("PremiumGift/ClaimButton").WaitUntilGone("PremiumGift").LeaveMap().Wait(1);
         Assert.False(game.OpenMap().Wait(4).Sees("PremiumGift"));
+    }
+
+    [Fact]
+    public void More_games_open_at_the_level_that_their_tab_names_and_any_press_puts_the_reminder_away()
+    {
+        using var game = Visits.AtHome(() => Configs.SaveLevel = 1).OpenMap().Wait(4).Tap("MoreGamesTab").Wait(0.5f);
+        var tip = UIBottomBar.instance!.toolTip;
+        int named = Numbers.Int(string.Concat(tip.txtContent.Text.Where(char.IsAsciiDigit)), 0);
+        Assert.Equal((true, false), (tip.isShow, game.Sees("MoreGames/NextButton")));
+        Assert.True(named > Configs.SaveLevel + 1, $"The tab names level {named}, where the player already is.");
+
+        game.Tap("MapTab").Wait(0.5f);
+        Assert.False(tip.isShow);
+
+        game.LeaveMap().WaitUntilGone("VotingButton");
+        Configs.SaveLevel = named - 1;
+        game.OpenMap().Wait(4).Tap("MoreGamesTab").WaitFor("MoreGames/NextButton");
     }
 }
