@@ -19,4 +19,22 @@ public sealed class RatingTests
         game.WaitUntil(() => RateUsPopup.instance is null, seconds: 1);
         Assert.Equal(pagesOpened, game.Host.OpenedUrls.Count);
     }
+
+    [Fact]
+    public void Closing_the_prompt_brings_the_check_in_once_a_day()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
+        Assert.False(CloseAPrompt(game).Sees("CheckIn"));
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        CloseAPrompt(game).WaitFor("CheckIn").Tap("Day1").Tap("ClaimButton").WaitUntilGone("MaskAll");
+        game.Tap("CheckIn/CloseButton").WaitUntilGone("CheckIn");
+        Assert.False(CloseAPrompt(game).Sees("CheckIn"));
+    }
+
+    private static Driver CloseAPrompt(Driver game)
+    {
+        HeaderUIManager.instance!.ShowRateUs();
+        return game.Tap("Rating/CloseButton").WaitUntil(() => RateUsPopup.instance is null, seconds: 1).Wait(0.5f);
+    }
 }

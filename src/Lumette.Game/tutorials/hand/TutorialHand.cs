@@ -60,8 +60,6 @@ public sealed class TutorialHand : Component
     /// <summary>Where the fingertip of a drag loop under way starts and ends, in the world.</summary>
     public (Vector2 From, Vector2 To)? LoopTips { get; private set; }
 
-    public bool IsMirrored => float.Abs(Node.LocalRotation.Y % 360) >= 90;
-
     /// <summary>Glides to a point of the parent's space.</summary>
     public Task ShowHand(float x, float y, bool isAnimationClick, bool isRotationRight, Node? parent = null)
     {
