@@ -54,6 +54,15 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
+    public void The_coin_shop_opens_over_the_match_and_hands_it_back()
+    {
+        using var game = Fitting.Start().Tap("BuyCoinsButton").WaitFor("Shop");
+        Assert.Single(game.Events("iap_show"), shown => (string?)shown["placement"] == "click_coin_game");
+        game.Tap("Shop/CloseButton").WaitUntilGone("Shop");
+        Assert.True(game.Thumb().CanBeTapped());
+    }
+
+    [Fact]
     public void Leaving_twice_and_in_the_middle_of_a_switch_costs_one_life()
     {
         using var game = Fitting.Start().Tap("MakeUpButton").Frames(4);

@@ -101,7 +101,7 @@ public sealed class HeaderUIManager : DynamicLoading
         }
         else if (SceneLoader.ActiveName == SceneNames.Game)
         {
-            LoadResourceUI(ShopController.OverMatchLayout).Forget();
+            UiGameController.instane?.ShowShop();
         }
     }
 
