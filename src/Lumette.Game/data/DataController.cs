@@ -31,6 +31,14 @@ public sealed class DataController : DynamicLoading
         (decorTaskJson, roomTasks) = await LoadList<RoomTask>(RoomTasksKey);
     }
 
+    /// <summary>Puts the shipped rooms and tasks back if the remote ones do not fit each other.</summary>
+    public void KeepRoomsMatched()
+    {
+        if (RoomPlanCheck.Mismatch(roomDatas, roomTasks) is not { } mismatch) return;
+        Log.Warning($"The remote rooms and tasks do not fit ({mismatch}), so the shipped ones stay.");
+        (roomDatas, roomTasks) = (Json.Read<List<RoomData>>(decorDataJson), Json.Read<List<RoomTask>>(decorTaskJson));
+    }
+
     public async Task InitRemoveAdFull()
     {
         string? remote = FirebaseController.instance.removeAdsData;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Lumette.Game.Core;
 using Lumette.Game.Data;
 using Lumette.Game.Monetization;
@@ -112,6 +113,32 @@ public sealed class StartUpTests
 
         Assert.True(game.Offline(true).Wait(5.1f).Sees("NoInternetPopup/Message"));
         Assert.False(game.Offline(false).Wait(5.1f).Sees("NoInternetPopup/Message"));
+    }
+
+    [Fact]
+    public void Remote_rooms_that_no_longer_fit_the_save_or_their_tasks_still_build_the_home()
+    {
+        // Options numbered anew: the stored choices are gone, so each bought place shows its first option.
+        using (var game = Driver.Start(() => { Saves.MidGame(); HomeSaves.Decorated(room: 1, tasks: 3); }))
+        {
+            var rooms = ShippedRooms();
+            foreach (var option in rooms[0]!["items"]!.AsArray().SelectMany(item => item!["options"]!.AsArray()))
+                option!["id"] = (int)option["id"]! + 10;
+            game.WithRemote(new { decor_data = rooms.ToJsonString() }).WaitForHome().Wait(2);
+            var bought = DataController.instance.roomTasks[0].tasks[0].id;
+            Assert.Equal(11, Prefs.GetInt(Room.ItemDecorModel.ChoiceKey(1, bought), 0));
+        }
+
+        // A place that no task decorates: the rooms do not fit their tasks, so the shipped rooms stay.
+        using (var game = Driver.Start(Saves.MidGame))
+        {
+            var rooms = ShippedRooms();
+            rooms[0]!["items"]![0]!["id"] = 999;
+            game.WithRemote(new { decor_data = rooms.ToJsonString() }).WaitForHome().Wait(2);
+            Assert.Equal(0, DataController.instance.roomDatas[0].items[0].id);
+        }
+
+        static JsonArray ShippedRooms() => JsonNode.Parse(Catalogue.Current.ReadText(DataController.RoomsKey)!)!.AsArray();
     }
 
     [Theory]

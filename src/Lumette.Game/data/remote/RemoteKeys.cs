@@ -11,7 +11,11 @@ internal static class RemoteKeys
         Of("shop_data_json", "null", v => texts.shopData = v),
         Of("reward_voting_data_json", "", v => texts.rewardVotingData = v),
         Of("decor_data", data.decorDataJson, v => Replace(ref data.roomDatas, texts.decorData = v, "decor_data")),
-        Of("decor_task", data.decorTaskJson, v => Replace(ref data.roomTasks, texts.decorTask = v, "decor_task")),
+        Of("decor_task", data.decorTaskJson, v =>
+        {
+            Replace(ref data.roomTasks, texts.decorTask = v, "decor_task");
+            data.KeepRoomsMatched();
+        }),
         Of("default_cash", default_cash, v => default_cash = v),
         Of("default_star", default_star, v => default_star = v),
         Of("reward_for_loser", reward_for_loser, v => reward_for_loser = v),

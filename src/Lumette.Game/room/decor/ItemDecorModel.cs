@@ -41,7 +41,8 @@ public sealed class ItemDecorModel : DynamicLoading
 
     public async Task LoadObject(string key)
     {
-        const int firstOption = 1;
+        // A choice that the room no longer offers, after the rooms changed, falls back to the first option.
+        var firstOption = data.options[0].id;
         if (IndexOf(Prefs.GetInt(key, firstOption)) < 0) Prefs.SetInt(key, firstOption);
         var decoration = await Build(data.options[IndexOf(Prefs.GetInt(key, firstOption))]);
         decoration.Active = true;
