@@ -39,6 +39,14 @@ public sealed partial class TutorialDecor
         mskAll.Active = false;
     }
 
+    /// <summary>Stops the hand where it is and ends the sweep over the options, tapping on the spot.</summary>
+    public void ResetHand()
+    {
+        hand.Node.KillTweens();
+        isAnimSelectOption = false;
+        hand.IsClick = true;
+    }
+
     private async Task Hint(TutDecorFlexing step)
     {
         switch (step)
@@ -55,10 +63,8 @@ public sealed partial class TutorialDecor
                 Track(step.ToString(), 1);
                 break;
             case TutDecorFlexing.ShowHandSaveOption:
-                hand.Node.KillTweens();
-                isAnimSelectOption = false;
+                ResetHand();
                 Picker.saveBtn.Interactable = true;
-                hand.IsClick = true;
                 hand.Node.LocalScale *= new Vector3(-1, 1, 1);
                 hand.ShowHand(SaveX, PickerY + 50, isAnimationClick: true, isRotationRight: false).Forget();
                 Track(step.ToString(), 2);
