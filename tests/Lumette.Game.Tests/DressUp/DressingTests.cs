@@ -2,6 +2,8 @@ using Lumette.Game.Core;
 using Lumette.Game.Data;
 using Lumette.Game.DressUp;
 using Lumette.Game.Match;
+using Lumette.Game.Monetization;
+using Lumette.Game.Tests.Monetization;
 
 namespace Lumette.Game.Tests.DressUp;
 
@@ -120,6 +122,48 @@ public sealed class DressingTests
         // Closed by a press elsewhere, it opens again at the first tap.
         game.Tap("Tab5").Wait(0.5f).TapAt(new(375, 900)).Wait(0.6f);
         Assert.True(game.Tap("Tab5").Wait(0.6f).Sees("LockTooltip"));
+    }
+
+    [Fact]
+    public void Only_a_tap_on_another_tab_offers_an_advert_which_comes_before_the_tab_and_is_named_for_the_mode()
+    {
+        using var game = Fitting.Start().ShowingAdverts();
+        var atStart = game.Values("ad_impression", "placement").Length;
+        string[] Shown() => game.Values("ad_impression", "placement")[atStart..];
+
+        Due().Tap($"Tab{TopicController.instances!.currentType!.id}").Wait(1);
+        Assert.Empty(Shown());
+        TapTab(ItemTypes.Dress, "show_interstitial_tab_type_dressup");
+
+        // An advert falls due just after the switch has asked for its own: the tab that it opens offers none.
+        game.Wait(5).Tap("MakeUpButton");
+        IronSourceController.instance.setTimetoCount(0);
+        game.FinishSwitch().Wait(1);
+        Assert.True(IsDue());
+        Assert.False(game.Sees("InterstitialAd"));
+        Assert.Single(Shown());
+
+        TapTab(Fitting.Tabs.makeupTypes[1].id, "show_interstitial_tab_type_makeup");
+
+        bool IsDue() => IronSourceController.instance.canShowAdFull(FullAdsPlacement.show_interstitial_tab_type_dressup);
+
+        Driver Due()
+        {
+            IronSourceController.instance.setTimetoCount(0);
+            return game.WaitUntil(IsDue, 70);
+        }
+
+        void TapTab(string typeId, string placement)
+        {
+            var before = Fitting.Tabs.listVyFashionItems.ToArray();
+            Due().Tap($"Tab{typeId}").WaitFor("AdClose");
+            Assert.Equal(before, Fitting.Tabs.listVyFashionItems);
+            game.CloseAdvert().Wait(0.5f);
+            Assert.Equal(typeId, TopicController.instances!.currentType!.id);
+            var children = LoadingController.instances.vyTypes[typeId].children_id;
+            Assert.All(Fitting.Tabs.listVyFashionItems, item => Assert.Contains(item.type_id, children));
+            Assert.Equal(placement, Shown()[^1]);
+        }
     }
 
     [Theory]
