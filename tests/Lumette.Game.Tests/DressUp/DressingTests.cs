@@ -125,6 +125,25 @@ public sealed class DressingTests
     }
 
     [Fact]
+    public void A_tab_opens_at_the_item_that_she_wears_from_it_and_otherwise_at_its_start()
+    {
+        using var game = Fitting.Start();
+        var grid = Fitting.Tabs.dressItemThumbController.grid;
+        game.OpenTab(ItemTypes.Dress);
+        List<VyFashionItem> dresses = [.. Fitting.Tabs.listVyFashionItems];
+        var far = dresses[^2];
+        far.isUnlock = true;
+        game.Wear(ItemTypes.Dress, item => item == far);
+
+        game.OpenTab(ItemTypes.Top).OpenTab(ItemTypes.Dress);
+        Assert.True(grid.Offset.X > 0);
+        Assert.True(grid.CellAt(dresses.IndexOf(far))!.CanBeTapped());
+
+        game.Tap("TakeOffButton").Wait(0.2f).OpenTab(ItemTypes.Top).OpenTab(ItemTypes.Dress);
+        Assert.Equal(0, grid.Offset.X);
+    }
+
+    [Fact]
     public void Only_a_tap_on_another_tab_offers_an_advert_which_comes_before_the_tab_and_is_named_for_the_mode()
     {
         using var game = Fitting.Start().ShowingAdverts();
