@@ -74,6 +74,23 @@ public sealed class DressingTests
     }
 
     [Fact]
+    public void A_press_held_for_a_second_lifts_an_item_but_not_one_that_she_wears()
+    {
+        using var game = Fitting.Start();
+        var thumb = game.OpenTab(ItemTypes.Shoes).Thumb();
+        game.Press(thumb.imgDragThumb.OnScreen()).Wait(0.9f);
+        Assert.False(thumb.drag.isDragging);
+        game.Wait(0.2f);
+        Assert.True(thumb.drag.isDragging);
+        game.MoveTo(new(375, 760)).Wait(0.1f).Release().Wait(0.5f);
+        Assert.Same(thumb.item, game.Wears(ItemTypes.Shoes));
+
+        game.Press(thumb.imgDragThumb.OnScreen()).Wait(1.2f);
+        Assert.False(thumb.drag.isDragging);
+        game.Release();
+    }
+
+    [Fact]
     public void A_dropped_item_stays_in_sight_until_she_wears_it()
     {
         using var game = Fitting.Start();
