@@ -155,9 +155,14 @@ public sealed class WardrobeTests
     public void Locked_items_explain_themselves_and_stay_on_the_page()
     {
         using var game = Open().PutOn(LevelTwoGlasses).PutOn(AdvertDress);
-        Assert.Equal("Opens at level 2", TipOf(game, LevelTwoGlasses));
+        Assert.Equal("Opens at level 3", TipOf(game, LevelTwoGlasses));
         Assert.Equal(Strings.CheckinDaily.Text, TipOf(game.TurnPage().PutOn(GiftGown), GiftGown));
         Assert.Empty(Worn);
+
+        // It opens at the level that it names: she is at level 2 now, and at 3 after a win.
+        Configs.SaveLevel++;
+        game.GoBackHome().OpenWardrobe().PutOn(LevelTwoGlasses);
+        Assert.Equal([LevelTwoGlasses], Worn);
     }
 
     [Fact]

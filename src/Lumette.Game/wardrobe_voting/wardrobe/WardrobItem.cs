@@ -42,7 +42,10 @@ public sealed class WardrobItem : DynamicLoading, ITouchHandler
 
     private bool IsBuilt => itemShadow.Sprite is not null;
 
-    private bool IsAboveLevel => Configs.SaveLevel < Numbers.Int(item.level_unlock, 0);
+    /// <summary>The wins that open it. She is at level 1 before her first, so it opens at the level after this.</summary>
+    private int LevelUnlock => Numbers.Int(item.level_unlock, 0);
+
+    private bool IsAboveLevel => Configs.SaveLevel < LevelUnlock;
 
     private static bool IsAdvertReady => IronSourceController.instance.RewardAdAvailableInButton(Placement);
 
@@ -99,7 +102,9 @@ public sealed class WardrobItem : DynamicLoading, ITouchHandler
         switch (wardrobeItemSTT)
         {
             case WardrobeItemStage.Lock:
-                Explain(IsAboveLevel ? Strings.TxtLevelRequire.With(item.level_unlock) : Strings.CheckinDaily.Text);
+                Explain(IsAboveLevel
+                    ? Strings.TxtLevelRequire.With(Numbers.Text(LevelUnlock + 1))
+                    : Strings.CheckinDaily.Text);
                 break;
             case WardrobeItemStage.Ad when !IsAdvertReady:
                 Explain(Strings.TxtrNoVideoTooltip.Text);
