@@ -27,6 +27,8 @@ public sealed class VoteUIAssistant : Component
     public Label txtStarsEarned = null!;
     public Particles vfxFinish = null!;
 
+    public static VoteUIAssistant? instance => Singleton.Of<VoteUIAssistant>();
+
     public void HideButtonPack() => SetButtons(usable: false, 0.2f, Ease.InBack);
 
     public void ShowButtonPack() => SetButtons(usable: true, Seconds, Ease.OutBack);
@@ -80,6 +82,8 @@ public sealed class VoteUIAssistant : Component
         await pnFinish.FadeTo(0, 0.2f);
         pnFinish.Node.Active = false;
     }
+
+    protected override void OnCreated() => Resident.KeepFirst(this);
 
     private static void ShowEarned(Label label, int amount) =>
         (label.Text, label.Node.Parent!.Active) = ("+" + Numbers.Text(amount), amount > 0);
