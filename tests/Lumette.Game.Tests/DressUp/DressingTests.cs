@@ -181,7 +181,8 @@ public sealed class DressingTests
 
         TapTab(Fitting.Tabs.makeupTypes[1].id, "show_interstitial_tab_type_makeup");
 
-        bool IsDue() => IronSourceController.instance.canShowAdFull(FullAdsPlacement.show_interstitial_tab_type_dressup);
+        bool IsDue() =>
+            IronSourceController.instance.canShowAdFull(FullAdsPlacement.show_interstitial_tab_type_dressup);
 
         Driver Due()
         {
