@@ -42,7 +42,7 @@ public sealed class WardrobItem : DynamicLoading, ITouchHandler
 
     private bool IsBuilt => itemShadow.Sprite is not null;
 
-    /// <summary>The wins that open it. She is at level 1 before her first, so it opens at the level after.</summary>
+    /// <summary>The wins that open it. She is at level 1 with none, so it opens at the level after.</summary>
     private int LevelUnlock => Numbers.Int(item.level_unlock, 0);
 
     private bool IsAboveLevel => Configs.SaveLevel < LevelUnlock;
