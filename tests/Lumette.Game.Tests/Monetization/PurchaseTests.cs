@@ -26,6 +26,22 @@ public sealed class PurchaseTests
             Assert.Single(game.Events("iap_purchase")).Select(pair => $"{pair.Key}={pair.Value}"));
     }
 
+    [Fact]
+    public void The_shop_adds_to_either_balance_by_the_headers_number_and_lets_itself_go()
+    {
+        using var game = Player.AtHome().Open("ShopCanvas");
+        var shop = ShopController.instance!;
+        shop.AddMoneyAmin(100, "1");
+        shop.AddMoneyAmin(3, "2");
+        game.Wait(1);
+        Assert.Equal((Balance + 100, 15), (Configs.Coin, Configs.Star));
+        Assert.Equal(("2550", "15"), (game.TextOf("Header/Coins"), game.TextOf("Header/Stars")));
+
+        shop.RelaseShop();
+        game.Wait(0.1f);
+        Assert.False(game.Sees("ShopCanvas"));
+    }
+
     [Theory]
     [InlineData("on the sheet", 0)]
     [InlineData("paid", 1)]

@@ -50,6 +50,26 @@ public sealed class ShopController : DynamicLoading
         background.FadeTo(0, 0.2f).Then(() => Node.Active = false);
     }
 
+    /// <summary>Lets go of the whole shop, its parent included.</summary>
+    public void RelaseShop()
+    {
+        SoundController.PlayTap();
+        RelaseInstane(Node.Parent);
+    }
+
+    public void ShowSetting()
+    {
+        if (SettingController.instance is not { } settings) return;
+        settings.ShowSetting();
+        SoundController.PlayTap();
+    }
+
+    /// <summary>Adds to a balance and counts the header up to it; the type is the header's number for it.</summary>
+    public void AddMoneyAmin(int value, string type) =>
+        HeaderUIManager.instance?.AddAndRunCurrency(value, Numbers.Int(type), 0.75f);
+
+    public void Instance_onUpdateCurrencyUI() => HeaderUIManager.instance?.UpdateCurrencyUI();
+
     public void GotoVipPanel()
     {
         LoadResourceUI(SubscriptionController.LayoutName).Forget();
