@@ -104,6 +104,21 @@ public sealed class SharedUiTests
     }
 
     [Fact]
+    public void A_pulsing_button_rests_after_each_swell_and_shrink()
+    {
+        using var game = Runs.AtHome();
+        var button = Stage.Add(new Node("Pulse", new ScaleLoopButton { maxScale = 1.2f }));
+        List<float> scales = [];
+        foreach (var step in new[] { 0.26f, 0.2f, 0.3f, 0.2f, 0.3f })
+        {
+            game.Wait(step);
+            scales.Add(MathF.Round(button.LocalScale.X, 2));
+        }
+
+        Assert.Equal([1.2f, 1.2f, 0.9f, 0.9f, 1.2f], scales);
+    }
+
+    [Fact]
     public void A_loop_stopped_while_it_loads_never_plays_and_an_advert_does_not_unmute_the_music()
     {
         using var game = Runs.AtHome(() => Prefs.SetInt(SoundController.MusicOffKey, 0));

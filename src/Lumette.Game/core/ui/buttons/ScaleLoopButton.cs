@@ -1,6 +1,6 @@
 namespace Lumette.Game.Core.UI;
 
-/// <summary>Draws the eye to a button by pulsing it for as long as it is shown.</summary>
+/// <summary>Draws the eye to a button by pulsing it for as long as it is shown, resting after each swell and shrink.</summary>
 public sealed class ScaleLoopButton : Component
 {
     public float maxScale = 1;
@@ -9,9 +9,10 @@ public sealed class ScaleLoopButton : Component
 
     private Tween? step;
 
-    protected override void OnShown() => Step(grow: true);
+    protected override void OnShown() => Step(grow: true, rest: 0);
 
     protected override void OnHidden() => step?.Kill();
 
-    private void Step(bool grow) => step = Node.ScaleTo(grow ? maxScale : minScale, duration).Then(() => Step(!grow));
+    private void Step(bool grow, float rest) => step = Node.ScaleTo(grow ? maxScale : minScale, duration)
+        .Delayed(rest).Then(() => Step(!grow, duration));
 }
