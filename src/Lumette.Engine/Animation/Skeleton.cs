@@ -11,9 +11,6 @@ public sealed class Skeleton : Animator
     private readonly Dictionary<string, Vector2> restPlaces = [];
     private readonly Dictionary<string, SpriteRenderer> slots = [];
 
-    /// <summary>The figure's own skins, by name.</summary>
-    public Dictionary<string, Skin> Skins { get; } = [];
-
     public Skin? Skin
     {
         get;

@@ -22,7 +22,6 @@ public sealed class LayoutRegistry
 
     public static LayoutRegistry Empty { get; } = new();
 
-    public IEnumerable<string> LayoutKeys => layouts.Keys;
     public IEnumerable<string> SceneNames => scenes.Keys;
 
     internal bool Contains(string key) => layouts.ContainsKey(key);

@@ -33,12 +33,6 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
     /// <summary>The width at full size with nothing wrapped.</summary>
     public float PreferredWidth => Current.Shaped.Paragraphs.Max(line => line.Width) * Style.Size;
 
-    /// <summary>The height that the text needs in the node's width.</summary>
-    public float PreferredHeight => new TextLayout(Current.Shaped, Style, Node.Size with { Y = 0 }).Size.Y;
-
-    /// <summary>The size it is drawn at, which is less than the style's if it had to shrink.</summary>
-    public float FittedSize => Current.LayoutIn(Node.Size).FontSize;
-
     public override Vector2 LayoutSize => Current.LayoutIn(Node.Size).Box;
 
     private TextBlock Current
