@@ -47,8 +47,12 @@ public sealed class SharedUiTests
     {
         using var game = Runs.AtHome();
         var asked = 0;
-        void Ask() => YesNoPopup.instance.ShowNormalPopup("", "", "", "", ++asked < 3 ? Ask : null, null);
+        void Ask() => YesNoPopup.instance.ShowNormalPopup("", "", "Go", "Stop", ++asked < 3 ? Ask : null, null);
         Ask();
+        var dialog = YesNoPopup.instance;
+        Assert.Equal(
+            ("Confirm", "No ads at the moment, would you like to try again?", "Yes", "No"),
+            (dialog.txtTitle.Text, dialog.txtMessage.Text, dialog.txtComfirm.Text, dialog.txtCancel.Text));
         for (var i = 0; i < 3; i++) game.Wait(1).Tap("YesNoPopup/ConfirmButton");
         Assert.Equal(3, asked);
         Assert.False(game.Wait(0.6f).Sees("YesNoPopup/Message"));
@@ -101,6 +105,40 @@ public sealed class SharedUiTests
         Assert.Equal(0, done);
         game.Wait(0.2f);
         Assert.Equal((1, first), (done, AutoText.instance));
+    }
+
+    [Fact]
+    public void A_post_reaches_the_listeners_as_they_stood_and_a_new_scene_starts_with_none()
+    {
+        using var game = Runs.AtHome();
+        var bus = EventDispatcher.Instance;
+        var calls = "";
+        void Once(object? argument)
+        {
+            calls += "o" + argument;
+            bus.RemoveListener(EventID.OnItemBuy, Once);
+            bus.RemoveListener(EventID.OnItemBuy, Twice);
+        }
+
+        void Twice(object? argument) => calls += "t";
+        bus.PostEvent(EventID.OnItemBuy, 0);
+        bus.RegisterListener(EventID.OnItemBuy, Once);
+        bus.RegisterListener(EventID.OnItemBuy, Twice);
+        bus.RegisterListener(EventID.OnItemBuy, Twice);
+        bus.PostEvent(EventID.OnItemBuy, 1);
+        bus.PostEvent(EventID.OnItemBuy, 2);
+        Assert.Equal("o1ttt", calls);
+
+        bus.RegisterListener(EventID.OnItemRent, _ => throw new InvalidOperationException("broken"));
+        bus.RegisterListener(EventID.OnItemRent, Twice);
+        Assert.Throws<InvalidOperationException>(() => bus.PostEvent(EventID.OnItemRent, null));
+        Assert.Equal("o1ttt", calls);
+
+        Configs.LoadScene(SceneNames.Transit).Forget();
+        game.Wait(0.2f);
+        EventDispatcher.Instance.PostEvent(EventID.OnItemBuy, 3);
+        Assert.Equal("o1ttt", calls);
+        Assert.NotSame(bus, EventDispatcher.Instance);
     }
 
     [Fact]
