@@ -73,6 +73,7 @@ public sealed class AssetTests
     [InlineData("1900", "2268", true, 1, 1)]
     [InlineData("425,0", "667", false, 0.5f, 0)]
     [InlineData("left", "667", false, -13.75f, 16.67f)]
+    [InlineData("475", "down", false, 1, 16.67f)]
     public void Content_positions_become_world_units(string x, string y, bool scaled, float worldX, float worldY)
     {
         using var game = Driver.Start().ExpectError("Position Wrong");
