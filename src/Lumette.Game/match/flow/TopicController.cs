@@ -130,6 +130,7 @@ public sealed class TopicController : DynamicLoading
 
     private async Task InitData()
     {
+        LoadingController.instances.isFirstLoadGameplay = true;
         Configs.GameState = GameState.Dress;
         try
         {
