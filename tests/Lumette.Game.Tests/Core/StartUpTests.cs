@@ -38,7 +38,9 @@ public sealed class StartUpTests
         Assert.NotEmpty(LoadingController.instances.moreGame.list_game);
         Assert.Equal(hasRemote ? 60 : 25, new VyFashionItem { price = "25.0", price_unit = "1" }.Price);
         var reminders = App.Service<IReminders>().Scheduled;
-        Assert.Equal(["10000", "10001", "10002", "10003", "10004", "10005", "10006"], reminders.Select(reminder => reminder.ChannelId));
+        Assert.Equal(
+            ["10000", "10001", "10002", "10003", "10004", "10005", "10006"],
+            reminders.Select(reminder => reminder.ChannelId));
         Assert.Equal(
             [1, 2, 3, 4, 5, 6, 13],
             reminders.Select(reminder => Math.Round((reminder.FireTime - UnixDateTime.Now).TotalDays)));
