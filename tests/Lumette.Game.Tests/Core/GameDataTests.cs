@@ -138,5 +138,10 @@ public sealed class GameDataTests
         Configs.CurrentLanguage = "fr";
         LanguageLoader.instace.ApplyLanguage();
         Assert.Equal(("Chapeau", "Plein"), (LanguageLoader.instace.GetLocalizeString(text), Strings.LivesFull.Text));
+
+        // A language that the game does not speak gives English screens and leaves the content's language be.
+        Configs.CurrentLanguage = "de";
+        LanguageLoader.instace.ApplyLanguage();
+        Assert.Equal(("Chapeau", "Full"), (LanguageLoader.instace.GetLocalizeString(text), Strings.LivesFull.Text));
     }
 }
