@@ -88,6 +88,17 @@ public sealed class StartUpTests
         Assert.Equal(5, Configs.reward_ad_timeout_sec);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 7)]
+    public void A_remote_check_in_reaches_only_players_who_have_days_left_to_claim(bool allClaimed, int days)
+    {
+        using var game = Runs.Starting(() => Configs.isRewardAllDailyCheckin = allClaimed)
+            .WithRemote("""{ "daily_checkin_data": { "data": [] } }""").ReachHome().Frames(2);
+        Assert.Equal(days, DataController.instance.dailyCheckData.data.Length);
+        Assert.Equal(allClaimed, FirebaseController.instance.dailyCheckinData is null);
+    }
+
     [Fact]
     public void Late_remote_values_hold_the_start_five_seconds_at_most_and_apply_when_they_come()
     {
