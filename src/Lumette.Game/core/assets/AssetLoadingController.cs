@@ -5,22 +5,19 @@ public abstract class AssetLoadingController : Component
 {
     private CancellationTokenSource? cancellationTokenSource;
 
-    public static Vector2 GetPosition(VyFashionItem item, VyType type) => ContentPosition.Of(item, type);
-
-    /// <summary>The content picture of that name; null when it fails or a later load has taken over.</summary>
-    public Task<Texture?> LoadTexture2DAsync(string fileName)
-    {
-        CancelLoad();
-        cancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        var load = ContentImages.LoadTexture(ContentImages.Folder + fileName, cancellationTokenSource.Token);
-        return ContentImages.OrNull(load, quiet: true);
-    }
-
-    /// <summary>Drops a pending load, as when the cell's next picture came from a cache.</summary>
+    /// <summary>Drops a pending load, as when the cell is put away or shows something else.</summary>
     public void CancelLoad()
     {
         cancellationTokenSource?.Cancel();
         cancellationTokenSource?.Dispose();
         cancellationTokenSource = null;
+    }
+
+    /// <summary>The token of a new load, which also ends with the cell.</summary>
+    protected CancellationToken NewLoad()
+    {
+        CancelLoad();
+        cancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        return cancellationTokenSource.Token;
     }
 }

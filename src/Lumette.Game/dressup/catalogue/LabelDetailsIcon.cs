@@ -10,7 +10,7 @@ public sealed class LabelDetailsIcon : AssetLoadingController
     {
         uiSprite.KillTweens();
         (url, uiSprite.Alpha) = (key, 0);
-        var icon = await CataloguePictures.Load(key, Lifetime, isPinned: true);
+        var icon = await SingleAssetLoading.LoadTexture2DAsync(key, Lifetime, isPinned: true);
         if (url != key) return;
         uiSprite.Sprite = icon;
         uiSprite.SetNativeSize();

@@ -53,8 +53,8 @@ public sealed class ThumbView : Component
 
     public async Task LoadPictures(VyFashionItem item, CancellationToken token)
     {
-        var thumbnail = await CataloguePictures.Load(item.thumb_bottom, token);
-        imgDragThumb.Sprite = isTool ? await CataloguePictures.Load(item.thumb_top, token) : thumbnail;
+        var thumbnail = await SingleAssetLoading.LoadTexture2DAsync(item.thumb_bottom, token);
+        imgDragThumb.Sprite = isTool ? await SingleAssetLoading.LoadTexture2DAsync(item.thumb_top, token) : thumbnail;
         (imgBackMakeUpTool.Sprite, imageShadowThumb.Sprite) = isTool ? (thumbnail, null) : ((Sprite?)null, thumbnail);
         imgBackMakeUpTool.SetNativeSize();
 

@@ -35,7 +35,7 @@ public sealed class VyFashionCategoriesController : Component
     {
         vyItemTypes = LoadingController.instances.gameData.values.types.ToDictionary(type => type.id);
         var types = Match.currentTask.filter_types.Select(id => vyItemTypes[id]).ToList();
-        await Task.WhenAll(types.Select(type => CataloguePictures.Load(type.icon, Lifetime)));
+        await Task.WhenAll(types.Select(type => SingleAssetLoading.LoadTexture2DAsync(type.icon, Lifetime)));
         var byMode = types.OrderBy(type => Numbers.Int(type.order_num))
             .ToLookup(type => type.category is ItemTypes.DressUpCategory or ItemTypes.StyleCategory);
         (dressUpTypes, makeupTypes) = ([.. byMode[true]], [.. byMode[false]]);

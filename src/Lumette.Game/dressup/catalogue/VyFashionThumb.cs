@@ -20,8 +20,6 @@ public sealed class VyFashionThumb() : CatalogueCell(
     public ThumbDrag drag = null!;
     public RentCountdown rent = null!;
 
-    private CancellationTokenSource? cancellationTokenSource;
-
     public Image imgDragThumb => view.imgDragThumb;
 
     public ItemThumbController itemThumbController => this.GetInParents<ItemThumbController>()!;
@@ -37,8 +35,7 @@ public sealed class VyFashionThumb() : CatalogueCell(
         CheckRent();
         if (ExtraGuide.instance is { itemDragExample: null } hint) hint.itemDragExample = this;
 
-        cancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        await view.LoadPictures(item, cancellationTokenSource.Token);
+        await view.LoadPictures(item, NewLoad());
         _ = Node.FadeTo(1, 0.12f, Ease.Linear);
         if (isCheckTut) itemThumbController.TutGetItem(this);
     }
@@ -127,9 +124,7 @@ public sealed class VyFashionThumb() : CatalogueCell(
 
     private void Reset()
     {
-        cancellationTokenSource?.Cancel();
-        cancellationTokenSource?.Dispose();
-        cancellationTokenSource = null;
+        CancelLoad();
         Node.KillTweens();
         drag.Cancel();
     }

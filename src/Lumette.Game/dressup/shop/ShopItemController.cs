@@ -132,8 +132,8 @@ public sealed class ShopItemController : Component
 
     private async Task ShowPictures(VyFashionItem item)
     {
-        var picture = await CataloguePictures.Load(item.thumb_bottom, Lifetime);
-        var tool = item.isDraw ? await CataloguePictures.Load(item.thumb_top, Lifetime) : null;
+        var picture = await SingleAssetLoading.LoadTexture2DAsync(item.thumb_bottom, Lifetime);
+        var tool = item.isDraw ? await SingleAssetLoading.LoadTexture2DAsync(item.thumb_top, Lifetime) : null;
         if (currentItemBuy != item) return;
         (currentItemThumb.Sprite, toolPreview.Sprite) = (picture, tool);
         toolPreview.SetNativeSize();
