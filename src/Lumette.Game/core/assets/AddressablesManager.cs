@@ -28,6 +28,22 @@ public sealed class AddressablesManager : Component
 
     public Task<Node?> InstantiateGameObjectWithParent(string key, Node parent) => Spawn(key, parent, null);
 
+    /// <summary>Builds a layout at a place in the world, however many others are being built.</summary>
+    public async Task<Node> InstantiateGameObject(string key, Vector3 position, float rotation, Node? parent)
+    {
+        var instance = await Catalogue.Current.InstantiateAsync(key, parent);
+        instance.Position = position;
+        return instance.Rotated(rotation);
+    }
+
+    public async Task<List<T>> LoadFromList<T>(IEnumerable<string> keys, Action<T>? onEach = null)
+        where T : class
+    {
+        List<T> assets = [.. await Task.WhenAll(keys.Select(key => Catalogue.Current.LoadAsync<T>(key)))];
+        if (onEach is not null) assets.ForEach(onEach);
+        return assets;
+    }
+
     public void ReleaseInstance(Node? instance) => instance?.Destroy();
 
     public void ReleaseAsset(object? asset)
