@@ -21,6 +21,7 @@ public sealed class ItemBook : DynamicLoading
     public Node openButton = null!;
     public Node lockObj = null!;
     public Node lockIcon = null!;
+    public Node lockText = null!;
     public Particles sparkles = null!;
 
     private enum State { Locked, Current, Finished }
@@ -67,6 +68,8 @@ public sealed class ItemBook : DynamicLoading
     {
         sparkles.Play();
         SoundController.instance.LoadAddressableSFX(Configs.sfx_particle_complete_item_decor);
+        // The caption goes first, so that the growing lock never lies over its words.
+        _ = lockText.FadeTo(0, 0.15f);
         _ = lockIcon.ScaleTo(2, PopSeconds);
         await lockObj.FadeTo(0, 0.7f);
         ChangeFillAmount();
@@ -93,6 +96,7 @@ public sealed class ItemBook : DynamicLoading
     {
         lockObj.Faded(1).Active = state == State.Locked;
         lockIcon.Scaled(1);
+        lockText.Faded(1);
         bottomBar.Active = state != State.Locked;
         BarGroup.Scaled(1).Active = cardButton.Interactable = state == State.Current;
         completedText.Active = openButton.Active = state == State.Finished;

@@ -41,7 +41,8 @@ internal static class BookLayout
                 card.lockObj = new Box(Theme.Lilac.Line.WithAlpha(0.72f), CoverRadius)
                     .Named("Lock").Stretched().Holding(
                     Effects.Glow(260, Theme.Lilac.Light).At(0, 30),
-                    Kit.Label(Theme.On(Theme.Lilac, 28), Strings.Menu.BookLocked).Sized(560, 40).At(0, -84),
+                    card.lockText = Kit.Label(Theme.On(Theme.Lilac, 28), Strings.Menu.BookLocked)
+                        .Sized(560, 40).At(0, -84).Node,
                     card.lockIcon = Kit.Icon(Art.Ui.IconLock, 130).At(0, 30).Node).Node,
                 card.sparkles = Effects.Burst(300, 40)));
     }
