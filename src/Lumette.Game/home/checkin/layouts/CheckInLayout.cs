@@ -90,9 +90,16 @@ public static class CheckInLayout
     private static PopupRewardDaily Gift()
     {
         var gift = new PopupRewardDaily();
+        // The item in a window of light, as the seventh day shows it, with the words on a band below.
         GiftLayout.Build(gift, gift.itemReward = Kit.Tile(360, 420, prized: true).Named("Item").Holding(
-            gift.imgItem = Kit.Icon(null, 300).At(0, 38).Swaying(bob: 4),
-            Kit.Label(Theme.Ink(28), Strings.LV.CheckinInWardrobe).Sized(320, 44).At(0, -152)).Hidden().Node);
+            new Mask(24).Sized(332, 300).At(0, 50).Holding(
+                new Box(Theme.Gold.Light.WithAlpha(0.45f)).Sized(332, 300),
+                Effects.Rays(520).Faded(0.8f),
+                Effects.Glow(300, Color.White).Faded(0.9f)),
+            gift.imgItem = Kit.Icon(null, 280).At(0, 50).Swaying(bob: 4),
+            Effects.Twinkles(300, 260, perSecond: 4).At(0, 50),
+            Kit.Well(320, 72).At(0, -150).Holding(
+                Kit.Label(Theme.Ink(28), Strings.LV.CheckinInWardrobe).Sized(296, 44).At(0, 2))).Hidden().Node);
         return gift;
     }
 }
