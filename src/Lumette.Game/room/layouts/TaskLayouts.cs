@@ -14,11 +14,14 @@ internal static class TaskLayouts
         var panel = new PopupTaskPanel { taskTemplate = Row, subGiftBox = GiftMarker };
         var paper = Kit.Dialog(panel.titleText = Kit.Label(Theme.Title), panel.CloseOnClick,
         [
-            new Mask(32).Sized(RowWidth - 24, 210).At(Anchor.Top, 0, -200).Holding(
-                panel.cover = new Image().Sized(620, 320).At(0, 0),
-                Effects.Twinkles(540, 190, perSecond: 3)),
-            Bar(530, 44, out panel.progress, out panel.progressText).At(Anchor.Top, -26, -358),
-            panel.giftBox = Kit.Icon(Art.Ui.IconGift, 92).At(Anchor.Top, 252, -350).Swaying(rock: 5).Node,
+            // The room hangs in a raised frame, as its card in the room book does.
+            Kit.Tile(RowWidth, 212).At(Anchor.Top, 0, -200).Holding(
+                new Mask(24).Sized(RowWidth - 22, 186).At(0, 4).Holding(
+                    panel.cover = new Image().Sized(620, 320).At(0, 0),
+                    Effects.Twinkles(540, 170, perSecond: 3))),
+            // The bar and the box at its end keep to the paper's margin.
+            Bar(504, 44, out panel.progress, out panel.progressText).At(Anchor.Top, -38, -358),
+            panel.giftBox = Kit.Icon(Art.Ui.IconGift, 92).At(Anchor.Top, 242, -350).Swaying(rock: 5).Node,
             panel.taskHolder = Kit.Column(0).Pivoted(Anchor.Top).At(Anchor.Top, 0, -AboveRows).Node,
         ], PanelWidth);
         paper.Pivoted(Anchor.Top).At(0, AboveRows + RowHeight / 2).With(new HugsRows(panel.taskHolder));
