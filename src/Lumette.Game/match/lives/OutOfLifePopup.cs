@@ -15,6 +15,7 @@ public sealed class OutOfLifePopup : PopUpAnimation
     public Label txtMinusPrice = null!;
     public Node icnCoin = null!;
     public Node btnFillUp = null!;
+    public Node wait = null!;
 
     private EnergyController lives = null!;
     private bool isFilled;
@@ -62,6 +63,8 @@ public sealed class OutOfLifePopup : PopUpAnimation
         base.OnShown();
         lives = EnergyController.instance;
         lives.OnTimeChange += UpdateTimeGUI;
+        wait.KillTweens();
+        wait.Alpha = 1;
         priceLeft = Configs.fill_up_live_coin;
         txtPriceFill.Text = Numbers.Text(priceLeft);
         txtMinusPrice.Text = "-" + txtPriceFill.Text;
@@ -80,6 +83,9 @@ public sealed class OutOfLifePopup : PopUpAnimation
         coins.target = icnCoin;
         coins.ResetPosition();
         FloatPrice();
+        // Paid for, the wait is over: it clears the way for the coins rather than lying under them.
+        wait.KillTweens();
+        _ = wait.FadeTo(0, 0.25f);
         await coins.FlyToTarget(null, -priceLeft, PayShare);
 
         // No source is set, since the button must shrink away rather than pulse.
