@@ -11,6 +11,9 @@ public static class CheckInLayout
     private const float TileHeight = 216;
     private const float Gap = 12;
 
+    // Tall enough that the seventh day stands clear of the panel's corner ornaments.
+    private const float PanelHeight = 980;
+
     private static readonly Palette[] DayTones = [Theme.Rose, Theme.Lilac, Theme.Sky, Theme.Lilac, Theme.Sky, Theme.Rose];
 
     [Layout(DynamicLoading.LayoutFolder + DailyRewardController.LayoutName)]
@@ -20,13 +23,13 @@ public static class CheckInLayout
         panel.dailyRewardElements = [.. Enumerable.Range(0, CheckIn.Days - 1).Select(i => Day(panel, i)), LastDay(panel)];
         var dialog = Kit.Dialog(Strings.LV.CheckinTitle, panel.ClosePopup,
         [
-            panel.txtPitch = Kit.Label(Theme.Ink(28), Strings.LV.CheckinPitch).Sized(520, 44).At(0, 338),
-            panel.txtNotice = Kit.Label(Theme.Heading with { Size = 32 }).Named("Notice").Sized(520, 44).At(0, 338)
+            panel.txtPitch = Kit.Label(Theme.Ink(28), Strings.LV.CheckinPitch).Sized(520, 44).At(0, 358),
+            panel.txtNotice = Kit.Label(Theme.Heading with { Size = 32 }).Named("Notice").Sized(520, 44).At(0, 358)
                 .Hidden(),
             .. panel.dailyRewardElements,
             panel.hand = Kit.Group("Hand", Kit.Icon(Art.Ui.IconHand, 130).At(72, -88).Swaying(bob: 10, seconds: 0.9f))
                 .Hidden(),
-        ], 680, 940).At(0, -14);
+        ], 680, PanelHeight).At(0, -14);
         panel.btnX = dialog.Find("CloseButton")!;
         return Kit.Popup(panel, dialog, Order).Named("CheckIn").Holding(
             panel.maskAll = Kit.Screen(Orders.Popup, Box.TouchArea().Stretched()).Named("MaskAll").Hidden().Node);
@@ -37,7 +40,7 @@ public static class CheckInLayout
         var day = new DailyRewardElement(panel);
         return Tile(day, Kit.Tile(TileWidth, TileHeight), DayTones[index], Prize(day, 136).At(0, -20))
             .Named($"Day{index + 1}")
-            .At((index % 3 - 1) * (TileWidth + Gap), 196 - index / 3 * (TileHeight + Gap));
+            .At((index % 3 - 1) * (TileWidth + Gap), 216 - index / 3 * (TileHeight + Gap));
     }
 
     private static DailyRewardElement LastDay(DailyRewardController panel)
@@ -49,15 +52,17 @@ public static class CheckInLayout
             new Mask(26).Sized(width - 14, height - 26).At(0, 6).Holding(Effects.Rays(560).At(0, -26)),
             Kit.Icon(Art.Ui.IconGift, 118).At(-186, -36).Rotated(10).Swaying(rock: 3),
             Kit.Icon(Art.Ui.IconCrown, 110).At(186, -32).Rotated(-10).Swaying(bob: 4),
+            // A pale gown would melt into the gold light without a blush of its own behind it.
+            Effects.Glow(280, Theme.Rose.Light).Faded(0.8f).At(0, -24),
             prize,
             Effects.Twinkles(width - 60, height - 70, perSecond: 5));
         day.animation = new Animator(new Clip("Beckon", 1, loops: true).Scale(prize, new((0, 1), (0.5f, 1.1f), (1, 1))));
         Tile(day, Kit.Tile(width, height, prized: true), Theme.Gold, wrapping).With(day.animation).Holding(
-            Kit.Icon(Art.Checkin.Bow, 150).At(Anchor.TopRight, -52, -26).Rotated(-16));
+            Kit.Icon(Art.Checkin.Bow, 150).At(Anchor.TopRight, -48, -40).Rotated(-16));
 
         const float stamp = DailyRewardElement.StampScale;
         day.rewarded.Sized(width / stamp, height / stamp).Scaled(stamp).BorderScale = 1 / stamp;
-        return day.Named($"Day{CheckIn.Days}").At(0, -274);
+        return day.Named($"Day{CheckIn.Days}").At(0, -264);
     }
 
     private static DailyRewardElement Tile(DailyRewardElement day, Image paper, Palette tone, IElement prize)
