@@ -7,7 +7,7 @@ internal static class TaskLayouts
     private const float RowWidth = 584;
     private const float RowHeight = 132;
     private const float AboveRows = 410;
-    private const float BelowRows = 84;
+    private const float BelowRows = 100;
 
     public static PopupTaskPanel Panel()
     {
