@@ -1,3 +1,4 @@
+using Lumette.Game.Monetization;
 using Lumette.Game.Room;
 
 namespace Lumette.Game.Tutorials;
@@ -25,6 +26,8 @@ public sealed partial class TutorialDecor
         handTakeModel.Position = new(WingsX, 0.2f, 0);
         girl.LocalScale = new(1.1f, 1.1f, 1);
 
+        // On a very first start the privacy question may still be open: she walks in once it is answered.
+        await Until(() => !CMPController.instance.isGathering);
         await Delay(1);
         if (girl.Position.X != WingsX) girl.Position = new(WingsX, target.Y, 0);
         girl.Active = true;

@@ -21,6 +21,19 @@ public sealed class FirstVisitTests
         "DragingModel", "DragingModelFinish",
     ];
 
+    [Fact]
+    public void She_walks_in_once_the_privacy_question_is_answered()
+    {
+        using var game = Driver.Start().Wait(20);
+        Assert.True(game.Sees("ConsentForm"));
+        Assert.False(RoomController.instance!.character.Active);
+
+        game.AcceptConsent().Wait(1.5f);
+        Assert.True(RoomController.instance.character.Active);
+        Assert.False(game.Sees("NextButton"));
+        game.WaitFor("NextButton");
+    }
+
     [Theory]
     [InlineData(null, 20)]
     [InlineData("188", 23)]

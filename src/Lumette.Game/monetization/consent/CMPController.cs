@@ -7,17 +7,27 @@ public sealed class CMPController : Component
 {
     public static CMPController instance => Resident.Of<CMPController>();
 
+    /// <summary>From the request until the player has answered, or there was nothing to ask.</summary>
+    public bool isGathering { get; private set; }
+
     /// <summary>The completion always runs, with an error message or an empty text.</summary>
     public void GatherConsent(Action<string>? onComplete)
     {
         var consent = App.Service<IConsent>();
+        isGathering = true;
         consent.Update(underAgeOfConsent: false, error =>
         {
             if (error != null || consent.CanRequestAds)
-                onComplete?.Invoke(error ?? "");
+                Complete(error ?? "");
             else
-                consent.ShowFormIfRequired(formError => onComplete?.Invoke(formError ?? ""));
+                consent.ShowFormIfRequired(formError => Complete(formError ?? ""));
         });
+
+        void Complete(string error)
+        {
+            isGathering = false;
+            onComplete?.Invoke(error);
+        }
     }
 
     protected override void OnCreated() => Resident.KeepFirst(this);
