@@ -5,6 +5,9 @@ namespace Lumette.Engine.Assets;
 /// <summary>The compiled content and the layouts, by key.</summary>
 public sealed class Catalogue(string folder, LayoutRegistry layouts)
 {
+    // Longer sounds, such as the music (8 MB a piece), are played from their files rather than held in memory.
+    private const long StreamedClipBytes = 1 << 20;
+
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
     private readonly Dictionary<(string Key, Type Type), Loan> loans = [];
     private readonly Dictionary<string, Sprite> pictures = [];
@@ -85,10 +88,24 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
     private object Read(string key, Type type)
     {
         if (type == typeof(TextAsset)) return new TextAsset(key, ReadBytes(key));
-        if (type == typeof(AudioClip)) return AudioClip.Decode(key, ReadBytes(key));
+        if (type == typeof(AudioClip)) return ReadClip(key);
         if (type == typeof(Sprite)) return ReadSprite(key);
         if (type == typeof(Texture)) return ReadSprite(key).Texture;
         throw new AssetException(key, $"cannot be loaded as {type.Name}");
+    }
+
+    private AudioClip ReadClip(string key)
+    {
+        var path = ExistingPath(key);
+        if (new FileInfo(path).Length <= StreamedClipBytes) return AudioClip.Decode(key, ReadBytes(key));
+        try
+        {
+            return AudioClip.Stream(key, path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetException(key, "is missing or unreadable");
+        }
     }
 
     private Sprite ReadSprite(string key)

@@ -49,7 +49,7 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
                 voice.AddTo(stereo);
-            voices.RemoveAll(static voice => voice.IsFinished);
+            voices.RemoveAll(Ended);
         }
 
         foreach (ref var sample in stereo)
@@ -69,7 +69,14 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
                 voice.Skip((int)MathF.Round(seconds * SampleRate));
-            voices.RemoveAll(static voice => voice.IsFinished);
+            voices.RemoveAll(Ended);
         }
+    }
+
+    private static bool Ended(Voice voice)
+    {
+        if (voice.IsFinished)
+            voice.Close();
+        return voice.IsFinished;
     }
 }

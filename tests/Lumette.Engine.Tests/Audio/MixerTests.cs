@@ -52,23 +52,62 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_clip_played_from_its_file_sounds_as_it_does_from_memory()
+    {
+        // Longer than a few blocks, with every sample different, so that a slip in the reading shows.
+        var samples = Enumerable.Range(0, 2 * 10_007).Select(i => (short)(i * 7 % 60_000 - 30_000)).ToArray();
+        var path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, Wave(channels: 2, samples));
+            var (memory, file) = (new Mixer(), new Mixer());
+            var (inMemory, fromFile) = (AudioClip.Decode("clip", Wave(channels: 2, samples)), AudioClip.Stream("clip", path));
+            Assert.Equal(inMemory.Length, fromFile.Length);
+
+            var (heard, alike) = (new AudioBus(), new AudioBus());
+            foreach (var (mixer, clip, bus) in new[] { (memory, inMemory, heard), (file, fromFile, alike) })
+                mixer.Play(clip, bus, loop: true);
+
+            // Past the loop's end twice, in pieces that fall across the blocks, then a fade out and a fresh start.
+            foreach (var frames in new[] { 1, 3001, 4095, 9000, 7, 12_000 })
+                Assert.Equal(Mix(memory, frames), Mix(file, frames));
+            foreach (var (mixer, bus) in new[] { (memory, heard), (file, alike) })
+                mixer.Stop(bus);
+            Assert.Equal(Mix(memory, 400), Mix(file, 400));
+            Assert.Equal((false, false), (memory.IsPlaying(heard), file.IsPlaying(alike)));
+
+            var (again, againFromFile) = (memory.Play(inMemory, heard), file.Play(fromFile, alike));
+            Assert.Equal(Mix(memory, 6000), Mix(file, 6000));
+            Assert.Equal(Mix(memory, 5000), Mix(file, 5000));
+            Assert.Equal((false, false), (again.IsPlaying, againFromFile.IsPlaying));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void What_cannot_be_played_is_refused()
     {
         Assert.Throws<InvalidDataException>(() => AudioClip.Decode("noise", [1, 2, 3]));
         Assert.Throws<InvalidDataException>(() => Clip(channels: 6, 0));
     }
 
-    private static AudioClip Clip(short channels, params short[] samples) => AudioClip.Decode(
-        "clip",
+    private static AudioClip Clip(short channels, params short[] samples) => AudioClip.Decode("clip", Wave(channels, samples));
+
+    private static byte[] Wave(short channels, short[] samples) =>
         [
             .. "RIFF\0\0\0\0WAVEfmt "u8,
             .. MemoryMarshal.AsBytes<int>([16, channels << 16 | 1, Mixer.SampleRate, 0, 16 << 16]),
             .. "data"u8,
             .. BitConverter.GetBytes(samples.Length * 2),
             .. MemoryMarshal.AsBytes<short>(samples),
-        ]);
+        ];
 
-    private float[] Mix(int frames)
+    private float[] Mix(int frames) => Mix(mixer, frames);
+
+    private static float[] Mix(Mixer mixer, int frames)
     {
         var output = new float[frames * 2];
         mixer.Mix(output);
