@@ -100,6 +100,7 @@ public sealed class App : IDisposable
     public void Draw(SKCanvas canvas)
     {
         Canvases.FollowCamera();
+        Textures.GiveBack(canvas.Context as GRContext);
         Renderer.Draw(canvas, Camera.Main, Screen.Size);
     }
 

@@ -109,6 +109,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         public long LastUsed { get; private set; } = Time.Frame;
         public bool WasDrawn { get; private set; }
         public bool IsDisposed { get; private set; }
+        public bool IsOnGpu => !IsDisposed && image.IsTextureBacked;
 
         public SKImage Use(GRContext? gpu)
         {

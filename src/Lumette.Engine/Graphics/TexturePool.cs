@@ -1,9 +1,13 @@
+using SkiaSharp;
+
 namespace Lumette.Engine.Graphics;
 
 /// <summary>Keeps the decoded pictures within a budget, by dropping those that were drawn longest ago.</summary>
 internal sealed class TexturePool : IDisposable
 {
-    private const long Budget = 48 << 20;
+    // What the scene draws is always kept; this much in all, of what was drawn lately, is kept for the way back. At
+    // home the scene itself draws about 23 MB.
+    private const long Budget = 32 << 20;
 
     // A size as large as this is not kept on the chance that it will be wanted.
     private const long LargeBytes = 1 << 20;
@@ -12,6 +16,9 @@ internal sealed class TexturePool : IDisposable
     private readonly List<ImagePyramid.Level> levels = [];
     private readonly List<ImagePyramid> underWay = [];
     private readonly List<Task> expected = [];
+
+    // Graphics memory of the sizes let go since the last frame was drawn, which the context would otherwise keep.
+    private long letGo;
 
     /// <summary>Ends when the pictures that layouts have asked for so far are decoded.</summary>
     public Task Decoded => Task.WhenAll(expected);
@@ -42,13 +49,29 @@ internal sealed class TexturePool : IDisposable
         {
             var age = Time.Frame - level.LastUsed;
             var isUnwanted = !level.WasDrawn && level.Bytes > LargeBytes && age > UnwantedAfterFrames;
-            if (isUnwanted || (kept + level.Bytes > Budget && age > RecentFrames)) level.Dispose();
+            if (isUnwanted || (kept + level.Bytes > Budget && age > RecentFrames)) LetGo(level);
             else kept += level.Bytes;
         }
+    }
+
+    /// <summary>
+    /// Frees the graphics memory of the sizes let go, before the frame is drawn. The context would keep them, up to its
+    /// limit, on the chance of another picture of the same size: about as much again as the pool holds.
+    /// </summary>
+    public void GiveBack(GRContext? gpu)
+    {
+        if (letGo > 0 && gpu is not null) gpu.PurgeUnlockedResources(letGo, preferScratchResources: false);
+        letGo = 0;
     }
 
     public void Dispose()
     {
         foreach (var level in levels) level.Dispose();
+    }
+
+    private void LetGo(ImagePyramid.Level level)
+    {
+        if (level.IsOnGpu) letGo += level.Bytes;
+        level.Dispose();
     }
 }
