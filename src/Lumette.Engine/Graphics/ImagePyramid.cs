@@ -74,7 +74,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         for (var i = 0; i < made.Length; i++)
         {
             if (isBroken || levels[i] is { IsDisposed: false }) made[i].Dispose();
-            else App.Current.Textures.Add(levels[i] = new(made[i]));
+            else App.Current.Textures.Add(levels[i] = new(made[i], App.Current.Textures));
         }
     }
 
@@ -101,7 +101,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// One size, which the pool may dispose of at the end of any frame. It is kept once only: in the graphics
     /// memory once it has been drawn there, so that no copy of it stays behind in the process.
     /// </summary>
-    internal sealed class Level(SKImage made) : IDisposable
+    internal sealed class Level(SKImage made, TexturePool pool) : IDisposable
     {
         private SKImage image = made;
 
@@ -109,7 +109,6 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         public long LastUsed { get; private set; } = Time.Frame;
         public bool WasDrawn { get; private set; }
         public bool IsDisposed { get; private set; }
-        public bool IsOnGpu => !IsDisposed && image.IsTextureBacked;
 
         public SKImage Use(GRContext? gpu)
         {
@@ -131,6 +130,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
 
         public void Dispose()
         {
+            if (!IsDisposed && image.IsTextureBacked) pool.LetGo();
             IsDisposed = true;
             image.Dispose();
         }

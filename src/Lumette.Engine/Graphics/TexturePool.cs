@@ -17,8 +17,8 @@ internal sealed class TexturePool : IDisposable
     private readonly List<ImagePyramid> underWay = [];
     private readonly List<Task> expected = [];
 
-    // Graphics memory of the sizes let go since the last frame was drawn, which the context would otherwise keep.
-    private long letGo;
+    // Whether a size in the graphics memory has gone since the last frame was drawn.
+    private bool hasLetGo;
 
     /// <summary>Ends when the pictures that layouts have asked for so far are decoded.</summary>
     public Task Decoded => Task.WhenAll(expected);
@@ -49,29 +49,26 @@ internal sealed class TexturePool : IDisposable
         {
             var age = Time.Frame - level.LastUsed;
             var isUnwanted = !level.WasDrawn && level.Bytes > LargeBytes && age > UnwantedAfterFrames;
-            if (isUnwanted || (kept + level.Bytes > Budget && age > RecentFrames)) LetGo(level);
+            if (isUnwanted || (kept + level.Bytes > Budget && age > RecentFrames)) level.Dispose();
             else kept += level.Bytes;
         }
     }
 
+    /// <summary>A size that was in the graphics memory is gone, from the pool or with its picture.</summary>
+    public void LetGo() => hasLetGo = true;
+
     /// <summary>
-    /// Frees the graphics memory of the sizes let go, before the frame is drawn. The context would keep them, up to its
-    /// limit, on the chance of another picture of the same size: about as much again as the pool holds.
+    /// Once sizes have gone, frees what the context holds unused, before the frame is drawn. It would keep it, up to
+    /// its limit, on the chance of another picture of the same size: after a match, 40 MB or more.
     /// </summary>
     public void GiveBack(GRContext? gpu)
     {
-        if (letGo > 0 && gpu is not null) gpu.PurgeUnlockedResources(letGo, preferScratchResources: false);
-        letGo = 0;
+        if (hasLetGo && gpu is not null) gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+        hasLetGo = false;
     }
 
     public void Dispose()
     {
         foreach (var level in levels) level.Dispose();
-    }
-
-    private void LetGo(ImagePyramid.Level level)
-    {
-        if (level.IsOnGpu) letGo += level.Bytes;
-        level.Dispose();
     }
 }
