@@ -12,13 +12,15 @@ public static partial class NativeHeap
     // Pictures decode on many threads; one heap each would keep the freed memory of every one.
     private const int MostHeaps = 2;
 
-    // A trim takes a few milliseconds, so it is seldom: once in ten seconds at sixty frames a second.
-    private const int FramesBetweenTrims = 600;
+    // A trim takes a few milliseconds, so it is seldom: once in ten seconds at sixty frames a second, and sooner, though
+    // not more than once in three seconds, when a scene has freed much, so that what it held goes back at once.
+    private const int FramesBetweenTrims = 600, FramesBetweenLooks = 60, SoonestTrim = 180;
+    private const long FreedForATrim = 16 << 20;
 
     private const int MmapThreshold = -3, ArenaMax = -8;
 
-    private static bool isTuned;
-    private static long frames;
+    private static bool isTuned, canLook = true;
+    private static long frames, lastTrim, leastFree;
 
     /// <summary>Must come before the first pictures are decoded.</summary>
     public static void GiveBackLargeBlocks()
@@ -37,7 +39,30 @@ public static partial class NativeHeap
     /// <summary>Called after each frame. Now and then it hands back the free pages between the blocks in use.</summary>
     public static void AfterFrame()
     {
-        if (isTuned && ++frames % FramesBetweenTrims == 0) _ = malloc_trim(0);
+        if (!isTuned || ++frames % FramesBetweenLooks != 0) return;
+        var free = FreeBytes();
+        leastFree = Math.Min(leastFree, free);
+        var hasFreedMuch = free - leastFree >= FreedForATrim && frames - lastTrim >= SoonestTrim;
+        if (!hasFreedMuch && frames - lastTrim < FramesBetweenTrims) return;
+
+        _ = malloc_trim(0);
+        (lastTrim, leastFree) = (frames, FreeBytes());
+    }
+
+    // The bytes in the heaps that are free for reuse; those of their pages that a trim gave back still count.
+    private static long FreeBytes()
+    {
+        if (!canLook) return 0;
+        try
+        {
+            return (long)mallinfo2().FreeBytes;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // An older C library: the trims keep to their times.
+            canLook = false;
+            return 0;
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
@@ -45,4 +70,15 @@ public static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int malloc_trim(nuint keep);
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapFigures mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapFigures
+    {
+        private readonly nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+
+        public nuint FreeBytes => fordblks;
+    }
 }
