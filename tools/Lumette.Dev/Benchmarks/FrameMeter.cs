@@ -10,20 +10,22 @@ public sealed record SceneFigures(
     string Name, int Frames, double MedianMs, double P99Ms, double UpdateMs, long BytesPerFrame, long DrawingBytesPerFrame);
 
 /// <summary>Runs a driver's frames in the window, with no limiter, and times those that it is asked to.</summary>
-public sealed class FrameMeter(GameWindow window)
+/// <param name="breakdownAt">The frame of each scene whose drawing is broken down, if any.</param>
+public sealed class FrameMeter(GameWindow window, int? breakdownAt = null)
 {
     // On the way between two measurements this is enough to put every picture through the window.
     private const int FramesPerDrawOnTheWay = 8;
 
     private readonly List<(double Frame, double Update, long Bytes, long DrawingBytes)> samples = new(10_000);
     private bool isMeasuring;
+    private string scene = "";
 
     public Driver Start(Action save) => Driver.StartLive(save, RunFrame);
 
     public SceneFigures Measure(string name, Action play)
     {
         samples.Clear();
-        isMeasuring = true;
+        (isMeasuring, scene) = (true, name);
         play();
         isMeasuring = false;
         return new(
@@ -52,5 +54,6 @@ public sealed class FrameMeter(GameWindow window)
             update.TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             GC.GetAllocatedBytesForCurrentThread() - stepped));
+        if (samples.Count == breakdownAt) Breakdown.Print(window, app, scene);
     }
 }
