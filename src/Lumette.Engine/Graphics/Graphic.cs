@@ -18,5 +18,8 @@ public abstract class Graphic : Component, ISorted
     /// <summary>Draws in the node's space, with y downwards and the pivot at (0, 0).</summary>
     protected internal abstract void Draw(Painter painter);
 
+    /// <summary>Whether it paints every pixel of its node's rectangle solidly, so that nothing behind can show.</summary>
+    internal virtual bool IsSolid => false;
+
     protected internal virtual bool IsHitAt(Vector2 worldPoint) => Node.Covers(worldPoint);
 }

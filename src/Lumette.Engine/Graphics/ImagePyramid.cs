@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumette.Engine.Graphics;
@@ -21,6 +22,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
 
     private Task<SKImage[]>? making;
     private bool isBroken;
+
+    /// <summary>Whether every pixel is solid, once it has been decoded.</summary>
+    public bool IsOpaque { get; private set; }
 
     /// <summary>Starts decoding off the frame, unless there is something to draw already.</summary>
     public Task Prepare() =>
@@ -83,6 +87,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         using var full = decode();
         if (full is null) return [];
         full.SetImmutable();
+        IsOpaque = IsSolid(full);
         var made = new SKImage[levels.Length];
         made[0] = SKImage.FromBitmap(full);
         for (var i = 1; i < made.Length; i++)
@@ -95,6 +100,19 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         }
 
         return made;
+    }
+
+    private static bool IsSolid(SKBitmap bitmap)
+    {
+        if (bitmap.AlphaType == SKAlphaType.Opaque) return true;
+        if (bitmap.BytesPerPixel != 4) return false;
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+        {
+            // Alpha is the top byte in both of the orders of four bytes that are decoded to.
+            if (pixel < 0xFF000000) return false;
+        }
+
+        return true;
     }
 
     /// <summary>

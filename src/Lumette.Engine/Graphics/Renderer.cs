@@ -6,6 +6,9 @@ namespace Lumette.Engine.Graphics;
 /// <summary>Sorts the stage and draws it through a camera.</summary>
 internal sealed class Renderer : IDisposable
 {
+    // In world units: a hundredth of a pixel at the design size, for rounding.
+    private const float Slack = 1e-4f;
+
     private readonly Painter painter = new();
 
     // Both are stacks: a sorting group pushes its own, draws them and pops them.
@@ -34,8 +37,11 @@ internal sealed class Renderer : IDisposable
 
         var first = 0;
         while (first < entries.Count && entries[first].Layer < camera.FirstSortingLayer) first++;
-        var next = DrawUpTo(SortingLayer.Model, first, 0);
-        Lighting.Draw(painter);
+
+        // Nothing behind a sheet that hides the whole view need be drawn, nor lit.
+        var cover = FrontmostCover(first);
+        var next = DrawUpTo(SortingLayer.Model, Math.Max(first, cover), 0);
+        if (cover < 0 || entries[cover].Layer <= SortingLayer.Model) Lighting.Draw(painter);
         DrawUpTo(camera.LastSortingLayer, next, 0);
         canvas.RestoreToCount(depth);
     }
@@ -145,6 +151,49 @@ internal sealed class Renderer : IDisposable
 
         painter.Canvas.Restore();
         painter.Canvas.Restore();
+    }
+
+    private int FrontmostCover(int first)
+    {
+        var view = camera.View;
+        for (var i = entries.Count - 1; i >= first; i--)
+        {
+            if (entries[i] is { Item: Canvas sheet, Alpha: var alpha } && alpha * sheet.Node.Alpha >= 1
+                && Hides(sheet.Node, view)) return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Whether a sheet starts with a solid picture over all of the view.</summary>
+    private bool Hides(Node sheet, Rect view)
+    {
+        if (HasSolidOver(sheet, view)) return true;
+
+        // A mask on the sheet may round the corners of what it holds.
+        if (sheet.Get<Mask>() is { IsShown: true }) return false;
+        foreach (var child in sheet.ChildList)
+        {
+            if (child.IsShown && child.Alpha >= 1 && Canvas.DrawsWithParent(child)
+                && child.Get<SortingGroup>() is not { IsShown: true } && HasSolidOver(child, view)) return true;
+        }
+
+        return false;
+    }
+
+    private bool HasSolidOver(Node node, Rect view)
+    {
+        var world = node.WorldMatrix;
+        if (world.M12 != 0 || world.M21 != 0 || !camera.VisibleLayers.Includes(node.Layer)) return false;
+        var area = node.WorldRect;
+        if (area.Min.X > view.Min.X + Slack || area.Min.Y > view.Min.Y + Slack
+            || area.Max.X < view.Max.X - Slack || area.Max.Y < view.Max.Y - Slack) return false;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { IsShown: true, IsSolid: true }) return true;
+        }
+
+        return false;
     }
 
     private SpriteMask? OnlyMaskOn(SpriteRenderer sprite, int firstMask)

@@ -24,6 +24,9 @@ public sealed class Texture
     public int Height { get; }
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Known once it has been decoded: until then it counts as having clear pixels.</summary>
+    internal bool IsOpaque => images?.IsOpaque ?? false;
+
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     // Apart from the pyramid's making, so that the variables its lambdas capture cost nothing on every draw.

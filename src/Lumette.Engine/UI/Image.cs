@@ -42,6 +42,8 @@ public sealed class Image : Graphic, IFillable
         }
     }
 
+    internal override bool IsSolid => Sprite?.Texture.IsOpaque == true && Fill >= 1 && !KeepsAspect && Color.A >= 1;
+
     public void SetNativeSize() => Node.Size = Sprite?.NativeSize ?? Node.Size;
 
     protected internal override bool IsHitAt(Vector2 worldPoint)

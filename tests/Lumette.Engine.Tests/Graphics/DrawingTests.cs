@@ -82,6 +82,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Red, At(-200, 0));
     }
 
+    [Theory]
+    [InlineData("solid", false, 0)]
+    [InlineData("faded", true, 64)]
+    [InlineData("holed", true, 128)]
+    [InlineData("short", true, 0)]
+    public void Only_a_sheet_solid_over_all_the_view_spares_drawing_what_lies_behind_it(
+        string sheet, bool drawsBehind, int red)
+    {
+        using var app = Start();
+        var picture = sheet == "holed" ? Painted(100, (x, _) => x < 50 ? default : Green) : Square(Green);
+        var cover = new Image(picture).Stretched(right: sheet == "short" ? 1 : 0).Faded(sheet == "faded" ? 0.5f : 1);
+        Stage.Add(new Node().Add(new AmbientLight { Intensity = 0.5f }, new Canvas(order: 1).Holding(cover)));
+        At(0, 0);
+        var alone = Operations();
+
+        Stage.Add(new SpriteRenderer(Square(Red, 900)));
+        Assert.Equal(drawsBehind, Operations() > alone);
+        Assert.Equal(red, At(-200, 0).R, tolerance: 3);
+    }
+
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {
@@ -110,6 +130,14 @@ public sealed class DrawingTests : EngineTest
 
         Allocated();
         Assert.Equal(0, Allocated());
+    }
+
+    private static int Operations()
+    {
+        using var recorder = new SKPictureRecorder();
+        App.Current.Draw(recorder.BeginRecording(new SKRect(0, 0, Screen.Width, Screen.Height)));
+        using var picture = recorder.EndRecording();
+        return picture.ApproximateOperationCount;
     }
 
     private static Pixel At(int x, int y) =>
