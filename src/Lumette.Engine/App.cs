@@ -101,6 +101,7 @@ public sealed class App : IDisposable
     {
         Canvases.FollowCamera();
         Textures.GiveBack(canvas.Context as GRContext);
+        Renderer.Gpu = canvas.Context as GRContext;
         Renderer.Draw(canvas, Camera.Main, Screen.Size);
     }
 

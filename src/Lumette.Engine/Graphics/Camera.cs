@@ -49,6 +49,19 @@ public sealed class Camera(float size = Camera.DesignSize, bool isMain = true) :
         return Texture.FromSurface(surface);
     }
 
+    /// <summary>
+    /// Draws what it sees off screen, where the screen draws, for showing again soon: nothing is copied between the
+    /// graphics memory and the process's. Its pixels cannot be read.
+    /// </summary>
+    public Texture Snapshot(int width, int height)
+    {
+        var (info, gpu) = (new SKImageInfo(width, height), App.Current.Renderer.Gpu);
+        using var surface = (gpu is null ? null : SKSurface.Create(gpu, budgeted: true, info)) ?? SKSurface.Create(info);
+        App.Current.Canvases.FollowCamera();
+        App.Current.Renderer.Draw(surface.Canvas, this, new(width, height));
+        return Texture.FromImage(surface.Snapshot());
+    }
+
     protected override void OnCreated()
     {
         if (isMain) Singleton.Replace(this);

@@ -20,6 +20,13 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     private readonly Level?[] levels =
         new Level?[Math.Clamp(int.Log2(Math.Max(1, Math.Min(width, height) / SmallestSide)) + 1, 1, MostLevels)];
 
+    /// <summary>A picture that was drawn where it is to be shown, and is drawn from at its one size.</summary>
+    public ImagePyramid(SKImage drawn) : this(drawn.Width, drawn.Height, () => null)
+    {
+        levels = [new Level(drawn, App.Current.Textures)];
+        App.Current.Textures.Add(levels[0]!);
+    }
+
     private Task<SKImage[]>? making;
     private bool isBroken;
 

@@ -16,6 +16,9 @@ internal sealed class Renderer : IDisposable
     private readonly List<SpriteMask> masks = [];
     private Camera camera = null!;
 
+    /// <summary>Where the last frame was drawn, if that was in graphics memory.</summary>
+    public GRContext? Gpu { get; set; }
+
     public void Draw(SKCanvas canvas, Camera through, Vector2 size)
     {
         camera = through;

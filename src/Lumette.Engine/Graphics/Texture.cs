@@ -107,6 +107,9 @@ public sealed class Texture
         (IsDestroyed, encoded, pixels) = (true, null, null);
     }
 
+    /// <summary>A picture that stays where it was drawn, in graphics memory if it was drawn there, and is not read back.</summary>
+    internal static Texture FromImage(SKImage image) => new(image.Width, image.Height) { images = new(image) };
+
     internal static Texture FromSurface(SKSurface surface)
     {
         using var view = surface.PeekPixels();

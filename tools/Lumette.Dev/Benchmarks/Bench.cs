@@ -22,7 +22,7 @@ public static class Bench
         Console.WriteLine($"{"scene",-14}{"median ms",10}{"x ref",8}{"99th ms",10}{"update ms",11}{"bytes/frame",13}{"in drawing",12}");
 
         var breakdownAt = flags.Text("breakdown") is { } frame ? int.Parse(frame) : (int?)null;
-        var meter = new FrameMeter(window, breakdownAt);
+        var meter = new FrameMeter(window, breakdownAt, showsSlow: flags.Text("slow") is not null);
         List<SceneFigures> scenes = [];
         foreach (var scene in BenchScenes.Play(meter))
         {

@@ -11,8 +11,11 @@ public sealed record SceneFigures(
 
 /// <summary>Runs a driver's frames in the window, with no limiter, and times those that it is asked to.</summary>
 /// <param name="breakdownAt">The frame of each scene whose drawing is broken down, if any.</param>
-public sealed class FrameMeter(GameWindow window, int? breakdownAt = null)
+/// <param name="showsSlow">Whether each frame over the 99th percentile's target is printed as it comes.</param>
+public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool showsSlow = false)
 {
+    private const double SlowMs = 16.7;
+
     // On the way between two measurements this is enough to put every picture through the window.
     private const int FramesPerDrawOnTheWay = 8;
 
@@ -55,5 +58,7 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null)
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             GC.GetAllocatedBytesForCurrentThread() - stepped));
         if (samples.Count == breakdownAt) Breakdown.Print(window, app, scene);
+        if (showsSlow && samples[^1].Frame > SlowMs)
+            Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms, update {update.TotalMilliseconds:0.0}");
     }
 }

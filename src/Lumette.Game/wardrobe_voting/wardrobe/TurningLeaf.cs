@@ -23,6 +23,12 @@ public sealed class TurningLeaf : Graphic
     // The corners of the sheet's cells: x and y as the canvas takes them, z above the book, w the paper's angle.
     private readonly Vector4[,] sheet = new Vector4[Rows + 1, Columns + 1];
     private (Texture Front, Texture Back)? faces;
+
+    // One face's mesh, made again in place for each face in each frame.
+    private readonly SKPoint[] points = new SKPoint[(Rows + 1) * (Columns + 1)];
+    private readonly SKPoint[] texels = new SKPoint[(Rows + 1) * (Columns + 1)];
+    private readonly SKColor[] tints = new SKColor[(Rows + 1) * (Columns + 1)];
+    private readonly ushort[] corners = new ushort[Rows * Columns * 6];
     private bool isForwards;
 
     /// <summary>Hides the two pages, and carries their likenesses from one side of the spine to the other.</summary>
@@ -66,7 +72,7 @@ public sealed class TurningLeaf : Graphic
         };
         camera.Node.Position = page.Node.Position;
         var pixels = WardrobePage.Size * Screen.PixelsPerUnit;
-        var picture = camera.Render((int)float.Round(pixels.X), (int)float.Round(pixels.Y));
+        var picture = camera.Snapshot((int)float.Round(pixels.X), (int)float.Round(pixels.Y));
         foreach (var node in page.Subtree()) node.Layer = LayerMask.Default;
         page.Node.Active = false;
         return picture;
@@ -104,37 +110,44 @@ public sealed class TurningLeaf : Graphic
 
     private void DrawFace(Painter painter, Texture picture, bool isFront, bool asShadow)
     {
-        Func<Vector4, SKPoint> project = asShadow ? ShadowOf : Seen;
-        var (points, texels, tints) = (new List<SKPoint>(), new List<SKPoint>(), new List<SKColor>());
+        for (var row = 0; row <= Rows; row++)
+        {
+            for (var column = 0; column <= Columns; column++)
+            {
+                var (corner, at) = (row * (Columns + 1) + column, sheet[row, column]);
+                var rightwards = isFront ? (float)column / Columns : 1 - (float)column / Columns;
+                points[corner] = asShadow ? ShadowOf(at) : Seen(at);
+                texels[corner] = new(picture.Width * rightwards, picture.Height * row / (float)Rows);
+                tints[corner] = asShadow ? ShadowTint : LightOn(at);
+            }
+        }
+
+        // A cell's triangles that face the other way collapse to nothing, so that the buffers keep their size.
+        var (next, shown) = (0, false);
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)
             {
-                AddTriangle((row, column), (row, column + 1), (row + 1, column));
-                AddTriangle((row, column + 1), (row + 1, column + 1), (row + 1, column));
+                var corner = (ushort)(row * (Columns + 1) + column);
+                var (right, below) = ((ushort)(corner + 1), (ushort)(corner + Columns + 1));
+                shown |= AddTriangle(ref next, corner, right, below, isFront);
+                shown |= AddTriangle(ref next, right, (ushort)(below + 1), below, isFront);
             }
         }
 
-        if (points.Count == 0) return;
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. points], [.. texels], [.. tints]);
+        if (!shown) return;
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, points, texels, tints, corners);
         painter.Mesh(picture, mesh);
+    }
 
-        void AddTriangle(params ReadOnlySpan<(int Row, int Column)> corners)
-        {
-            var first = At(corners[0]);
-            var (along, across) = (At(corners[1]) - first, At(corners[2]) - first);
-            var facesUp = along.X * across.Y > along.Y * across.X;
-            if (facesUp != isFront) return;
-            foreach (var corner in corners)
-            {
-                var outwards = (float)corner.Column / Columns;
-                points.Add(At(corner));
-                var rightwards = isFront ? outwards : 1 - outwards;
-                texels.Add(new(picture.Width * rightwards, picture.Height * corner.Row / (float)Rows));
-                tints.Add(asShadow ? ShadowTint : LightOn(sheet[corner.Row, corner.Column]));
-            }
-        }
-
-        SKPoint At((int Row, int Column) corner) => project(sheet[corner.Row, corner.Column]);
+    private bool AddTriangle(ref int next, ushort first, ushort second, ushort third, bool isFront)
+    {
+        var (along, across) = (points[second] - points[first], points[third] - points[first]);
+        var facesUp = along.X * across.Y > along.Y * across.X;
+        var shows = facesUp == isFront;
+        corners[next++] = first;
+        corners[next++] = shows ? second : first;
+        corners[next++] = shows ? third : first;
+        return shows;
     }
 }
