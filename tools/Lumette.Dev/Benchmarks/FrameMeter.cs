@@ -49,8 +49,11 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
         NativeHeap.AfterFrame();
         if (!isMeasuring && Time.Frame % FramesPerDrawOnTheWay != 0) return;
 
+        var drawing = Stopwatch.GetTimestamp();
         window.Draw(app);
+        var drawn = Stopwatch.GetElapsedTime(drawing);
         window.Present();
+        var presented = Stopwatch.GetElapsedTime(drawing) - drawn;
         if (!isMeasuring) return;
         samples.Add((
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
@@ -58,7 +61,12 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             GC.GetAllocatedBytesForCurrentThread() - stepped));
         if (samples.Count == breakdownAt) Breakdown.Print(window, app, scene);
+
+        // Presenting waits for the software renderer to finish what the drawing handed it.
         if (showsSlow && samples[^1].Frame > SlowMs)
-            Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms, update {update.TotalMilliseconds:0.0}");
+        {
+            Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms: update " +
+                $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}");
+        }
     }
 }
