@@ -103,6 +103,17 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_snapshot_shows_what_its_camera_saw_when_drawn_again()
+    {
+        using var app = Start();
+        Stage.Add(new SpriteRenderer(Painted(100, (x, _) => x < 50 ? Red : Green)));
+        var snapshot = Stage.Add(new Camera(0.5f, isMain: false)).Snapshot(100, 100);
+
+        Stage.Add(new SpriteRenderer(new Sprite(snapshot)).At(2, 0));
+        Assert.Equal((Red, Green, Ground), (At(175, 0), At(225, 0), At(275, 0)));
+    }
+
+    [Fact]
     public void An_idle_frame_allocates_nothing()
     {
         using var app = Start();
