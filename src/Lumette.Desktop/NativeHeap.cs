@@ -21,6 +21,7 @@ public static partial class NativeHeap
 
     private static bool isTuned, canLook = true;
     private static long frames, lastTrim, leastFree;
+    private static int fullCollections;
 
     /// <summary>Must come before the first pictures are decoded.</summary>
     public static void GiveBackLargeBlocks()
@@ -39,12 +40,27 @@ public static partial class NativeHeap
     /// <summary>Called after each frame. Now and then it hands back the free pages between the blocks in use.</summary>
     public static void AfterFrame()
     {
-        if (!isTuned || ++frames % FramesBetweenLooks != 0) return;
+        if (!isTuned) return;
+        frames++;
+
+        // A full collection comes when a scene is left, and what it freed goes back to the system at once, while the
+        // clouds still hide a pause.
+        if (GC.CollectionCount(GC.MaxGeneration) != fullCollections)
+        {
+            fullCollections = GC.CollectionCount(GC.MaxGeneration);
+            Trim();
+            return;
+        }
+
+        if (frames % FramesBetweenLooks != 0) return;
         var free = FreeBytes();
         leastFree = Math.Min(leastFree, free);
         var hasFreedMuch = free - leastFree >= FreedForATrim && frames - lastTrim >= SoonestTrim;
-        if (!hasFreedMuch && frames - lastTrim < FramesBetweenTrims) return;
+        if (hasFreedMuch || frames - lastTrim >= FramesBetweenTrims) Trim();
+    }
 
+    private static void Trim()
+    {
         _ = malloc_trim(0);
         (lastTrim, leastFree) = (frames, FreeBytes());
     }

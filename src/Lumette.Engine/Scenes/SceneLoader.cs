@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Lumette.Engine.Scenes;
 
 /// <summary>Changes the scene. Scenes are functions marked with <see cref="SceneAttribute"/>.</summary>
@@ -19,10 +21,21 @@ public static class SceneLoader
         var root = app.Options.Layouts.BuildScene(name);
         await app.Textures.Decoded;
         app.Stage.Clear(keepSurvivors: true);
+        LetGoOfTheOldScene();
         Active = name;
         UiInput.Enabled = true;
         Stage.Add(root);
         app.Canvases.FollowCamera();
         Log.Info($"Scene {name} is shown.");
+    }
+
+    // Behind the clouds a pause is not seen. Without this, what the old scene left (and the pictures that only their
+    // finalizers free) waits for a collection at some later moment, and the memory at home swung by tens of
+    // megabytes from one visit to the next.
+    private static void LetGoOfTheOldScene()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
     }
 }
