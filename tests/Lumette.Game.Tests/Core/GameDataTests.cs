@@ -78,6 +78,11 @@ public sealed class GameDataTests
             Assert.Equal(Enumerable.Range(0, 9).Select(place => place < open), cards.Select(card => card.isUnLock));
             Assert.Equal(cards.Where(card => card.vip == 1), premium.Select(place => cards[place]));
         }
+
+        var placesWhenTold = -1;
+        await topics.GetShuffleFactor(topics.factors.values.Select(topic => topic.id), (_, places) => placesWhenTold = places.Count);
+        Assert.Equal(0, placesWhenTold);
+        Assert.Empty((await topics.GetShuffleFactor([], null)).values);
     }
 
     [Theory]
