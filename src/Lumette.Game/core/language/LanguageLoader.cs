@@ -77,6 +77,12 @@ public sealed class LanguageLoader : Component
         if (Resident.KeepFirst(this)) App.Current.Strings.Changed += () => languageChanged?.Invoke();
     }
 
+    protected override void OnFirstFrame()
+    {
+        if (Configs.CurrentLanguage == "zh" || TGlobal.ContainsChineseCharacter(Home.UserInfo.UserName)) AddChinaFont();
+        else RemoveChinaFont();
+    }
+
     private static string SymbolOf(string locale) => locale[^3..^1];
 
     private static void SelectLocale(int locale) =>
