@@ -24,6 +24,16 @@ public sealed class AssetTests
         var entry = Assert.Single(MemoryCacheManager.cacheList);
         Assert.Equal(2, entry.refCount);
         Assert.Equal([entry.sprite, entry.sprite, null, null], got.Values);
+
+        // A screen that goes takes every load it started with it, not only the last, and the cache holds none of them.
+        MemoryCacheManager.ClearAll();
+        got.Clear();
+        var others = FactorTypesController.instances.factors.values.Skip(1).Take(2).Select(topic => topic.image).ToList();
+        foreach (var (slot, name) in others.Index()) Load(slot, name).Forget();
+        loader.Node.Destroy();
+        game.WaitUntil(() => got.Count == 2);
+        Assert.Equal([null, null], got.Values);
+        Assert.Empty(MemoryCacheManager.cacheList);
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class LanguageLoader : Component
 
     protected override void OnFirstFrame()
     {
-        if (Configs.CurrentLanguage == "zh" || TGlobal.ContainsChineseCharacter(Home.UserInfo.UserName)) AddChinaFont();
+        if (Home.UserInfo.NeedsChinaFont) AddChinaFont();
         else RemoveChinaFont();
     }
 
