@@ -60,8 +60,11 @@ public sealed class VoteUIAssistant : Component
         (icon.Position, icon.Active) = (start, true);
         SoundController.instance.LoadAddressableSFX(Configs.str_sfx_money_fly);
         await new CurvedFlight(start.XY, target.Position.XY, CurvedFlight.RandomBend()).Fly(icon, FlightSeconds);
-        icon.Active = false;
-        due.Pay();
+
+        // The coin rests on the header's own coin; the star is put away.
+        icon.GetInChildren<Particles>()?.Stop();
+        if (good == Good.Stars) icon.Active = false;
+        Wallet.AddAndRun(due.HandOver(), good == Good.Coins ? HeaderUIManager.Coins : HeaderUIManager.Stars, 0);
     }
 
     public async Task ShowFinishPanel(int coins, int stars)
