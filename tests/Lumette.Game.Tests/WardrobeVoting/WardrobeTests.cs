@@ -65,14 +65,38 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void A_tap_takes_off_what_is_seen_under_the_finger()
+    public void A_carried_item_keeps_its_own_size_until_it_is_over_the_model_and_pulses_there()
+    {
+        using var game = Open();
+        var (item, box) = (game.Find("Item" + TeaDress), WardrobeController.instance!.placeBox);
+        var picture = item.Get<WardrobeItemDrag>()!.dragItem.Node;
+        var from = item.OnScreen();
+        game.Press(from).MoveTo(from + new Vector2(0, 60), 0.1f).Wait(0.6f);
+        Assert.False(box.Bounds.Contains(picture.Position.XY));
+        Assert.Equal(1, picture.LocalScale.X, 0.01f);
+
+        List<float> scales = [];
+        game.MoveTo(box.OnScreen());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames(1);
+            scales.Add(picture.LocalScale.X);
+        }
+
+        Assert.InRange(scales.Max(), 1.09f, 1.1f);
+        Assert.InRange(scales.Skip(30).Min(), 0.99f, 1.02f);
+        game.Release();
+    }
+
+    [Fact]
+    public void Where_tap_areas_overlap_the_higher_slot_takes_the_tap()
     {
         using var game = Open(() => new VyFashionItem { type_id = "36", id = GiftWings }.isUnlock = true);
         game.TurnPage().TurnPage().TurnPage().PutOn(FairyDress).PutOn(GiftWings);
 
-        // The wings' area lies over the whole bodice.
+        // The wings' area lies over the whole bodice, in front of the dress's.
         game.TapAt(Waist).Wait(0.4f);
-        Assert.Equal([GiftWings], Worn);
+        Assert.Equal([FairyDress], Worn);
         Assert.Equal(Worn, Selected);
 
         game.TapAt(Waist).Wait(0.4f);
