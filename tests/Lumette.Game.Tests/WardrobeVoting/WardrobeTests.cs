@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lumette.Game.Core;
 using Lumette.Game.Data;
 using Lumette.Game.DressUp;
@@ -173,6 +174,25 @@ public sealed class WardrobeTests
             Saves.AfterTutorials, content: (DataController.WardrobeKey, """{ "screens": [{}] }"""));
         game.OpenWardrobe().Tap("Book/Right");
         Assert.False(Book.isAnim);
+    }
+
+    [Fact]
+    public void A_remote_book_with_empty_entries_opens_without_them()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
+        var book = JsonNode.Parse(Catalogue.Current.ReadText(DataController.WardrobeKey)!)!.AsObject();
+        var screens = book["screens"]!.AsArray();
+        var (entries, spreads) = (screens[0]!["left"]!.AsArray(), screens.Count);
+        var (first, count) = (entries[0]!["info"]!["id"]!.GetValue<string>(), entries.Count);
+        entries.Insert(0, null);
+        entries.Add(new JsonObject { ["info"] = null, ["scale"] = 1 });
+        screens.Add(null);
+        game.WithRemote(new { wardrobe_data = book.ToJsonString() }).Restart().OpenWardrobe();
+        Assert.Equal(spreads, Book.leftObjects.Count);
+        Assert.Equal(count, Book.leftObjects[0].listWardrobeItem.Count);
+        Assert.Contains(game.Logged, line => line.Contains("skips 3 empty entries"));
+        game.PutOn(first);
+        Assert.Equal([first], Worn);
     }
 
     [Fact]
