@@ -11,8 +11,6 @@ public sealed class VoteUIAssistant : Component
     private const float HoldSeconds = 2;
     private const float FlightSeconds = 0.8f;
 
-    private static readonly Vector3 Folded = new(0, 1, 1);
-
     /// <summary>Like and Dislike.</summary>
     public Button[] btnPack = [];
 
@@ -41,10 +39,10 @@ public sealed class VoteUIAssistant : Component
         resultPack.Active = true;
         vfxHeartStream.Stop(clear: true);
         vfxHeartStream.Play();
-        await resultPack.ScaleTo(1, Seconds);
+        await resultPack.ScaleXTo(1, Seconds);
         await Tween.Value(this, 0, likes, CountSeconds, count => ShowLikes((int)count), Ease.Linear);
         await Delay(HoldSeconds);
-        await resultPack.ScaleTo(Folded, Seconds);
+        await resultPack.ScaleXTo(0, Seconds);
         vfxHeartStream.Stop();
         resultPack.Active = false;
     }
