@@ -39,7 +39,9 @@ public sealed class AdmobOpenAdController : Component
         }
     }
 
-    public bool IsAppOpenAdReady() => _appOpenAd is { CanShow: true } && Time.Clock.GetUtcNow() < _expireTime;
+    private bool IsAdAvailable => _appOpenAd is { CanShow: true } && Time.Clock.GetUtcNow() < _expireTime;
+
+    public bool IsAppOpenAdReady() => IsAdAvailable;
 
     public void InitAdmob() => Service.Start(adapters =>
     {

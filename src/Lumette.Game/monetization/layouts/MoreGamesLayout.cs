@@ -8,7 +8,7 @@ internal static class MoreGamesLayout
 
     public static Node Popup()
     {
-        var popup = new PopupMoregames { bannerPager = new(PageWidth) };
+        var popup = new PopupMoregames { bannerPager = new(PageWidth), bannerTemplate = Banner, iconTemplate = Icon };
         var controller = new MoreGameController { puMoreGame = popup };
         var icons = new StackLayout(Axes.Horizontal, 6) { FitsContent = true };
         return controller.Holding(Kit.Screen(Orders.Popup,

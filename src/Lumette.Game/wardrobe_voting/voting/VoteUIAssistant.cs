@@ -31,6 +31,11 @@ public sealed class VoteUIAssistant : Component
 
     public void ShowButtonPack() => SetButtons(usable: true, Seconds, Ease.OutBack);
 
+    public void ShowResultPackHeart(int likes) => IEShowResult(likes).Forget();
+
+    public void StartAnim(Vector3 start, int currency, int amount) =>
+        VfxFlyToTopBar(start, currency, amount).Forget();
+
     /// <summary>Counts the likes up, holds them, and puts them away.</summary>
     public async Task IEShowResult(int likes)
     {

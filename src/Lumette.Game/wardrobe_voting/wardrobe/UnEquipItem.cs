@@ -13,7 +13,7 @@ public sealed class UnEquipItem : Component, ITouchHandler
     public SpriteRenderer sprite = null!;
 
     private readonly TapOrDrag touch = new();
-    private readonly TapGuard guard = new();
+    private readonly TapGuard isBlockSpam = new();
 
     private VyFashionItem? Removable =>
         box.Enabled && sprite.Enabled && vyFashionType.WornItem is { id.Length: > 0 } item ? item : null;
@@ -29,7 +29,7 @@ public sealed class UnEquipItem : Component, ITouchHandler
 
     public void OnRelease()
     {
-        if (isUnequipOnClick && !UiInput.IsPointerOverUi && touch.IsTap(Pointer.World) && guard.TryPass())
+        if (isUnequipOnClick && !UiInput.IsPointerOverUi && touch.IsTap(Pointer.World) && isBlockSpam.TryPass())
             TakeOff();
     }
 
