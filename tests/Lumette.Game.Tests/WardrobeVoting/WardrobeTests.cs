@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Lumette.Game.Core;
 using Lumette.Game.Data;
 using Lumette.Game.DressUp;
+using Lumette.Game.Monetization;
 using Lumette.Game.Room;
 using Lumette.Game.WardrobeVoting;
 using Lumette.Services.Local;
@@ -122,6 +123,18 @@ public sealed class WardrobeTests
 
         void AssertWornAtHome(Driver home) =>
             Assert.True(GirlShows(home, $"{kind}/{garment}") && GirlShows(home, $"hair/{LongHair}"));
+    }
+
+    [Fact]
+    public void An_outfit_is_kept_when_the_game_is_killed_during_the_advert_on_the_way_home()
+    {
+        using var game = Open().PutOn(TeaDress).ShowingAdverts();
+        IronSourceController.instance.setTimetoCount(0);
+        game.WaitUntil(() => IronSourceController.instance.canShowAdFull(FullAdsPlacement.wardrobe_back));
+        game.Tap("BackButton").WaitUntil(() => game.Interstitial() is not null);
+        game.SkipsAdverts = true;
+        game.Restart(kill: true).WaitForHome().OpenWardrobe();
+        Assert.Equal([TeaDress], Worn);
     }
 
     [Fact]
