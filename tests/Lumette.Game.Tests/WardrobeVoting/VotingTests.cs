@@ -52,6 +52,22 @@ public sealed class VotingTests
         Assert.True(game.Find("LikeButton").CanBeTapped());
     }
 
+    [Fact]
+    public void The_tutorial_types_a_letter_a_frame_at_most_and_is_done_only_once_it_has_closed()
+    {
+        using var game = Driver.Start(Saves.MidGame).OpenVoting();
+        var tutorial = VoteController.instance!.voteTutorial;
+        game.WaitUntil(() => tutorial.txtDialogua.Node.IsShown);
+        var frames = 0;
+        for (; !tutorial.dismissButton.Active; frames++) game.Frames(1);
+        Assert.InRange(frames, tutorial.txtDialogua.Text.Length, tutorial.txtDialogua.Text.Length + 2);
+
+        game.Tap("DismissButton").Wait(0.8f);
+        Assert.False(VoteTutorial.IsDone);
+        game.Wait(0.1f);
+        Assert.True(VoteTutorial.IsDone);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

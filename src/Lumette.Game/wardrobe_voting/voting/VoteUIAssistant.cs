@@ -50,6 +50,7 @@ public sealed class VoteUIAssistant : Component
         await resultPack.ScaleXTo(0, Seconds);
         vfxHeartStream.Stop();
         resultPack.Active = false;
+        ShowLikes(0);
     }
 
     /// <summary>Flies a reward to the header and pays it there, or sooner if the player leaves.</summary>
