@@ -30,9 +30,10 @@ public sealed class WardrobeTests
 
     private static Vector2 Waist => Camera.Main.WorldToScreen(Model.Node.ToWorld(new(-0.14f, 0.8f)));
 
+    // Her own items count as worn once a saved outfit names them, but they are not what she was dressed in.
     private static string[] Worn =>
     [
-        .. Model.vyFashionTypes.Where(slot => slot.IsReadyItem())
+        .. Model.vyFashionTypes.Where(slot => slot.IsReadyItem() && slot.currentItem!.id != slot.defaultItem?.id)
             .Select(slot => slot.currentItem!.id).Order(StringComparer.Ordinal),
     ];
 
@@ -142,6 +143,16 @@ public sealed class WardrobeTests
     {
         using var game = Open().PutOn(TeaDress);
         game.TapAt(Waist).Wait(0.4f).GoBackHome();
+        Assert.True(GirlShows(game, "set/set_default"));
+    }
+
+    [Fact]
+    public void Her_own_dress_named_by_the_saved_outfit_is_put_on_and_can_be_tapped_off()
+    {
+        using var game = Open().GoBackHome().OpenWardrobe();
+        game.TapAt(Waist).Wait(0.4f).GoBackHome();
+        var saved = Json.Read<VyFashionModel>(Prefs.GetString(Configs.Key_Save_Model)).default_items;
+        Assert.Equal("", saved.Single(item => item.type_id == ItemTypes.Dress).id);
         Assert.True(GirlShows(game, "set/set_default"));
     }
 
