@@ -112,10 +112,15 @@ public sealed class MakeUpTests
         game.PickUp(lipstick).Release().Wait(0.4f);
         Assert.Empty(game.Model().WornItems);
 
-        // Picked up again, the same tool goes on with the same drawing.
-        game.PickUp(lipstick).Stroke(0.1f, 0.3f).Release().Wait(0.4f).PickUp(lipstick).Release().Wait(0.4f);
+        // Lifted and taken up again, a tool completes what it had begun and starts a fresh drawing.
+        game.PickUp(lipstick).Stroke(0.1f, 0.3f).Release().Wait(0.4f);
         Assert.False(game.Model().IsTypeHasMakeUpItem(ItemTypes.Lips));
-        Assert.True(DrawController.instance!.currentMask!.IsUnderWay);
+        var begun = DrawController.instance!.currentMask!;
+        Assert.True(begun.IsUnderWay);
+
+        game.PickUp(lipstick).Release().Wait(0.4f);
+        Assert.True(begun.isDrawFull);
+        Assert.Same(item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
 
         game.OpenTab(ItemTypes.Blush);
         Assert.Same(item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
