@@ -127,14 +127,20 @@ public sealed class MakeUpTests
     }
 
     [Fact]
-    public void Unowned_make_up_is_offered_at_the_first_touch_and_declining_keeps_what_was_under_it()
+    public void Unowned_make_up_is_offered_at_the_first_touch_and_declining_takes_it_off_with_what_was_under_it()
     {
         using var game = InCloseUp();
+        var face = game.Model().boxMakeUp.Bounds;
+        var bare = game.LookAtModel();
         var owned = game.Paint(ItemTypes.Lips);
         var tool = game.Thumb(Fitting.IsForSale);
         Assert.False(game.PickUp(tool).Sees("Offer"));
-        game.Stroke(0.1f, 0.3f).Release().Tap("Offer/CloseButton").WaitUntilGone("Offer");
-        Assert.Same(owned, game.Wears(ItemTypes.Lips));
+        game.Stroke(0.1f, 0.3f).Release().Tap("Offer/CloseButton").WaitUntilGone("Offer").Wait(0.5f);
+        var lips = game.Model().GetVyType(ItemTypes.Lips)!;
+        Assert.Equal((null, null), (lips.WornItem, lips.PaintedItem));
+        Assert.False(game.Sees($"Tab{ItemTypes.Lips}/Tick") || game.Sees("GuideLine"));
+        Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
+        Assert.NotSame(owned, lips.currentItem);
 
         game.PickUp(tool).Stroke(0.1f, 0.3f).Release().Tap("BuyButton");
         Assert.Same(tool.item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);

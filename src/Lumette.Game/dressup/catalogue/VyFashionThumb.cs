@@ -83,6 +83,31 @@ public sealed class VyFashionThumb() : CatalogueCell(
         else view.SetViewPrice(item);
     }
 
+    public void SetNormal()
+    {
+        isEquip = false;
+        view.SetNormal(item);
+    }
+
+    public void SetSelect()
+    {
+        if (thumbType == ThumbType.Drag) isEquip = true;
+        if (item.IsOwned) view.SetSelect(item);
+    }
+
+    public void SetViewPrice()
+    {
+        isEquip = true;
+        view.SetViewPrice(item);
+    }
+
+    /// <summary>Shows a bought or rented tool as the one in use, and tells the catalogue.</summary>
+    public void SelectMakeUpItem()
+    {
+        SetSelect();
+        EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
+    }
+
     /// <summary>Hides the price, or shows it again.</summary>
     public void SetLockItem(bool isLocked)
     {

@@ -12,6 +12,9 @@ public sealed class ShopItemController : Component
     /// <summary>The item on offer; null while the panel is closed.</summary>
     public VyFashionItem? currentItemBuy;
 
+    /// <summary>The thumbnail that offered it.</summary>
+    public VyFashionThumb? currentThumb;
+
     public Node panelShop = null!;
     public Image maskMakeUpShop = null!;
     public Image currentItemThumb = null!;
@@ -29,7 +32,8 @@ public sealed class ShopItemController : Component
             return;
         }
 
-        var item = currentItemBuy = thumb.item;
+        (currentThumb, currentItemBuy) = (thumb, thumb.item);
+        var item = thumb.item;
         UiGameController.instane?.HidePreviewButton();
         txt_btn_price_coin.Text = Numbers.Text(item.Price);
         ShowPictures(item).Forget();
@@ -81,7 +85,7 @@ public sealed class ShopItemController : Component
     {
         if (currentItemBuy is not { } item) return;
         currentItemBuy = null;
-        if (takeOff) TakeOff(item);
+        if (takeOff) TakeOff(item, currentThumb);
         UiGameController.instane?.ShowPreviewButton();
         StopMotion();
         panelShop.FadeTo(0, SlideSeconds);
@@ -102,32 +106,66 @@ public sealed class ShopItemController : Component
         Node.Alpha += Math.Clamp(wanted - Node.Alpha, -step, step);
     }
 
-    private static void TakeOff(VyFashionItem item)
+    private static void TakeOff(VyFashionItem item, VyFashionThumb? thumb)
     {
-        if (Model.GetVyType(item.type_id) is not { } slot) return;
-        if (item.isDraw && slot.PaintedItem != item)
+        if (item.isDraw)
         {
-            // Only the unfinished painting goes; the make-up under it stays.
-            slot.makeup.DropDrawings();
-            DrawController.instance?.LeaveSlot();
-        }
-        else
-        {
-            Model.UnEquipVYFashionItem(item);
+            if (DrawController.instance?.currentMask is { } drawing)
+            {
+                if (drawing.isDraw)
+                {
+                    // What was painted of it goes, and with it the make-up that it was painted over.
+                    if (!drawing.isDrawFull) CurrentTypeSlot?.mskDefaultItem?.ResetItem();
+                    EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick);
+                    Model.UnEquipVYFashionItem(item);
+                    EventDispatcher.Instance.PostEvent(EventID.OnDrawItemDone, item);
+                }
+                else
+                {
+                    EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick);
+                }
+            }
+
+            DrawController.instance?.HideAllMakeUpTool();
+            thumb.IfAlive()?.SetNormal();
+            return;
         }
 
+        thumb.IfAlive()?.SetNormal();
+        Model.UnEquipVYFashionItem(item);
         EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick);
     }
 
+    private static VyFashionType? CurrentTypeSlot =>
+        TopicController.instances?.currentType is { } type ? Model.GetVyType(type.id) : null;
+
     private void HandOver(VyFashionItem item, EventID how)
     {
-        if (currentItemBuy == item)
+        EventDispatcher.Instance.PostEvent(how, item);
+        if (currentItemBuy != item) return;
+        CloseShopItem(takeOff: false);
+        if (currentThumb.IfAlive() is not { } thumb) return;
+        if (thumb.thumbType == ThumbType.Drag)
         {
-            CloseShopItem(takeOff: false);
-            if (item.isDraw) Model.GetVyType(item.type_id)?.ForceDrawFull(isChangeType: false, isHideMask: true);
+            thumb.isEquip = true;
+        }
+        else if (Configs.GameState == GameState.MakeUp)
+        {
+            thumb.SelectMakeUpItem();
+            if (DrawController.instance is { currentMask.isDraw: true } tools)
+            {
+                if (!tools.currentMask.isDrawFull) tools.vyFashionType?.ForceDrawFull(isChangeType: false, isHideMask: false);
+                tools.HideAllMakeUpTool();
+            }
+
+            thumb.isEquip = false;
+        }
+        else
+        {
+            return;
         }
 
-        EventDispatcher.Instance.PostEvent(how, item);
+        EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, thumb);
     }
 
     private async Task ShowPictures(VyFashionItem item)
