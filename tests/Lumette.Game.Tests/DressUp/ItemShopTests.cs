@@ -12,6 +12,8 @@ public sealed class ItemShopTests
     {
         using var game = Fitting.Start(reportsAttribution: true);
         var item = game.Wear(ItemTypes.Dress, Fitting.IsForSale);
+        Assert.Equal(Numbers.Text(item.Price), game.TextOf("Offer/BuyButton"));
+        Assert.False(game.Sees("Offer/GemPrice"));
         Configs.Coin = item.Price - 1;
         game.Tap("BuyButton").Tap("PopupNotEnoughCoin/CloseButton");
         Assert.False(item.isUnlock);

@@ -4,10 +4,16 @@ using Lumette.Game.Monetization;
 
 namespace Lumette.Game.DressUp;
 
+/// <summary>Which way a buy panel comes and goes.</summary>
+public enum ShopType { DressUp, MakeUp }
+
 /// <summary>The panel that offers an item being tried on, for coins or, for twelve hours, for an advert.</summary>
 public sealed class ShopItemController : Component
 {
     private const float SlideSeconds = 0.35f;
+
+    /// <summary>The match's panel slides; a make-up panel only fades away.</summary>
+    public ShopType shopType;
 
     /// <summary>The item on offer; null while the panel is closed.</summary>
     public VyFashionItem? currentItemBuy;
@@ -19,7 +25,15 @@ public sealed class ShopItemController : Component
     public Image maskMakeUpShop = null!;
     public Image currentItemThumb = null!;
     public Image toolPreview = null!;
+    public Node panelShopItemCoin = null!;
     public Label txt_btn_price_coin = null!;
+
+    /// <summary>A price in gems, for items sold in them; nothing is yet, so it stays hidden.</summary>
+    public Node panelShopItemGem = null!;
+    public Label txt_btn_price_gem = null!;
+
+    /// <summary>What a make-up panel fades.</summary>
+    public Node? shopMakeUpcontent;
     public ShopLableItemPrice shopLableItemPrice = null!;
 
     private static VyFashionModelController Model => TopicController.instances!.modelController;
@@ -35,7 +49,8 @@ public sealed class ShopItemController : Component
         (currentThumb, currentItemBuy) = (thumb, thumb.item);
         var item = thumb.item;
         UiGameController.instane?.HidePreviewButton();
-        txt_btn_price_coin.Text = Numbers.Text(item.Price);
+        txt_btn_price_coin.Text = txt_btn_price_gem.Text = Numbers.Text(item.Price);
+        (panelShopItemCoin.Active, panelShopItemGem.Active) = (true, false);
         ShowPictures(item).Forget();
         Open();
         shopLableItemPrice.ShowLableItemPrice(item);
@@ -88,12 +103,15 @@ public sealed class ShopItemController : Component
         if (takeOff) TakeOff(item, currentThumb);
         UiGameController.instane?.ShowPreviewButton();
         StopMotion();
-        panelShop.FadeTo(0, SlideSeconds);
-        panelShop.AnchoredMoveYTo(0, SlideSeconds, Ease.Linear).Then(() =>
+        if (shopType == ShopType.MakeUp)
         {
-            shopLableItemPrice.HideLableItemPrice();
-            panelShop.Active = false;
-        });
+            maskMakeUpShop.FadeTo(0, 0.2f);
+            (shopMakeUpcontent ?? panelShop).FadeTo(0, 0.25f).Then(HidePanel);
+            return;
+        }
+
+        panelShop.FadeTo(0, SlideSeconds);
+        panelShop.AnchoredMoveYTo(0, SlideSeconds, Ease.Linear).Then(HidePanel);
         maskMakeUpShop.FadeTo(0, 0.25f).Delayed(0.1f);
     }
 
@@ -177,8 +195,15 @@ public sealed class ShopItemController : Component
         toolPreview.SetNativeSize();
     }
 
+    private void HidePanel()
+    {
+        shopLableItemPrice.HideLableItemPrice();
+        panelShop.Active = false;
+    }
+
     private void Open()
     {
+        if (shopType == ShopType.MakeUp) return;
         var isMakeUp = Configs.GameState == GameState.MakeUp;
         StopMotion();
         panelShop.Active = true;
