@@ -149,11 +149,36 @@ public sealed class MakeUpTests
     [Fact]
     public void The_brush_is_clipped_at_the_edge_and_counts_a_pixel_once()
     {
-        var pixels = new Pixel[40 * 40];
-        var whole = Brush.Stamp(pixels, 40, 20, 20, 8, Pixel.Black);
-        Assert.InRange(whole, 180, 201);
-        Assert.Equal(0, Brush.Stamp(pixels, 40, 20, 20, 8, Pixel.Black));
-        Assert.Equal(whole / 2, Brush.Stamp(pixels, 40, 20, 0, 8, Pixel.Black));
+        using var game = InCloseUp();
+        game.PickUp(game.OpenTab(ItemTypes.Lips).Thumb());
+        var painter = DrawController.instance!.currentMask!.drawable;
+        var mask = painter.Get<SpriteMask>()!.Sprite!.Texture;
+        Assert.Equal((long)mask.Width * mask.Height, painter.totalPixel);
+
+        // Stamped about the middle of the mask, then again, then a brush's width outside it.
+        var area = painter.boxCollider2D.Bounds;
+        var middle = area.At(new(0.5f, 0.5f));
+        var whole = Gain(() => painter.PenBrush(middle));
+        var radius = painter.Pen_Width;
+        Assert.InRange(whole, 2.8 * radius * radius, 3.2 * radius * radius);
+        Assert.Equal(0, Gain(() => painter.PenBrush(middle)));
+        Assert.Equal(0, Gain(() => painter.MarkPixelToChange(-1, 0, Pixel.Black)));
+        Assert.Equal(0, Gain(() => painter.MarkPixelToChange(mask.Width, 0, Pixel.Black)));
+        Assert.InRange(Gain(() => painter.PenBrush(new(area.Max.X, middle.Y))), 1, whole / 2 + radius);
+
+        // Rubbing out changes what is painted, not the texture, and counts nothing.
+        var shown = mask.GetPixels();
+        painter.current = Drawable.Status.Erase;
+        Assert.Equal(0, Gain(() => painter.PenBrush(middle)));
+        Assert.Equal(shown, mask.GetPixels());
+        Assert.Contains(Pixel.Clear, painter.Pixels);
+
+        long Gain(Action stamp)
+        {
+            var before = painter.colorPixel;
+            stamp();
+            return painter.colorPixel - before;
+        }
     }
 
     private static Driver InCloseUp() => Fitting.Start().SwitchMode(GameState.MakeUp);
