@@ -108,7 +108,8 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
         var drawing = Tools.drawItem_Pref();
         Node.Add(drawing);
         (drawing.Node.LocalPosition, drawing.Node.LocalScale) = (Front.Node.LocalPosition, Front.Node.LocalScale);
-        drawing.Init(Front.Sprite, slot.vyType.id, isFirst);
+        if (Front.Sprite is { } picture) drawing.Init(picture, slot.vyType.id, isFirst);
+        else drawing.InitWithNoItemDefault(slot.vyType.id);
         return drawing;
     }
 
