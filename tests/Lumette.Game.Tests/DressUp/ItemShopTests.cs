@@ -45,6 +45,20 @@ public sealed class ItemShopTests
     }
 
     [Fact]
+    public void A_try_on_whose_cell_is_filled_again_goes_on_again_and_is_offered_again()
+    {
+        using var game = Fitting.Start();
+        var item = game.Wear(ItemTypes.Dress, Fitting.IsForSale);
+        VyShopController.instance!.CloseAllShop();
+        game.WaitUntilGone("Offer").Sounds.Clear();
+
+        Fitting.Tabs.dressItemThumbController.RefreshItem();
+        Assert.True(game.Wait(0.5f).Sees("Offer"));
+        Assert.Equal([Configs.sfx_place_item_model], game.Sounds);
+        Assert.Same(item, game.Wears(ItemTypes.Dress));
+    }
+
+    [Fact]
     public void An_unpainted_make_up_slot_does_not_shelter_an_unowned_item_after_it()
     {
         using var game = Fitting.Start().SwitchMode(GameState.MakeUp);
