@@ -87,10 +87,13 @@ public sealed class VyFashionThumb() : CatalogueCell(
         view.SetNormal(item, canTakeOff: thumbType == ThumbType.Draw && IsPaintedOn);
     }
 
+    /// <summary>A worn item looks chosen; a tool in use only loses its price, being chosen once it is painted on.</summary>
     public void SetSelect()
     {
         if (thumbType == ThumbType.Drag) isEquip = true;
-        if (item.IsOwned) view.SetSelect(item);
+        if (!item.IsOwned) return;
+        if (thumbType == ThumbType.Drag) view.SetSelect(item);
+        else view.SetNormal(item, canTakeOff: view.btnClose.Active);
     }
 
     public void SetViewPrice()
