@@ -10,7 +10,6 @@ public sealed class MoveObtances(Route path, float secondsPerLap) : Component, I
 
     public void OnPress()
     {
-        if (TGlobal.IsPointerOverUIObject()) return;
         isMoving = !isMoving;
         travel ??= this.Follow(path, secondsPerLap).Loop();
         travel.IsPaused = !isMoving;
