@@ -57,6 +57,7 @@ public sealed class BedroomToyTests
         game.Poke("ShutDoor").Carry("watering_can", InRoom(190, 560));
         Assert.Equal("wardrobe_lowerShelf", game.Find("watering_can").Parent!.Name);
         Assert.Equal(RoomOrders.InCabinet, game.Find("watering_can").Get<SortingGroup>()!.Order);
+        Assert.Equal(0.1f, game.Find("watering_can").LocalPosition.Z, 3);
 
         game.Restart(away: TimeSpan.FromSeconds(200)).WaitForHome().Wait(0.5f);
         Assert.True(game.Find("wardrobe_cabinet").Get<Cabinet>()!.isOpen);
