@@ -20,7 +20,7 @@ public static class MapLayout
             new Node("Safe", new SafeAreaFilter()).Stretched().Holding(
                 map.dragView = new ScrollView(Axes.Vertical, map.mapContent).Stretched(bottom: BarHeight),
                 Buttons(map).At(Anchor.Bottom, 0, BarHeight + 82),
-                SideButtons(map).At(Anchor.TopRight, -82, -236),
+                SideButtons(map).At(Anchor.TopRight, -200, -214),
                 map.bottomBar = Bar(map)),
             map.panelLevel = Kit.Screen(Orders.Popup, Kit.Backdrop(0.75f), map.postcard = Card(null, map.CloseLevelPage))
                 .Named("LevelPage").Faded(0).Hidden().Node
@@ -43,12 +43,12 @@ public static class MapLayout
             map.btnSubPremium = Kit.RoundButton(Art.Shop.Crown, map.ShowSubscription, Strings.PremiumTitle, 124)
                 .Named("PremiumButton").At(286, 8).Node));
 
-    // Under the header's counters, down the right edge.
+    // Under the header's counters, where the balloon drifts aside for them.
     private static Node SideButtons(MapUIAssistant map) => Kit.Group("Side",
         Kit.RoundButton(DynamicLoading.GetResourceSprite("avatar_" + UserInfo.avatar), map.ShowUserProfile,
-            Strings.UserProfile.ProfileTitle, 112).Named("MapProfileButton"),
-        Kit.RoundButton(Art.Ui.IconTick, map.ShowDailyMission, Strings.MapMissions, 112)
-            .Named("MissionsButton").At(0, -156));
+            Strings.UserProfile.ProfileTitle, 104).Named("MapProfileButton"),
+        Kit.RoundButton(Art.Ui.IconTick, map.ShowDailyMission, Strings.MapMissions, 104)
+            .Named("MissionsButton").At(130, 0));
 
     [Layout(DynamicLoading.LayoutFolder + MapUIAssistant.DailyMissionLayoutName)]
     private static Node DailyMissions()

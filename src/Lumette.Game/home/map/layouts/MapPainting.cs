@@ -29,7 +29,7 @@ internal static class MapPainting
             Kit.Group("Cities", [.. City.Open.Select((city, i) => Stop(map, city, map.cities[i]))]),
             NextCity(map),
             Cloud(690, -180, 0.5f, seconds: 6),
-            Kit.Picture(Art.Map.Balloon).At(560, -185).Swaying(bob: 9, rock: 2, seconds: 4.5f),
+            Kit.Picture(Art.Map.Balloon).At(350, -196).Swaying(bob: 9, rock: 2, seconds: 4.5f),
             map.newCityEffect = Effects.Burst(130, 16),
             transport.Holding(transport.transports[0]),
             map.finishCityEffect = Effects.Burst(220, 36)
