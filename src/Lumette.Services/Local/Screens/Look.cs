@@ -9,7 +9,6 @@ internal static class Look
     public static Color Night => Color.Hex(0x2A1060);
     public static Color Lilac => Color.Hex(0x6244A8);
     public static Color Mint => Color.Hex(0x177A5C);
-    public static Color Well => Color.Hex(0xF1E8FF);
 
     public static TextStyle Title => new(50, Lilac);
     public static TextStyle Body => new(30, Plum) { Wrap = true };
@@ -30,9 +29,8 @@ internal static class Look
     public static Box Plate(Color color, float width, float height, float radius = 26) =>
         new Box(color, radius).Sized(width, height);
 
-    /// <summary>A path on the disk, which may break after any separator.</summary>
-    public static Box Path(string path) => Plate(Well, 540, 96)
-        .Holding(Text(path.Replace("/", "/\u200B").Replace("\\", "\\\u200B"), Small with { Size = 22 }, 510, 84));
+    /// <summary>A sunken area on the cream of a sheet.</summary>
+    public static Image Well(float width, float height) => new Image(Art("ui/well")).Sized(width, height);
 
     public static Image Primary(string name, TextKey text, Action onClick) =>
         Button(name, "ui/button-green", Mint, text, onClick, ButtonWidth);
