@@ -41,9 +41,13 @@ internal static class Look
     public static Image Golden(string name, TextKey text, Action onClick, float width) =>
         Button(name, "ui/button-gold", Color.Hex(0xB3661A), text, onClick, width);
 
-    /// <summary>The yellow mark that every advert carries.</summary>
-    public static Box AdMark(float width, float height) => Plate(Color.Hex(0xFFCB45), width, height, height / 3)
-        .Holding(Text(Texts.Ad, new TextStyle(height * 0.62f, Plum), width - 12, height));
+    /// <summary>The yellow mark that every advert carries, as wide as its word needs, from its left end.</summary>
+    public static Box AdMark(float height)
+    {
+        var word = Text(Texts.Ad, new TextStyle(height * 0.62f, Plum), 0, height);
+        var width = MathF.Max(height * 1.8f, word.PreferredWidth + height * 0.6f);
+        return Plate(Color.Hex(0xFFCB45), width, height, height / 3).Pivoted(Anchor.Left).Holding(word);
+    }
 
     /// <summary>Puts a screen above the game, where it stays through any change of scene.</summary>
     public static Node Present(Node screen, int order)
