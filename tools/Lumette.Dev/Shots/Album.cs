@@ -16,6 +16,10 @@ public sealed class Album(string folder, string language)
         }, seed, developer, content);
 
     /// <param name="settle">Seconds to let the screen's opening play first.</param>
-    public Driver Shoot(Driver game, string name, float settle = 0.8f, int width = Screen.Width) =>
+    public Driver Shoot(Driver game, string name, float settle = 0.8f, int width = Screen.Width)
+    {
         game.Wait(settle).SavePicture(Path.Combine(folder, name + ".png"), width);
+        TextAudit.Note(game, name, language, Path.Combine(folder, "words.txt"));
+        return game;
+    }
 }
