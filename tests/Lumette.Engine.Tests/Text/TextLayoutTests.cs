@@ -53,6 +53,7 @@ public sealed class TextLayoutTests
     [InlineData("Cài đặt", 44.8f)]
     [InlineData("Ôi không!", 44.8f)]
     [InlineData("ไม่มีโฆษณา", 44.8f)]
+    [InlineData("شاركي إطلالتك", 44.8f)]
     public void Marks_stacked_over_letters_keep_inside_a_low_box(string text, float size)
     {
         var layout = new TextLayout(new ShapedText(text), new TextStyle(52, Color.White), new Vector2(1000, 56));

@@ -16,8 +16,8 @@ internal sealed class TextLayout
     // The blank above and below the letters, which may lie outside the box.
     private const float Slack = 0.2f;
 
-    // How far marks stacked over a letter rise above the line: Vietnamese's doubled accents, accented capitals, and
-    // Thai's vowels and tones over its consonants.
+    // How far marks stacked on a letter reach beyond the line: Vietnamese's doubled accents, accented capitals,
+    // Thai's vowels and tones over its consonants, and Arabic's dots and hamzas above and below.
     private const float StackedMarks = 0.25f;
 
     private const float ShrinkStep = 0.96f;
@@ -72,8 +72,8 @@ internal sealed class TextLayout
     private static bool IsOfTallScript(char c) => c is >= '\u0600' and <= '\u0E7F';
 
     private static bool HasStackedMarks(char c) =>
-        c is >= '\u1EA4' and <= '\u1EB7' or >= '\u1EBE' and <= '\u1EC7' or >= '\u1ED0' and <= '\u1ED9'
-            or '\u0E31' or >= '\u0E34' and <= '\u0E37' or >= '\u0E47' and <= '\u0E4E'
+        IsOfTallScript(c)
+        || c is >= '\u1EA4' and <= '\u1EB7' or >= '\u1EBE' and <= '\u1EC7' or >= '\u1ED0' and <= '\u1ED9'
         || (c >= '\u00C0' && char.IsUpper(c));
 
     private float Edge(PlacedGlyph placed, bool leading) =>
