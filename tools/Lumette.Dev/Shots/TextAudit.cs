@@ -23,8 +23,9 @@ internal static partial class TextAudit
     private static IEnumerable<string> Faults(Label label, string language)
     {
         var words = label.Text.ReplaceLineEndings(" ");
-        if (label.FittedSize < label.Style.Size * ShrunkBelow)
-            yield return $"shrunk to {label.FittedSize / label.Style.Size:P0} ({label.FittedSize:F0} px): \"{words}\"";
+        var size = label.FittedSize * Shrinking(label.Node);
+        if (size < label.Style.Size * ShrunkBelow && size > 0)
+            yield return $"shrunk to {size / label.Style.Size:P0} ({size:F0} px): \"{words}\"";
 
         var rect = label.WordsRect.Transformed(label.Node.WorldMatrix);
         var (left, right) = (Camera.Main.WorldToScreen(rect.Min).X, Camera.Main.WorldToScreen(rect.Max).X);
@@ -33,6 +34,20 @@ internal static partial class TextAudit
 
         if (language is "zh" or "ar" or "th" && Latin().IsMatch(words))
             yield return $"Latin letters: \"{words}\"";
+    }
+
+    // How much the nodes between the label and its canvas scale it down, as a row too wide for its words does. Words
+    // in the world, outside any canvas, are drawn at a scale of their own and count as not shrunk.
+    private static float Shrinking(Node node)
+    {
+        var scale = 1f;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is not null) return scale;
+            scale *= MathF.Abs(above.LocalScale.X);
+        }
+
+        return 1;
     }
 
     private static bool IsSeen(Label label)
