@@ -92,10 +92,12 @@ public sealed class ProfileAndSettingsTests
     }
 
     [Fact]
-    public void A_social_page_shows_its_address_and_opens_it_in_the_browser()
+    public void A_social_page_opens_in_the_browser_and_shows_the_name_to_look_for()
     {
         using var game = Visits.AtHome().Tap("ProfileButton").Tap("SocialINS").WaitFor("SocialPage/Address");
-        string address = game.TextOf("SocialPage/Address");
+        var page = SocialsWebview.PageOf(SocialType.INS);
+        string address = page.Address;
+        Assert.Equal("@" + page.PageId, game.TextOf("SocialPage/Address"));
         Assert.Equal([address], game.Host.OpenedUrls);
         game.Tap("SocialPage/OpenButton").Tap("SocialPage/CloseButton").WaitUntilGone("SocialPage");
         Assert.Equal([address, address], game.Host.OpenedUrls);

@@ -3,11 +3,14 @@ using Lumette.Services;
 
 namespace Lumette.Game.Home;
 
-/// <summary>Opens a page of the makers: in its network's app, or else in the browser, with its address on show.</summary>
+/// <summary>Opens a page of the makers: in its network's app, or else in the browser, with its name on show.</summary>
 public sealed class SocialsWebview : PopUpAnimation
 {
     public Label txtOutcome = null!;
     public Label txtAddress = null!;
+
+    // The page is named by its handle on the network, which a player can look for when no browser answers.
+    private string address = "";
 
     private static IDevice Device => App.Service<IDevice>();
 
@@ -34,12 +37,13 @@ public sealed class SocialsWebview : PopUpAnimation
             return;
         }
 
-        txtAddress.Text = page.Address;
+        address = page.Address;
+        txtAddress.Text = "@" + page.PageId;
         OpenInBrowser();
     }
 
     public void OpenInBrowser() => txtOutcome.Key =
-        Device.OpenLink(txtAddress.Text) ? Strings.UserProfile.PageOpened : Strings.UserProfile.PageNotOpened;
+        Device.OpenLink(address) ? Strings.UserProfile.PageOpened : Strings.UserProfile.PageNotOpened;
 
     public void DestroyWebview()
     {
