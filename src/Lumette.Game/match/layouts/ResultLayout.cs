@@ -53,8 +53,9 @@ public static class ResultLayout
 
         return Kit.Screen(Order,
             panel.bg,
-            panel.winBox,
+            // Behind the card, so that no paper lands on its words or on the faces.
             confetti,
+            panel.winBox,
             panel.flyingCoin,
             new Node("SafeArea", new SafeAreaFilter()).Stretched().Holding(
                 panel.buttonBox = LastButtons(panel).At(Anchor.Bottom, 0, -220).Faded(0.55f).Hidden().Node))

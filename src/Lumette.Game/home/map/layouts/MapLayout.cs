@@ -37,8 +37,8 @@ public static class MapLayout
 
     private static Node Buttons(MapUIAssistant map) => Kit.Group("Buttons",
         Kit.Button(Theme.Rose, Strings.MapVote, map.GotoVotingScene, 350, 126, Art.Ui.IconHeart)
-            .Named("VotingButton").Holding(Effects.Twinkles(300, 90, perSecond: 2)),
-        Kit.Group("Offers",
+            .Named("VotingButton").Glinting(300, 90),
+        map.groundedButtons = Kit.Group("Offers",
             SpinButton(map).At(-286, 8),
             map.btnSubPremium = Kit.RoundButton(Art.Shop.Crown, map.ShowSubscription, Strings.PremiumTitle, 124)
                 .Named("PremiumButton").At(286, 8).Node));
