@@ -69,6 +69,29 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.NotEmpty(errors);
     }
 
+    [Theory]
+    [InlineData("CREATE TABLE scores(name TEXT, points INT)")]
+    [InlineData("CREATE TABLE prefs(name TEXT, points INT)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value, owner)")]
+    public void Another_programs_database_is_set_aside_and_the_good_copy_kept(string schema)
+    {
+        Play(store => store.SetInt("level", 3));
+        Play(store => store.SetInt("level", 4));
+        File.Delete(Save);
+        Sql(schema);
+
+        using (var store = Open())
+            Assert.Equal(3, store.GetInt("level"));
+        Assert.True(File.Exists(Path.Combine(folder, "prefs.unreadable-1.db")));
+        Assert.Contains(errors, error => error.Contains("unreadable"));
+
+        errors.Clear();
+        File.Copy(Path.Combine(folder, "prefs.last-good.db"), Save, overwrite: true);
+        using var copy = Open();
+        Assert.Equal(3, copy.GetInt("level"));
+        Assert.Empty(errors);
+    }
+
     [Fact]
     public void With_the_copy_damaged_too_the_game_starts_afresh_and_both_are_kept()
     {
