@@ -47,7 +47,10 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         coins = new Due(this, Good.Coins, finalReward);
         star = isWin ? new Due(this, Good.Stars, 1) : null;
         txtCashReward.Text = Numbers.Text(finalReward);
-        multipleGemAds.StartAnimation(finalReward);
+
+        // A loss that takes coins away has nothing an advert could multiply.
+        btnX2Reward.Node.Active = multipleGemAds.Node.Active = finalReward >= 0;
+        if (finalReward >= 0) multipleGemAds.StartAnimation(finalReward);
         HeaderUIManager.instance?.btnBackToMap.Active = false;
         HeaderUIManager.instance?.ShowBar();
         MatchOutcome.Record(isWin);
