@@ -113,16 +113,32 @@ public sealed class KeyValueStoreTests : IDisposable
         RunFrames();
         Assert.Equal(0L, Sql("SELECT count(*) FROM prefs"));
         Assert.Single(errors);
+        Assert.Equal(SaveTrouble.Failing, store.Trouble);
 
         Sql("DROP TRIGGER jam");
         RunFrames();
         Assert.Equal(2L, Sql("SELECT count(*) FROM prefs"));
+        Assert.Equal(SaveTrouble.None, store.Trouble);
 
         void RunFrames()
         {
             for (var frame = 0; frame < 100; frame++)
                 store.Commit();
         }
+    }
+
+    [Theory]
+    [InlineData(13, SaveTrouble.DiskFull)]
+    [InlineData(8, SaveTrouble.NotWritable)]
+    [InlineData(14, SaveTrouble.NotWritable)]
+    [InlineData(10, SaveTrouble.Failing)]
+    [InlineData(19, SaveTrouble.Failing)]
+    public void What_stops_a_save_is_told_as_the_player_can_act_on_it(int sqliteError, SaveTrouble trouble)
+    {
+        Assert.Equal(trouble, SaveTroubles.Of(new SqliteException("refused", sqliteError), folder));
+        var atStart = new IOException("prefs.db cannot be opened", new SqliteException("refused", sqliteError));
+        Assert.Equal(trouble, SaveTroubles.Of(atStart, folder));
+        Assert.Equal(SaveTrouble.NotWritable, SaveTroubles.Of(new UnauthorizedAccessException(), folder));
     }
 
     [Fact]
