@@ -55,7 +55,7 @@ internal static class Program
         }
         catch (Exception e) when (DataFolderTrouble.Explain(e, options.DataFolder) is { } trouble)
         {
-            log.Write(new LogEntry(LogLevel.Error, $"{trouble} {e.Message}"));
+            log.Keep(new LogEntry(LogLevel.Error, $"{trouble} {e.Message}"));
             return Refuse(trouble, Failure);
         }
 

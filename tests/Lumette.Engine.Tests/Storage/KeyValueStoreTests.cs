@@ -142,6 +142,14 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_systems_own_words_for_a_full_or_read_only_disk_are_understood()
+    {
+        Assert.Equal(SaveTrouble.DiskFull, SaveTroubles.Of(new IOException("No space left on device", 28), folder));
+        Assert.Equal(SaveTrouble.NotWritable, SaveTroubles.Of(new IOException("Read-only file system", 30), folder));
+        Assert.Equal(SaveTrouble.Failing, SaveTroubles.Of(new IOException("Input/output error", 5), folder));
+    }
+
+    [Fact]
     public void A_second_game_on_the_folder_is_turned_away()
     {
         using var first = Open();

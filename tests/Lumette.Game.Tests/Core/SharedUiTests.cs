@@ -4,7 +4,6 @@ using Lumette.Game.Data;
 using Lumette.Game.Home;
 using Lumette.Game.Tutorials;
 using Lumette.Testing;
-using Microsoft.Data.Sqlite;
 using TextWriter = Lumette.Game.Core.UI.TextWriter;
 
 namespace Lumette.Game.Tests.Core;
@@ -31,17 +30,16 @@ public sealed class SharedUiTests
     {
         using var game = Runs.AtHome().ExpectError("could not be saved");
         Assert.False(game.Sees("SaveNotice"));
-        Sql(game, "CREATE TRIGGER jam BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'jammed'); END");
+        game.JamSaves();
         Configs.Coin += 5;
         game.Wait(0.5f);
         Assert.Equal("Your progress can’t be saved right now. Trying again…", game.TextOf("SaveNotice/Message"));
 
         game.Tap("PlayButton").WaitFor("Lobby");
         Assert.True(game.Sees("SaveNotice"));
-        Sql(game, "DROP TRIGGER jam");
-        game.Wait(1.5f);
+        game.UnjamSaves().Wait(1.5f);
         Assert.False(game.Sees("SaveNotice"));
-        Assert.Equal(2455, (long)Sql(game, "SELECT value FROM prefs WHERE key = 'save_money_key'")!);
+        Assert.Equal(2455L, game.Saved(Configs.CoinKey));
     }
 
     [Fact]
@@ -187,13 +185,5 @@ public sealed class SharedUiTests
         sound.MuteBGSound(true);
         sound.MuteBGSound(false);
         Assert.Equal((true, false), (sound.bgmAudioSource.Mute, sound.sFXAudioSource.Mute));
-    }
-
-    private static object? Sql(Driver game, string sql)
-    {
-        using var save = new SqliteConnection($"Data Source={game.DataFolder}/prefs.db;Pooling=False");
-        save.Open();
-        using var command = new SqliteCommand(sql, save);
-        return command.ExecuteScalar();
     }
 }

@@ -42,9 +42,11 @@ public static class CommonPopups
     public static Node SaveNotice()
     {
         var notice = new SaveNotice();
-        notice.banner = Kit.Tile(680, 124).Named("SaveNotice").At(Anchor.Top, 0, -212).Faded(0).Hidden().Holding(
-            Kit.Icon(Art.Ui.IconInfo, 64).At(-270, 4),
-            notice.txtMessage = Kit.Label(Theme.Ink(26) with { Wrap = true }).Sized(528, 84).Named("Message").At(40, 4)).Node;
+        // Narrow enough to leave the home's side buttons in sight.
+        notice.banner = Kit.Tile(500, 136).Named("SaveNotice").At(Anchor.Top, 0, -214).Faded(0).Hidden().Holding(
+            Kit.Icon(Art.Ui.IconInfo, 56).At(-184, 4),
+            notice.txtMessage = Kit.Label(Theme.Ink(25) with { Wrap = true }).Sized(356, 100).Named("Message")
+                .At(34, 4)).Node;
         return new Canvas(SortingLayer.Drag, SaveNoticeOrder).Stretched().Holding(notice.banner)
             .With(notice).Named("SaveNoticeCanvas").Node;
     }
