@@ -35,6 +35,9 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
 
     public override Vector2 LayoutSize => Current.LayoutIn(Node.Size).Box;
 
+    /// <summary>The words as drawn: cut short with an ellipsis where the box cannot hold them all.</summary>
+    public string ShownText => Current.LayoutIn(Node.Size).Text;
+
     private TextBlock Current
     {
         get
