@@ -22,6 +22,9 @@ internal sealed class TextLayout
     private const float Tolerance = 0.01f;
     private const string EllipsisMark = "…";
 
+    // A text that is cut anyway keeps a size that can be read.
+    private const float SmallestCut = 0.6f;
+
     // Each try at a cut text gives up about this share of what is left.
     private const int CutSteps = 40;
 
@@ -38,7 +41,7 @@ internal sealed class TextLayout
         FontSize = style.Size;
         Lines = style.Wrap ? FitWrapped(style.ShrinkToFit) : FitUnwrapped(style.ShrinkToFit);
         if (style.Ellipsis && !Fits(Lines))
-            (this.text, Lines) = Cut(style.Wrap);
+            (this.text, Lines) = Cut(style);
         if (style.Align == TextAlign.Center)
             Lines = Balance(Lines);
         Size = Measure(Lines) * FontSize;
@@ -98,11 +101,13 @@ internal sealed class TextLayout
 
     // A text from outside can be longer than any box: what does not fit even at the smallest size is cut where the
     // box ends, and an ellipsis says so.
-    private (ShapedText Text, IReadOnlyList<TextLine> Lines) Cut(bool wrap)
+    private (ShapedText Text, IReadOnlyList<TextLine> Lines) Cut(TextStyle style)
     {
+        FontSize = MathF.Max(FontSize, style.Size * SmallestCut);
         var room = limit / FontSize;
-        var lineCount = Math.Clamp((int)MathF.Floor((room.Y + Slack - LineHeight) / pitch) + 1, 1, Lines.Count);
-        var last = Lines[lineCount - 1];
+        var whole = style.Wrap ? text.Wrap(room.X + Tolerance / FontSize, splitWords: true) : text.Paragraphs;
+        var lineCount = Math.Clamp((int)MathF.Floor((room.Y + Slack - LineHeight) / pitch) + 1, 1, whole.Count);
+        var last = whole[lineCount - 1];
         var end = last.Width <= room.X ? last.End : last.Start + (int)((last.End - last.Start) * room.X / last.Width);
         end = Math.Min(end, text.Text.Length - 1);
         while (true)
@@ -110,7 +115,7 @@ internal sealed class TextLayout
             if (end > 0 && char.IsHighSurrogate(text.Text[end - 1]))
                 end--;
             var cut = new ShapedText(text.Text[..end].TrimEnd() + EllipsisMark);
-            var lines = wrap ? cut.Wrap((limit.X + Tolerance) / FontSize, splitWords: true) : cut.Paragraphs;
+            var lines = style.Wrap ? cut.Wrap((limit.X + Tolerance) / FontSize, splitWords: true) : cut.Paragraphs;
             if (end == 0 || LargestSizeFor(lines) >= FontSize)
                 return (cut, lines);
             end = Math.Max(0, end - Math.Max(1, end / CutSteps));
