@@ -56,6 +56,7 @@ public sealed class WholeMatchTests
         }).WithRemote(new { reward_for_loser = -1 }).EnterMatch().CloseTask();
         game.DressForTheJudges().SubmitLook().WaitForResult();
         Assert.False(game.Sees("MultiplyButton"));
+        Assert.Equal(("-180", false), (game.TextOf("Reward"), game.Sees("Sign")));
 
         game.CollectReward().GoHome();
         Assert.Equal((0, "0"), (Configs.Coin, game.TextOf("Coins")));
