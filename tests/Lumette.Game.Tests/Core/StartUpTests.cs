@@ -112,7 +112,8 @@ public sealed class StartUpTests
         Assert.True(shipped.Count > 1 && shipped.TrueForAll(pack => pack.value > 0));
         Assert.Equal(7, DataController.instance.dailyCheckData.data.Length);
         Assert.NotEmpty(DataController.instance.removeAdsFullView.removeAdsData.package_id);
-        Assert.Equal((1000, 1f, 1f), (Configs.default_cash, Configs.item_soft_price_ratio, Configs.item_hard_price_ratio));
+        Assert.Equal(1000, Configs.default_cash);
+        Assert.Equal((1f, 1f), (Configs.item_soft_price_ratio, Configs.item_hard_price_ratio));
         Assert.NotEmpty(Configs.premiumPackage);
         Assert.Equal((100, 600), (Configs.free_coin_reward, Configs.timeToGetNextFreeCoin));
         Assert.Equal((-1, 9), (Configs.reward_for_loser, Configs.reward_ad_timeout_sec));

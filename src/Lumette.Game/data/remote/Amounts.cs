@@ -12,7 +12,8 @@ internal static class Amounts
 
     private static readonly HashSet<string> ProductNames = ["product_id", "package_id"];
 
-    /// <summary>What is wrong with the text, or null when nothing is (a text that does not parse is left to its reader).</summary>
+    /// <summary>What is wrong with the text, or null when nothing is.</summary>
+    /// <remarks>A text that does not parse is left to its reader, which says so.</remarks>
     public static string? FaultIn(string text)
     {
         try
@@ -37,8 +38,12 @@ internal static class Amounts
     {
         var value = member.Value;
         if (AmountNames.Contains(member.Name) && AsNumber(value) is { } number && !Bounds.NotNegative.Holds(number))
-            return string.Create(CultureInfo.InvariantCulture, $"its {member.Name} {number} is not {Bounds.NotNegative}");
-        if (ProductNames.Contains(member.Name) && value is { ValueKind: JsonValueKind.String } && value.GetString() is "")
+        {
+            return string.Create(
+                CultureInfo.InvariantCulture, $"its {member.Name} {number} lies outside {Bounds.NotNegative}");
+        }
+
+        if (ProductNames.Contains(member.Name) && value.ValueKind == JsonValueKind.String && value.GetString() == "")
             return $"its {member.Name} is empty";
         return FaultIn(value);
     }
@@ -47,7 +52,8 @@ internal static class Amounts
     private static double? AsNumber(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number => value.GetDouble(),
-        JsonValueKind.String when double.TryParse(value.GetString(), CultureInfo.InvariantCulture, out var number) => number,
+        JsonValueKind.String when double.TryParse(value.GetString(), CultureInfo.InvariantCulture, out var number) =>
+            number,
         _ => null,
     };
 }

@@ -18,5 +18,5 @@ internal readonly record struct Bounds(double Lowest, double Highest, bool Excep
         (ExceptLowest ? value > Lowest : value >= Lowest) && value <= Highest;
 
     public override string ToString() => string.Create(
-        CultureInfo.InvariantCulture, $"{(ExceptLowest ? "above" : "at least")} {Lowest} and at most {Highest}");
+        CultureInfo.InvariantCulture, $"{(ExceptLowest ? "above " : "")}{Lowest} to {Highest}");
 }

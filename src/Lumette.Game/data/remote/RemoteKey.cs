@@ -11,7 +11,8 @@ internal sealed record RemoteKey(string Name, object Default, Action<IRemoteConf
 {
     /// <summary>A whole number; a fraction is cut off towards zero.</summary>
     public static RemoteKey Of(string name, int current, Action<int> set, Bounds? bounds = null) =>
-        new(name, current, remote => Take(name, Math.Truncate(remote.GetDouble(name)), bounds, value => set((int)value)));
+        new(name, current, remote =>
+            Take(name, Math.Truncate(remote.GetDouble(name)), bounds, value => set((int)value)));
 
     public static RemoteKey Of(string name, float current, Action<float> set, Bounds? bounds = null) =>
         new(name, current, remote => Take(name, remote.GetDouble(name), bounds, value => set((float)value)));
@@ -20,7 +21,8 @@ internal sealed record RemoteKey(string Name, object Default, Action<IRemoteConf
         new(name, current, remote => set(remote.GetBool(name)));
 
     /// <param name="faultIn">What is wrong with a text, or null when it can be used.</param>
-    public static RemoteKey Of(string name, string current, Action<string> set, Func<string, string?>? faultIn = null) =>
+    public static RemoteKey Of(
+        string name, string current, Action<string> set, Func<string, string?>? faultIn = null) =>
         new(name, current, remote =>
         {
             var text = remote.GetString(name);
@@ -34,7 +36,7 @@ internal sealed record RemoteKey(string Name, object Default, Action<IRemoteConf
     {
         var range = bounds ?? Bounds.Any;
         if (range.Holds(value)) set(value);
-        else Refuse(name, string.Create(CultureInfo.InvariantCulture, $"{value} is not {range}"));
+        else Refuse(name, string.Create(CultureInfo.InvariantCulture, $"{value} lies outside {range}"));
     }
 
     private static void Refuse(string name, string fault) =>

@@ -47,7 +47,8 @@ internal static class RemoteKeys
         Of("show_ad_submit", showAdsFullSubmit, v => showAdsFullSubmit = v),
         Of("topic_tut_id", topic_tut_id, v => topic_tut_id = v),
         Of("energy_regen_interval", energyRegenInterval, v => energyRegenInterval = v, Positive),
-        Of("daily_checkin_data", "null", v => texts.dailyCheckinData = isRewardAllDailyCheckin ? null : v, Amounts.FaultIn),
+        Of("daily_checkin_data", "null", v => texts.dailyCheckinData = isRewardAllDailyCheckin ? null : v,
+            Amounts.FaultIn),
         Of("time_to_get_next_free_coin", timeToGetNextFreeCoin, v => timeToGetNextFreeCoin = v, NotNegative),
         Of("id_to_show_rating_popup", idToShowRatingPopup, v => idToShowRatingPopup = v),
         Of("free_coin_reward_value", free_coin_reward, v => free_coin_reward = v, NotNegative),
@@ -61,7 +62,8 @@ internal static class RemoteKeys
         Of("activate_app_open", activate_app_open, v => activate_app_open = v),
 
         // The leading blank belongs to the key.
-        Of(" timeout_first_load_app_open_ad", TimeOutFirstLoadAppOpenAd, v => TimeOutFirstLoadAppOpenAd = v, NotNegative),
+        Of(" timeout_first_load_app_open_ad", TimeOutFirstLoadAppOpenAd, v => TimeOutFirstLoadAppOpenAd = v,
+            NotNegative),
         Of("is_load_reward_when_done_tut", is_load_reward_when_done_tut, v => is_load_reward_when_done_tut = v),
         Of("reward_ad_use_delay", reward_ad_use_delay, v => reward_ad_use_delay = v),
         Of("reward_ad_timeout_sec", reward_ad_timeout_sec, v => reward_ad_timeout_sec = v, NotNegative),
