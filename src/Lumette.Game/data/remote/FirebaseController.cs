@@ -1,3 +1,4 @@
+using Lumette.Game.Monetization;
 using Lumette.Services;
 
 namespace Lumette.Game.Data;
@@ -22,6 +23,10 @@ public sealed partial class FirebaseController : Component
     public string? decorData;
     public string? decorTask;
     public string? wardrobeData;
+
+    // Advert revenue thresholds, which the remote values do not carry yet: they stay empty.
+    public TCPAData tcpaData = new();
+    public AdLTV adLTV = new();
 
     private RemoteKey[] keys = [];
 
