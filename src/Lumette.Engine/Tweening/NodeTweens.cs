@@ -73,8 +73,9 @@ public static class NodeTweens
         Tween.From(node, () => node.Alpha, seconds, ease, (from, t) => node.Alpha = float.Lerp(from, alpha, t));
 
     /// <summary>Hops to a place in the world.</summary>
-    public static Tween JumpTo(this IElement element, Vector3 to, float height, int jumps, float seconds) =>
-        Of(element, node => node.Position, seconds, Ease.Linear,
+    public static Tween JumpTo(
+        this IElement element, Vector3 to, float height, int jumps, float seconds, Ease ease = Ease.Linear) =>
+        Of(element, node => node.Position, seconds, ease,
             (node, from, t) => node.Position = Hop(from, to, height, jumps, t));
 
     public static Tween LocalJumpTo(this IElement element, Vector3 to, float height, int jumps, float seconds) =>

@@ -46,6 +46,20 @@ public sealed class TextLayoutTests
         Assert.InRange(layout.Size.X, 55, 60.1f);
     }
 
+    // In a box as high as the type, plain letters keep their size, and letters with marks piled on them make room.
+    [Theory]
+    [InlineData("Settings", 52)]
+    [InlineData("Cai dat", 52)]
+    [InlineData("Cài đặt", 44.8f)]
+    [InlineData("Ôi không!", 44.8f)]
+    [InlineData("ไม่มีโฆษณา", 44.8f)]
+    [InlineData("شاركي إطلالتك", 44.8f)]
+    public void Marks_stacked_over_letters_keep_inside_a_low_box(string text, float size)
+    {
+        var layout = new TextLayout(new ShapedText(text), new TextStyle(52, Color.White), new Vector2(1000, 56));
+        Assert.Equal(size, layout.FontSize, 0.5f);
+    }
+
     [Fact]
     public void Centred_lines_are_evened_out()
     {

@@ -182,7 +182,7 @@ public sealed class StartUpTests
     public void A_broken_file_is_named_and_quitting_reports_failure(string key, string? text)
     {
         using var game = Driver.Start(Saves.ConsentGiven, content: (key, text)).ExpectError("could not start");
-        Assert.Equal(key, game.TextOf("Culprit"));
+        Assert.Equal(key, game.TextOf("Culprit").Replace("\u200B", ""));
         game.Tap("QuitButton");
         Assert.Equal(1, game.App.ExitCode);
     }

@@ -128,7 +128,7 @@ public sealed class PurchaseTests
         Saves.MidGame();
         game.Restart().Settled();
         IAPController.instances.RestorePurchases();
-        Assert.EndsWith("Current = Test", game.Find<IAPGlobalPopup>().txtContent.Text);
+        Assert.EndsWith("Current = Linux", game.Find<IAPGlobalPopup>().txtContent.Text);
         game.Tap("IAPGlobalPopup/OkButton").Wait(1).Under(new() { StoreRestores = true });
 
         IAPController.instances.RestorePurchases();

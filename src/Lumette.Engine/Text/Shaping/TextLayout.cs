@@ -16,6 +16,10 @@ internal sealed class TextLayout
     // The blank above and below the letters, which may lie outside the box.
     private const float Slack = 0.2f;
 
+    // How far marks stacked on a letter reach beyond the line: Vietnamese's doubled accents, accented capitals,
+    // Thai's vowels and tones over its consonants, and Arabic's dots and hamzas above and below.
+    private const float StackedMarks = 0.25f;
+
     private const float ShrinkStep = 0.96f;
     private const float SmallestWrapped = 0.5f;
     private const float SmallestUnwrapped = 0.25f;
@@ -24,6 +28,7 @@ internal sealed class TextLayout
     private readonly ShapedText text;
     private readonly Vector2 limit;
     private readonly float pitch;
+    private readonly float marks;
     private readonly List<PlacedGlyph> glyphs = [];
 
     public TextLayout(ShapedText text, TextStyle style, Vector2 box)
@@ -31,6 +36,7 @@ internal sealed class TextLayout
         this.text = text;
         limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         pitch = text.Text.Any(IsOfTallScript) ? TallLinePitch : LineHeight;
+        marks = text.Text.Any(HasStackedMarks) ? StackedMarks : 0;
         FontSize = style.Size;
         Lines = style.Wrap ? FitWrapped(style.ShrinkToFit) : FitUnwrapped(style.ShrinkToFit);
         if (style.Align == TextAlign.Center)
@@ -64,6 +70,11 @@ internal sealed class TextLayout
 
     // Thai stacks its marks and Arabic hangs low.
     private static bool IsOfTallScript(char c) => c is >= '\u0600' and <= '\u0E7F';
+
+    private static bool HasStackedMarks(char c) =>
+        IsOfTallScript(c)
+        || c is >= '\u1EA4' and <= '\u1EB7' or >= '\u1EBE' and <= '\u1EC7' or >= '\u1ED0' and <= '\u1ED9'
+        || (c >= '\u00C0' && char.IsUpper(c));
 
     private float Edge(PlacedGlyph placed, bool leading) =>
         placed.Pen.X + (placed.Glyph.RightToLeft == leading ? placed.Glyph.Advance * FontSize : 0);
@@ -105,7 +116,7 @@ internal sealed class TextLayout
     private float LargestSizeFor(IReadOnlyList<TextLine> lines)
     {
         var ems = Measure(lines);
-        return MathF.Min(limit.X / ems.X, limit.Y / (ems.Y - Slack));
+        return MathF.Min(limit.X / ems.X, limit.Y / (ems.Y - Slack + marks));
     }
 
     private Vector2 Measure(IReadOnlyList<TextLine> lines) =>

@@ -39,12 +39,13 @@ public sealed class SoundController : Component
 
     public void LoadAddressableSFXLoop(string name) => PlayOn(sFXLoopAudioSource, EffectKey(name), true).Forget();
 
-    public void LoadAddressableBGM(string name, AudioSource? source = null, bool loop = true)
+    /// <summary>Starts a music; the task ends once it plays, or once its file is found to be missing.</summary>
+    public Task LoadAddressableBGM(string name, AudioSource? source = null, bool loop = true)
     {
         StopBG();
         source ??= bgmAudioSource;
         source.Volume = MusicVolume;
-        PlayOn(source, MusicKey(name), loop).Forget();
+        return PlayOn(source, MusicKey(name), loop);
     }
 
     public void PlayBGAudio(AudioClip clip, bool loop)

@@ -69,7 +69,8 @@ public static class TGlobal
         return drawn;
     }
 
-    public static bool IsPointerOverUIObject() => UiInput.IsPointerOverUi;
+    /// <summary>Also true while the interface is switched off, so that nothing in the room answers a tap then.</summary>
+    public static bool IsPointerOverUIObject() => !UiInput.Enabled || UiInput.IsPointerOverUi;
 
     public static Texture ScaleTexture(Texture source, int width, int height) => Pictures.Scale(source, width, height);
 

@@ -58,7 +58,7 @@ public sealed class VoteController : DynamicLoading
             await LoadVotingData();
             currentTask = Chance.Pick(LoadingController.instances.gameData.values.tasks);
             InitRewardRoad();
-            SoundController.instance.LoadAddressableBGM(Music);
+            SoundController.instance.LoadAddressableBGM(Music).Forget();
             await InitToppic(currentTask.require_topic);
         }
         catch (Exception fault) when (fault is not OperationCanceledException)

@@ -55,7 +55,7 @@ internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action<bool>
             learnMore,
             note = Look.Plate(Look.Night.WithAlpha(0.85f), 690, 56).At(0, -618).Hidden()
                 .Holding(Look.Text(Texts.MadeUp, new TextStyle(24, Color.White), 650, 50)).Node,
-            Look.AdMark(96, 52).At(Anchor.TopLeft, 72, -58),
+            Look.AdMark(52).At(Anchor.TopLeft, 24, -58),
             isRewarded ? RewardMeter() : new Node("NoReward"),
             waitDisc = Look.Plate(Look.Night.WithAlpha(0.75f), 76, 76, 38).At(Anchor.TopRight, -62, -58)
                 .Holding(Look.Text("", new TextStyle(38, Color.White), 60, 60)).Node,
