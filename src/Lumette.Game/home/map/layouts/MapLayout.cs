@@ -38,7 +38,7 @@ public static class MapLayout
     private static Node Buttons(MapUIAssistant map) => Kit.Group("Buttons",
         Kit.Button(Theme.Rose, Strings.MapVote, map.GotoVotingScene, 350, 126, Art.Ui.IconHeart)
             .Named("VotingButton").Glinting(300, 90),
-        map.groundedButtons = Kit.Group("Offers",
+        Kit.Group("Offers",
             SpinButton(map).At(-286, 8),
             map.btnSubPremium = Kit.RoundButton(Art.Shop.Crown, map.ShowSubscription, Strings.PremiumTitle, 124)
                 .Named("PremiumButton").At(286, 8).Node));
