@@ -48,6 +48,9 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
         }
     }
 
+    /// <summary>The words as drawn: cut short with an ellipsis where the box cannot hold them all.</summary>
+    public string ShownText => Current.LayoutIn(Node.Size).Text;
+
     private TextBlock Current
     {
         get

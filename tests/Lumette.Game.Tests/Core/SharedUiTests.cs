@@ -26,6 +26,23 @@ public sealed class SharedUiTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_written_is_told_over_every_screen_until_one_succeeds()
+    {
+        using var game = Runs.AtHome().ExpectError("could not be saved");
+        Assert.False(game.Sees("SaveNotice"));
+        game.JamSaves();
+        Configs.Coin += 5;
+        game.Wait(0.5f);
+        Assert.Equal("Your progress can’t be saved right now. Trying again…", game.TextOf("SaveNotice/Message"));
+
+        game.Tap("PlayButton").WaitFor("Lobby");
+        Assert.True(game.Sees("SaveNotice"));
+        game.UnjamSaves().Wait(1.5f);
+        Assert.False(game.Sees("SaveNotice"));
+        Assert.Equal(2455L, game.Saved(Configs.CoinKey));
+    }
+
+    [Fact]
     public void The_back_key_answers_the_top_dialog_and_then_offers_to_quit()
     {
         using var game = Runs.AtHome();

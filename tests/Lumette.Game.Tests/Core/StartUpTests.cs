@@ -86,6 +86,44 @@ public sealed class StartUpTests
         Assert.NotEmpty(data.removeAdsFullView.removeAdsData.package_id);
         Assert.Equal((2, 900, 70), (Configs.default_star, Configs.energyRegenInterval, Configs.free_coin_reward));
         Assert.Equal(5, Configs.reward_ad_timeout_sec);
+        Assert.Single(game.Logged, line => line.Contains("\"daily_spin_level_unlock\"")
+            && line.Contains("\"reward_ad_timeout_sec\"") && line.Contains("\"is_enable_session_tracker\""));
+    }
+
+    [Fact]
+    public void Remote_amounts_that_no_balance_should_take_are_refused_one_warning_each_and_the_rest_read()
+    {
+        using var game = Runs.Starting().WithRemote(new
+        {
+            shop_data_json = """{ "coin_pack": [{ "id": "1", "value": -100000, "product_id": "coins" }] }""",
+            daily_checkin_data = """{ "data": [{ "id": 1, "type": "SOFT_CURRENCY", "quantity": "-900" }] }""",
+            remove_ads_data = """{ "package_id": "", "min_free_trial": 60 }""",
+            default_cash = -1,
+            item_soft_price_ratio = -2,
+            item_hard_price_ratio = 0,
+            premium_package = "",
+            free_coin_reward_value = 1e12,
+            time_to_get_next_free_coin = -600,
+            reward_for_loser = -1,
+            reward_ad_timeout_sec = 9,
+        }).ReachHome().Frames(2);
+
+        var shipped = IAPController.instances.shop.coin_pack;
+        Assert.True(shipped.Count > 1 && shipped.TrueForAll(pack => pack.value > 0));
+        Assert.Equal(7, DataController.instance.dailyCheckData.data.Length);
+        Assert.NotEmpty(DataController.instance.removeAdsFullView.removeAdsData.package_id);
+        Assert.Equal(1000, Configs.default_cash);
+        Assert.Equal((1f, 1f), (Configs.item_soft_price_ratio, Configs.item_hard_price_ratio));
+        Assert.NotEmpty(Configs.premiumPackage);
+        Assert.Equal((100, 600), (Configs.free_coin_reward, Configs.timeToGetNextFreeCoin));
+        Assert.Equal((-1, 9), (Configs.reward_for_loser, Configs.reward_ad_timeout_sec));
+        string[] refused =
+        [
+            "shop_data_json", "daily_checkin_data", "remove_ads_data", "default_cash", "item_soft_price_ratio",
+            "item_hard_price_ratio", "premium_package", "free_coin_reward_value", "time_to_get_next_free_coin",
+        ];
+        Assert.All(refused, key => Assert.Single(game.Logged, line => line.Contains($"\"{key}\" is refused")));
+        Assert.Equal(refused.Length, game.Logged.Count(line => line.Contains("is refused")));
     }
 
     [Theory]

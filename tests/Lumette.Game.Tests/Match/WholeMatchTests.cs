@@ -47,6 +47,22 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void A_loss_that_costs_the_reward_takes_the_coins_down_to_nothing_and_offers_no_advert()
+    {
+        using var game = Driver.Start(() =>
+        {
+            MatchFlows.FacingAStrongRival();
+            Configs.Coin = 100;
+        }).WithRemote(new { reward_for_loser = -1 }).EnterMatch().CloseTask();
+        game.DressForTheJudges().SubmitLook().WaitForResult();
+        Assert.False(game.Sees("MultiplyButton"));
+        Assert.Equal(("-180", false), (game.TextOf("Reward"), game.Sees("Sign")));
+
+        game.CollectReward().GoHome();
+        Assert.Equal((0, "0"), (Configs.Coin, game.TextOf("Coins")));
+    }
+
+    [Fact]
     public void Leaving_costs_one_life_the_last_closes_the_lobby_and_coins_bring_them_back_for_good()
     {
         using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();

@@ -92,9 +92,14 @@ public sealed class LocalServiceTests
         Assert.Equal([[0], [1]], saved.Select(File.ReadAllBytes));
 
         var closes = 0;
-        App.Service<IShareSheet>().Share(saved[0], "Subject", "Come and play", () => closes++);
+        var invitation = "Come and play " + string.Concat(Enumerable.Repeat("lumette.example/look ", 1000));
+        App.Service<IShareSheet>().Share(saved[0], "Subject", invitation, () => closes++);
+        var shown = game.WaitFor("ShareSheet").Find("ShareSheet").GetAllInChildren<Label>()
+            .Single(label => label.Text == invitation).ShownText;
+        Assert.True(shown.StartsWith("Come and play") && shown.EndsWith('…') && shown.Length < 600, shown);
+
         game.Tap("ShareCopy").Back().Back().WaitUntilGone("ShareSheet");
-        Assert.Equal(("Come and play", 1), (game.Host.Clipboard, closes));
+        Assert.Equal((invitation, 1), (game.Host.Clipboard, closes));
     }
 
     [Fact]

@@ -25,6 +25,20 @@ public sealed class OfferTests
         Assert.True(game.MoveClock(TimeSpan.FromMinutes(6)).Frames(1).Sees("FreeCoinsButton"));
     }
 
+    [Theory]
+    [InlineData(4.7f, Balance)]
+    [InlineData(5.1f, Balance + 100)]
+    public void Coins_earned_in_an_advert_are_kept_when_the_game_quits_before_it_is_closed(float watched, int coins)
+    {
+        using var game = Player.AtHome().Tap("FreeCoinsButton");
+        game.Tap("FreeCoinsPopup/WatchButton").WaitFor("RewardedAd").Wait(watched);
+        Assert.Equal(Balance, Configs.Coin);
+
+        game.Restart().Settled();
+        Assert.Equal((coins, coins == Balance), (Configs.Coin, game.Sees("FreeCoinsButton")));
+        Assert.Equal(coins == Balance ? ["quit"] : ["done"], game.Values("ad_complete", "end_type"));
+    }
+
     [Fact]
     public void Without_an_advert_a_grey_button_explains_until_one_arrives()
     {

@@ -48,6 +48,10 @@ public sealed class CoreTour : ITour
         album.Shoot(game, "unlimited-lives");
 
         SimpleNoticePopup.instance.Show(Strings.TransactionFailed.Text);
-        album.Shoot(game, "notice");
+        album.Shoot(game, "notice").Tap("OkButton").Wait(0.6f);
+
+        game.ExpectError("could not be saved").JamSaves();
+        Configs.Coin++;
+        album.Shoot(game, "cannot-save");
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class FirebaseController : Component
     // A value of the wrong kind ends the reading: earlier keys stay applied, later ones keep their defaults.
     private void GetData()
     {
-        foreach (var key in keys)
+        foreach (var (index, key) in keys.Index())
         {
             try
             {
@@ -85,7 +85,9 @@ public sealed partial class FirebaseController : Component
             }
             catch (Exception error) when (error is FormatException or OverflowException)
             {
-                Log.Warning($"The remote value of \"{key.Name}\" is not usable: {error.Message}");
+                var unread = string.Join(", ", keys.Skip(index + 1).Select(later => $"\"{later.Name}\""));
+                Log.Warning($"The remote value of \"{key.Name}\" is not usable ({error.Message}), so these were left "
+                    + $"unread: {(unread.Length == 0 ? "none" : unread)}.");
                 return;
             }
         }

@@ -63,7 +63,7 @@ internal static class HomePageLayout
     {
         var button = Kit.Button(Theme.Mint, Strings.Menu.HomePlay, menu.ShowBattle, ButtonWidth, ButtonHeight);
         button.Caption.Style = Theme.On(Theme.Mint, 68);
-        return button.Named("PlayButton").Holding(Effects.Twinkles(270, 80, perSecond: 2));
+        return button.Named("PlayButton").Glinting(270, 80);
     }
 
     private static ToneButton TaskButton(RoomTaskController tasks)

@@ -37,7 +37,7 @@ public static class MapLayout
 
     private static Node Buttons(MapUIAssistant map) => Kit.Group("Buttons",
         Kit.Button(Theme.Rose, Strings.MapVote, map.GotoVotingScene, 350, 126, Art.Ui.IconHeart)
-            .Named("VotingButton").Holding(Effects.Twinkles(300, 90, perSecond: 2)),
+            .Named("VotingButton").Glinting(300, 90),
         Kit.Group("Offers",
             SpinButton(map).At(-286, 8),
             map.btnSubPremium = Kit.RoundButton(Art.Shop.Crown, map.ShowSubscription, Strings.PremiumTitle, 124)

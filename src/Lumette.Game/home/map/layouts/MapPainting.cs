@@ -32,7 +32,9 @@ internal static class MapPainting
             Kit.Picture(Art.Map.Balloon).At(350, -196).Swaying(bob: 9, rock: 2, seconds: 4.5f),
             map.newCityEffect = Effects.Burst(130, 16),
             transport.Holding(transport.transports[0]),
-            map.finishCityEffect = Effects.Burst(220, 36)
+            map.finishCityEffect = Effects.Burst(220, 36),
+            // Above the sparkles and the plane, so that nothing lands on a city's name.
+            Kit.Group("Names", [.. City.Open.Select((city, i) => Name(map, city, map.cities[i]))])
         ).At(Anchor.TopLeft, 0, 0)).Node;
     }
 
@@ -44,11 +46,15 @@ internal static class MapPainting
             icon.sprite = new Image().Sized(240, 220).Pivoted(Anchor.Bottom).At(0, -110));
     }
 
-    private static Button Stop(MapUIAssistant map, City city, CityIcon icon)
+    private static Button Stop(MapUIAssistant map, City city, CityIcon icon) =>
+        Place(city, () => map.ShowLevelPage(city), icon);
+
+    private static Button Name(MapUIAssistant map, City city, CityIcon icon)
     {
-        var name = Kit.Plate(Kit.Label(Theme.On(Theme.Rose, 26), city.Name), 206).At(0, -118).Holding(
+        var plate = Kit.Plate(Kit.Label(Theme.On(Theme.Rose, 26), city.Name), 206).Holding(
             icon.completeIcon = Kit.Icon(Art.Ui.IconStar, 44).At(Anchor.Left, 0, 6));
-        return Place(city, () => map.ShowLevelPage(city), icon, name);
+        return Kit.Pressable(plate, () => map.ShowLevelPage(city))
+            .Named(city.Id + "Name").At(city.Place.X, city.Place.Y + 80 - 118);
     }
 
     private static Button NextCity(MapUIAssistant map)
