@@ -97,7 +97,7 @@ public sealed class VyFashionType : DynamicLoading
         LevelSessionTracker.instance.RemoveItemInModel(item.id);
         if (isResetItem)
         {
-            mskDefaultItem?.ResetItem();
+            if (mskDefaultItem?.currentItem == item) mskDefaultItem.ResetItem();
             hairCut.Clear();
             Hold(null);
         }
