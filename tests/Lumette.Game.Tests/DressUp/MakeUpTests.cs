@@ -23,6 +23,11 @@ public sealed class MakeUpTests
             game.Tap("TakeOffButton").Wait(0.5f);
             Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
         }
+
+        // Taken off once she has moved on and come back, with no drawing open, her own lips show again.
+        game.Paint(ItemTypes.Lips);
+        game.OpenTab(ItemTypes.Blush).OpenTab(ItemTypes.Lips).Tap("TakeOffButton").Wait(0.5f);
+        Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
     }
 
     [Fact]

@@ -103,6 +103,8 @@ public sealed class VyFashionType : DynamicLoading
         }
 
         if (vyType.id == ItemTypes.Head) vyFashionModelController.SetItemNormalmask(ItemTypes.Hair);
+        // Open drawing or not, the finished layer takes the default picture again: left empty, it would hide her
+        // own lips along with the lipstick.
         if (await ShowDefault() && isResetItem) makeup.WipeOff();
     }
 
