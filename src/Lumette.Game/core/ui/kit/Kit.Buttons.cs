@@ -38,7 +38,8 @@ public static partial class Kit
     public static Button RoundButton(Sprite icon, Action? onClick, Words? caption = null, float size = 100)
     {
         var disc = new Image(Art.Ui.ButtonRound).Sized(size, size * 1.08f).Holding(Icon(icon, size * 0.66f).At(0, size * 0.07f));
-        if (caption is { } words) disc.Holding(Label(Theme.On(Theme.Lilac, 24), words).Sized(size + 34, 32).At(Anchor.Bottom, 0, 6));
+        if (caption is { } words)
+            disc.Holding(Label(Theme.On(Theme.Lilac, 24), words).Named("Caption").Sized(size + 34, 32).At(Anchor.Bottom, 0, 6));
         return Pressable(disc, onClick);
     }
 
