@@ -17,7 +17,7 @@ internal static class HomePageLayout
     public static Node Build(MenuController menu, DecorController decor, RoomTaskController tasks)
     {
         var pages = menu.holderPageController;
-        var page = Kit.Group("HomePage",
+        return Kit.Group("HomePage",
             pages.smallLabel = RoomName(decor).At(Anchor.Top, 0, -134),
             pages.buttonView = Kit.Group("SideButtons",
                 Side(Anchor.TopLeft, SideX,
@@ -28,7 +28,7 @@ internal static class HomePageLayout
                     RewardedButtons.FreeCoins(),
                     menu.btnRemoveAdsFull =
                         Round("RemoveAdsButton", Art.Shop.NoAds, Strings.RemoveAdsTitle, menu.ShowRemoveAdsFullPanel))
-            ).Pivoted(Anchor.Top).Stretched(),
+            ).Pivoted(Anchor.Top).Stretched().CaptionsAlike(),
             menu.taskBtn = TaskButton(tasks).At(Anchor.Bottom, -MenuController.ButtonX, ButtonY).Node,
             menu.newRoomBtn = Kit
                 .Button(Theme.Gold, Strings.NewRoom, decor.OpenNewRoom, ButtonWidth, ButtonHeight, Art.Home.IconRoom)
@@ -37,10 +37,6 @@ internal static class HomePageLayout
             pages.buttonBackView = Back("LeaveFullViewButton", FullRoomEditButton.Exit),
             menu.backRoomBtn = Back("LeaveRoomButton", decor.BackRoomList)
         ).Stretched().With(new SafeAreaFilter());
-
-        // The side buttons read as one set, so a caption that has to shrink takes the others with it.
-        TextSizeGroup.Of([.. pages.buttonView.GetAllInChildren<Label>().Where(label => label.Node.Name == "Caption")]);
-        return page;
     }
 
     /// <summary>The room's name, which opens the full-room view.</summary>

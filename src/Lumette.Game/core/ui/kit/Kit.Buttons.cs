@@ -43,6 +43,13 @@ public static partial class Kit
         return Pressable(disc, onClick);
     }
 
+    /// <summary>Keeps the captions of a set of round buttons at one size: one that has to shrink takes the rest along.</summary>
+    public static T CaptionsAlike<T>(this T buttons) where T : IElement
+    {
+        TextSizeGroup.Of([.. buttons.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Node.Name == "Caption")]);
+        return buttons;
+    }
+
     /// <summary>A bare picture that can be pressed.</summary>
     public static Button IconButton(Sprite icon, float size, Action? onClick)
     {
