@@ -43,6 +43,14 @@ public static partial class Kit
         return Pressable(disc, onClick);
     }
 
+    /// <summary>Keeps the captions of buttons that stand side by side at one size.</summary>
+    public static void Alike(params ReadOnlySpan<ToneButton> buttons)
+    {
+        var group = new TextSizeGroup();
+        foreach (var button in buttons)
+            button.Caption.SizeGroup = group;
+    }
+
     /// <summary>Keeps the captions of a set of round buttons at one size: one that has to shrink takes the rest along.</summary>
     public static T CaptionsAlike<T>(this T buttons) where T : IElement
     {
