@@ -148,6 +148,5 @@ public sealed class MapUIAssistant : DynamicLoading
         SoundController.instance.LoadAddressableSFX(Configs.str_sfx_reach_new_city);
         ShowFinishCityVFX(City.Open[^1].Place.X, City.Open[^1].Place.Y);
         groundedButtons.Interactable = true;
-        await groundedButtons.FadeTo(1, Seconds);
     }
 }

@@ -40,7 +40,7 @@ public static class MapLayout
         map.groundedButtons = Kit.Group("Offers",
             SpinButton(map).At(-286, 8),
             map.btnSubPremium = Kit.RoundButton(Art.Shop.Crown, map.ShowSubscription, Strings.PremiumTitle, 124)
-                .Named("PremiumButton").At(286, 8).Node).Faded(0.6f));
+                .Named("PremiumButton").At(286, 8).Node));
 
     private static Button SpinButton(MapUIAssistant map)
     {
