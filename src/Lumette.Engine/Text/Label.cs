@@ -35,6 +35,22 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
 
     public override Vector2 LayoutSize => Current.LayoutIn(Node.Size).Box;
 
+    /// <summary>The size that the words are drawn at: less than the style's when they had to shrink to fit.</summary>
+    public float FittedSize => Current.LayoutIn(Node.Size).FontSize;
+
+    /// <summary>The rectangle that the words fill, in the node's own space.</summary>
+    public Rect WordsRect
+    {
+        get
+        {
+            var (bounds, corner) = (Current.LayoutIn(Node.Size).Bounds, Corner);
+            return new Rect(corner.X + bounds.Left, -(corner.Y + bounds.Bottom), bounds.Width, bounds.Height);
+        }
+    }
+
+    /// <summary>The words as drawn: cut short with an ellipsis where the box cannot hold them all.</summary>
+    public string ShownText => Current.LayoutIn(Node.Size).Text;
+
     private TextBlock Current
     {
         get

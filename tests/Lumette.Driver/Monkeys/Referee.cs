@@ -18,7 +18,10 @@ public sealed class Referee(Driver game)
 
     public void Check()
     {
-        if (Configs.Coin < 0 || Configs.Star < 0) Fail($"A balance is below zero: {Configs.Coin} coins, {Configs.Star} stars.");
+        // As stored, since the game reads a negative balance as none. Adding to a balance past the largest number
+        // it holds would also leave it below zero.
+        var (coins, stars) = (Prefs.GetInt(Configs.CoinKey), Prefs.GetInt(Configs.StarKey));
+        if (coins < 0 || stars < 0) Fail($"A balance has gone below zero or wrapped: {coins} coins, {stars} stars.");
 
         var stillOwned = game.App.Store.Keys.Where(key => KeptForGood.Any(key.StartsWith)).ToHashSet();
         if (owned.Except(stillOwned).FirstOrDefault() is { } lost) Fail($"\"{lost}\" has disappeared.");

@@ -103,6 +103,7 @@ public static class JudgingLayouts
         new SpriteRenderer(Art.Match.Spotlight) { Order = LightOrder }.Scaled(1.06f),
         Effects.Twinkles(200, 560, perSecond: 4).Sorted(SortingLayer.Default, LightOrder).At(0, 3));
 
+    // Behind the models and their cards, so that no paper lies on a face or a name.
     private static Particles Cannon(int side) =>
-        Effects.Confetti(60).Sorted(SortingLayer.Vfx).At(side * 2.6f, -1.5f).Rotated(side * 18);
+        Effects.Confetti(60).Sorted(SortingLayer.Default, LightOrder + 1).At(side * 2.6f, -1.5f).Rotated(side * 18);
 }

@@ -24,7 +24,7 @@ public static class TutorialLayouts
             view = new Node("View"),
             mskAll = HandLayout.Blocker(),
             mskNewGame = HandLayout.HoleMask("PlayHole", 10),
-            mskStart = HandLayout.HoleMask("StartHole", 4.3f),
+            mskStart = HandLayout.HoleMask("StartHole", 4.6f),
             handCanvas = new Canvas(SortingLayer.UI, MatchOrder + 1),
         };
         runner.hand = HandLayout.Hand(HandRules.Match, runner.view, runner.mskAll).With(runner.handCanvas);
@@ -52,11 +52,12 @@ public static class TutorialLayouts
         var corner = new Node("Corner").At(Anchor.Bottom, PlayButton.X - 718, PlayButton.Y + 267);
         decor.hand = HandLayout.Hand(HandRules.Home, decor.view, decor.mskAll);
         decor.bubbleChat = Kit.Group("Bubble",
-            Kit.Pressable(Kit.Bubble(decor.txtChat, 460, 236), decor.BubbleClick).Named("ChatBubble"),
-            decor.btnNextChat = Kit.Button(Theme.Lilac, Strings.Tutorial.TutorialNext, decor.ClickTut, 200, 76)
-                .Named("NextButton").At(110, -128).Hidden().Node,
-            decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 250, 84)
-                .Named("CleanButton").At(-100, -132).Hidden().Node).At(0, 420).Scaled(0);
+            // The buttons stand side by side in the bubble, under its words and clear of its edge.
+            Kit.Pressable(Kit.Bubble(decor.txtChat, 500, 340, footer: 92), decor.BubbleClick).Named("ChatBubble"),
+            decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 240, 80)
+                .Named("CleanButton").At(-103, -80).Hidden().Node,
+            decor.btnNextChat = Kit.Button(Theme.Lilac, Strings.Tutorial.TutorialNext, decor.ClickTut, 190, 80)
+                .Named("NextButton").At(128, -80).Hidden().Node).At(0, 420).Scaled(0);
         decor.handTakeModel = Kit.Group("CarryingHand",
             new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.Drag, 10).Rotated(200).At(0.3f, 6.5f));
 

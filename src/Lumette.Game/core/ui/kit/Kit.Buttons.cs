@@ -38,7 +38,7 @@ public static partial class Kit
     public static Button RoundButton(Sprite icon, Action? onClick, Words? caption = null, float size = 100)
     {
         var disc = new Image(Art.Ui.ButtonRound).Sized(size, size * 1.08f).Holding(Icon(icon, size * 0.66f).At(0, size * 0.07f));
-        if (caption is { } words) disc.Holding(Label(Theme.On(Theme.Lilac, 24), words).Sized(size + 22, 32).At(Anchor.Bottom, 0, 6));
+        if (caption is { } words) disc.Holding(Label(Theme.On(Theme.Lilac, 24), words).Sized(size + 34, 32).At(Anchor.Bottom, 0, 6));
         return Pressable(disc, onClick);
     }
 
@@ -87,8 +87,9 @@ public static partial class Kit
 
     private static T Wire<T>(IElement look, T button) where T : Button
     {
-        button.Clicked += SoundController.PlayTap;
-        look.With(button, new PressAnimation(), new KqButton()).Named(typeof(T).Name);
+        var marks = new KqButton();
+        button.Clicked += marks.SoundTap;
+        look.With(button, new PressAnimation(), marks).Named(typeof(T).Name);
         return button;
     }
 }

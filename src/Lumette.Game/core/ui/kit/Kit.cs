@@ -54,16 +54,17 @@ public static partial class Kit
 
     public static Image Ribbon(Words title, float width = 640) => Ribbon(Label(Theme.Title, title), width);
 
+    /// <summary>The title keeps between the ribbon's gold rules, which leave it 56 at the ends of a long word.</summary>
     public static Image Ribbon(Label title, float width = 640) =>
-        new Image(Art.Ui.Ribbon).Sized(width, 136).Named("Ribbon").Holding(title.Sized(width - 230, 66).At(0, 17));
+        new Image(Art.Ui.Ribbon).Sized(width, 136).Named("Ribbon").Holding(title.Sized(width - 230, 56).At(0, 17));
 
     /// <summary>A small rose plate for a name or a level.</summary>
     public static Image Plate(Label words, float width) =>
         new Image(Art.Ui.Plate).Sized(width, 48).Holding(words.Sized(width - 24, 36).At(0, 4));
 
-    /// <summary>A speech bubble whose tail is at the bottom left.</summary>
-    public static Image Bubble(Label words, float width, float height) =>
-        new Image(Art.Ui.SpeechBubble).Sized(width, height).Holding(words.Stretched(26, 16, 26, 50));
+    /// <summary>A speech bubble whose tail is at the bottom left, perhaps with room below its words for buttons.</summary>
+    public static Image Bubble(Label words, float width, float height, float footer = 0) =>
+        new Image(Art.Ui.SpeechBubble).Sized(width, height).Holding(words.Stretched(26, 16, 26, 50 + footer));
 
     /// <summary>The red dot that says there is something to do, with room for a count.</summary>
     public static Image Badge(Label? count = null) =>

@@ -6,6 +6,9 @@ public static class CommonPopups
     // Above the clouds, which may be shut when the network goes.
     private const int NoInternetOrder = 950;
 
+    // Above all, since no screen can make up for progress that is not being kept.
+    private const int SaveNoticeOrder = 990;
+
     public static Node YesNo()
     {
         var popup = new YesNoPopup { container = new() };
@@ -33,6 +36,19 @@ public static class CommonPopups
         ], height: 650).Hidden();
         popup.container.Get<Canvas>()!.Sorted(SortingLayer.Drag, NoInternetOrder);
         return popup.Holding(popup.container).Node;
+    }
+
+    /// <summary>A banner under the header, which takes no taps, so that play can go on beneath it.</summary>
+    public static Node SaveNotice()
+    {
+        var notice = new SaveNotice();
+        // Narrow enough to leave the home's side buttons in sight.
+        notice.banner = Kit.Tile(500, 136).Named("SaveNotice").At(Anchor.Top, 0, -214).Faded(0).Hidden().Holding(
+            Kit.Icon(Art.Ui.IconInfo, 56).At(-184, 4),
+            notice.txtMessage = Kit.Label(Theme.Ink(25) with { Wrap = true }).Sized(356, 100).Named("Message")
+                .At(34, 4)).Node;
+        return new Canvas(SortingLayer.Drag, SaveNoticeOrder).Stretched().Holding(notice.banner)
+            .With(notice).Named("SaveNoticeCanvas").Node;
     }
 
     public static Node SceneNotice()
