@@ -18,7 +18,7 @@ internal static class HomePageLayout
     {
         var pages = menu.holderPageController;
         return Kit.Group("HomePage",
-            pages.smallLabel = RoomName(decor).At(Anchor.Top, 0, -262),
+            pages.smallLabel = RoomName(decor).At(Anchor.Top, 0, -134),
             pages.buttonView = Kit.Group("SideButtons",
                 Side(Anchor.TopLeft, SideX,
                     menu.btnDailyCheckin =
