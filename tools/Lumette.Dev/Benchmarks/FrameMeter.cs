@@ -50,9 +50,9 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
         if (!isMeasuring && Time.Frame % FramesPerDrawOnTheWay != 0) return;
 
         var drawing = Stopwatch.GetTimestamp();
-        window.Draw(app);
+        var parts = window.Draw(app);
         var drawn = Stopwatch.GetElapsedTime(drawing);
-        window.Present();
+        window.Present(parts);
         var presented = Stopwatch.GetElapsedTime(drawing) - drawn;
         if (!isMeasuring) return;
         samples.Add((
