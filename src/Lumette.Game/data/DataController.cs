@@ -50,6 +50,7 @@ public sealed class DataController : DynamicLoading
     {
         var remote = await RemoteWhenReady();
         wardrobe = await LoadRemoteOrShipped<WardrobeModel>(remote.wardrobeData, WardrobeKey);
+        if (wardrobe.DropGaps() is > 0 and var gaps) Log.Warning($"The wardrobe skips {gaps} empty entries.");
     }
 
     public async Task LoadDailyCheckinData()

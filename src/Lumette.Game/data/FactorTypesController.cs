@@ -32,8 +32,10 @@ public sealed class FactorTypesController : DynamicLoading
 
         var offered = TGlobal.GetShuffleList(candidates.FindAll(IsOfferedInRegion), 0);
         List<Factor> cards = [.. offered.OrderByDescending(topic => topic.isUnLock)];
-        List<int> premium = [.. Enumerable.Range(0, cards.Count).Where(index => cards[index].vip == 1)];
+        // The lobby is handed the list of premium places before it is filled, and reads it once the cards are dealt.
+        List<int> premium = [];
         lvUnlockedCount?.Invoke(unlocked.Count, premium);
+        premium.AddRange(Enumerable.Range(0, cards.Count).Where(index => cards[index].vip == 1));
         return Task.FromResult(new Factors { values = cards });
     }
 
@@ -42,6 +44,8 @@ public sealed class FactorTypesController : DynamicLoading
     private static List<string> PickIds(IEnumerable<string> topics)
     {
         var picks = TGlobal.GetShuffleList([.. topics], LobbyCards);
+
+        // With no topics at all there is no pick for the tutorial's to replace, and no card to deal.
         if (!Configs.IsFinishTut && picks.Count > 0 && !picks.Contains(Configs.topic_tut_id))
         {
             picks[0] = Configs.topic_tut_id;

@@ -121,7 +121,7 @@ public sealed partial class TutorialDecor : DynamicLoading
         }
         else if (Prefs.Has(FirstDecorationKey))
         {
-            Pray.Log("The first room is decorated already.");
+            Pray.Log("da co giuwong");
             Configs.IsFinishDecorTuto = true;
             FreeGame().Forget();
         }

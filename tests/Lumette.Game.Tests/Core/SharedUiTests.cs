@@ -174,6 +174,22 @@ public sealed class SharedUiTests
     }
 
     [Fact]
+    public void Every_request_for_an_effect_sounds_and_a_button_taps_once()
+    {
+        using var game = Runs.AtHome();
+        game.Sounds.Clear();
+        SoundController.instance.LoadAddressableSFX(Configs.str_sfx_money_fly);
+        SoundController.instance.LoadAddressableSFX(Configs.str_sfx_money_fly);
+        Assert.Equal(2, game.Wait(0.2f).Sounds.Count(sound => sound == Configs.str_sfx_money_fly));
+
+        var silent = Kit.Button(Theme.Mint, "Go", null).At(0, 200);
+        var tapping = Kit.Button(Theme.Mint, "Go", SoundController.PlayTap).At(0, -200);
+        Stage.Add(Kit.Screen(Orders.Notice, silent, tapping));
+        game.Tap(silent).Wait(0.5f).Tap(tapping).Wait(0.5f);
+        Assert.Equal(2, game.Sounds.Count(sound => sound == Configs.str_sfx_button_tap));
+    }
+
+    [Fact]
     public void A_loop_stopped_while_it_loads_never_plays_and_an_advert_does_not_unmute_the_music()
     {
         using var game = Runs.AtHome(() => Prefs.SetInt(SoundController.MusicOffKey, 0));

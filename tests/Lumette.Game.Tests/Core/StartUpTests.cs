@@ -157,6 +157,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Without_what_the_remote_service_needs_the_start_goes_on_after_five_seconds_with_the_defaults()
+    {
+        using var game = Runs.Starting().WithRemote("""{ "time_to_show_ads": 7 }""");
+        var remote = new SlowRemoteConfig { Status = DependencyStatus.UnavailableOther };
+        remote.Arrival.SetResult();
+        game.App.Provide<IRemoteConfig>(remote);
+
+        game.Wait(4.9f);
+        Assert.False(Configs.canShowBanner);
+        game.ReachHome();
+        var firebase = FirebaseController.instance;
+        Assert.Equal(
+            (DependencyStatus.UnavailableOther, false, true, 60),
+            (firebase.dependencyStatus, firebase.isFirebaseInitialized, firebase.isRemoteConfigConfigured, Configs.time_show_ads));
+    }
+
+    [Fact]
     public void Without_a_network_the_start_waits_for_the_players_return_and_a_later_loss_is_noticed()
     {
         using var game = Runs.Starting().Offline(true).Wait(12);
@@ -216,7 +233,9 @@ public sealed class StartUpTests
 
         public bool LastFetchSucceeded => local.LastFetchSucceeded;
 
-        public Task<bool> CheckAvailableAsync() => local.CheckAvailableAsync();
+        public DependencyStatus Status { get; init; } = DependencyStatus.Available;
+
+        public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(Status);
 
         public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => local.SetDefaultsAsync(defaults);
 

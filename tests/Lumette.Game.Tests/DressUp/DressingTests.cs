@@ -126,6 +126,13 @@ public sealed class DressingTests
 
         game.OpenTab(ItemTypes.Head).Tap("TakeOffButton").Wait(0.3f);
         Assert.Equal(0, Fitting.Differences(whole, game.LookAtModel(), bun));
+
+        // Hat after hat, the shapes cut for the hair are let go of but for the last two.
+        var shapes = slot.hairCut.tempMaskObjects;
+        var firstShape = Assert.Single(shapes);
+        for (var hats = 0; hats < 2; hats++) game.Wear(ItemTypes.Head, item => HairCut.Cuts(item) && item != slot.WornItem);
+        Assert.Equal(2, shapes.Count);
+        Assert.True(firstShape.IsDestroyed && !shapes.Exists(shape => shape.IsDestroyed));
     }
 
     [Fact]

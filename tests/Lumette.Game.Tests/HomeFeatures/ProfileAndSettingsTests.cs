@@ -36,6 +36,24 @@ public sealed class ProfileAndSettingsTests
     }
 
     [Fact]
+    public void The_avatar_chooser_turns_to_the_chosen_avatar_half_a_second_after_it_opens_and_again_after_it_closes()
+    {
+        using var game = Visits.AtHome(() => UserInfo.avatar = "25").Tap("ProfileButton").Tap("AvatarButton");
+        var grid = ChooseAvatarGrid.instance!.grid;
+        float scrolled = grid.MaxOffset.Y * 0.7f;
+        Assert.True(scrolled > 100, $"{scrolled}");
+        Assert.Equal(0, grid.Offset.Y);
+        game.Wait(0.6f);
+        Assert.Equal(scrolled, grid.Offset.Y, 1);
+
+        grid.JumpTo(default);
+        game.Tap("Avatars/CloseButton").Wait(0.3f);
+        Assert.Equal(0, grid.Offset.Y);
+        game.Wait(0.6f);
+        Assert.Equal(scrolled, grid.Offset.Y, 1);
+    }
+
+    [Fact]
     public void A_new_language_relabels_what_is_on_screen_at_once_and_stays()
     {
         using var game = Visits.AtHome().OpenTab(HomeTab.Settings);

@@ -90,6 +90,21 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void The_buttons_come_while_the_prizes_are_still_flying()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).PlayMatch();
+        var (coins, stars) = (Configs.Coin, Configs.Star);
+        game.Tap("NoThanksButton").WaitFor("Result/HomeButton");
+        Assert.True(Configs.Coin < coins + 120, "the buttons waited for the coins to land");
+        Assert.Equal((stars, false), (Configs.Star, UiInput.Enabled));
+
+        var shown = game.Played;
+        game.WaitUntil(() => UiInput.Enabled);
+        Assert.InRange((game.Played - shown).TotalSeconds, 1.95, 2.1);
+        Assert.Equal((coins + 120, stars + 1), (Configs.Coin, Configs.Star));
+    }
+
+    [Fact]
     public void The_multiplier_pays_what_the_bar_showed()
     {
         using var game = Driver.Start(Saves.AfterTutorials).PlayMatch();

@@ -51,6 +51,26 @@ public sealed class LocalServiceTests
     }
 
     [Fact]
+    public void The_conditions_are_read_again_only_when_their_file_changes()
+    {
+        using var game = Driver.Start().Frames(3);
+        var (path, device) = (Path.Combine(game.DataFolder, ServiceConditions.FileName), App.Service<IDevice>());
+        File.WriteAllText(path, """{ "offline": true  }""");
+        Assert.False(device.IsNetworkReachable);
+
+        // The same size and time: taken for the same file, so not read.
+        var written = File.GetLastWriteTimeUtc(path);
+        File.WriteAllText(path, """{ "offline": false }""");
+        File.SetLastWriteTimeUtc(path, written);
+        Assert.False(device.IsNetworkReachable);
+
+        File.WriteAllText(path, """{ "offline": false, "storeRestores": true }""");
+        Assert.True(device.IsNetworkReachable);
+        File.Delete(path);
+        Assert.True(device.IsNetworkReachable);
+    }
+
+    [Fact]
     public void The_event_log_does_not_grow_without_bound()
     {
         using var game = Driver.Start();

@@ -126,6 +126,7 @@ public sealed class KitchenToyTests
         var half = game.Find("apple_right");
         var places = half.Parent!.Get<TableObtance>()!.listSlot;
         Assert.Contains(places, place => Vector2.Distance(place.pos.XY, half.LocalPosition.XY) < 0.001f);
+        Assert.Equal(half.Parent!.Children.OrderBy(thing => thing.Position.Z), half.Parent.Children);
 
         game.Carry("apple_right", game.MiddleOf("trash_bin"));
         Assert.True(game.Sees("apple_right"));

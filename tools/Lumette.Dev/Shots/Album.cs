@@ -11,6 +11,7 @@ public sealed class Album(string folder, string language)
     {
         save?.Invoke();
         Configs.CurrentLanguage = language;
+        Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
     }, seed, developer);
 
     /// <param name="settle">Seconds to let the screen's opening play first.</param>

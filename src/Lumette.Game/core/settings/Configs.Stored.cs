@@ -150,8 +150,6 @@ public static partial class Configs
         set => Prefs.SetString("CURRENT_LANGUAGE", value);
     }
 
-    public static bool HasChosenLanguage => Prefs.Has("CURRENT_LANGUAGE");
-
     public static string EnglishTopicName
     {
         get => Prefs.GetString("TOPIC_NAME", "");

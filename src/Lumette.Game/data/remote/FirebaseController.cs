@@ -1,10 +1,14 @@
+using Lumette.Game.Monetization;
 using Lumette.Services;
 
 namespace Lumette.Game.Data;
 
 /// <summary>Fetches the remote configuration once a run and copies it over the defaults.</summary>
-public sealed class FirebaseController : Component
+public sealed partial class FirebaseController : Component
 {
+    /// <summary>What the check of the service's needs found; nothing else runs unless they are available.</summary>
+    public DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
+
     /// <summary>Analytics events are dropped until this is set.</summary>
     public bool isFirebaseInitialized;
 
@@ -20,19 +24,28 @@ public sealed class FirebaseController : Component
     public string? decorTask;
     public string? wardrobeData;
 
+    // Advert revenue thresholds, which the remote values do not carry yet: they stay empty.
+    public TCPAData tcpaData = new();
+    public AdLTV adLTV = new();
+
     private RemoteKey[] keys = [];
 
     public static FirebaseController instance => Resident.Of<FirebaseController>();
 
     private static IRemoteConfig Remote => App.Service<IRemoteConfig>();
 
-    public void InitFireBase() => InitializeFirebaseAsync().Forget();
+    public void InitFireBase() => CheckDependencies().Forget();
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
+    private async Task CheckDependencies()
+    {
+        dependencyStatus = await Remote.CheckAndFixDependenciesAsync();
+        if (dependencyStatus == DependencyStatus.Available) await InitializeFirebaseAsync();
+    }
+
     private async Task InitializeFirebaseAsync()
     {
-        if (!await Remote.CheckAvailableAsync()) return;
         keys = RemoteKeys.For(this, DataController.instance);
         await Remote.SetDefaultsAsync(keys.ToDictionary(key => key.Name, key => key.Default));
         isFirebaseInitialized = true;

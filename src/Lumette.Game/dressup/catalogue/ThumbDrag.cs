@@ -186,7 +186,11 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         phase = Phase.Idle;
         Picture.ScaleTo(1, Seconds);
         Picture.RotateTo(thumb.view.RestingAngle, Seconds);
-        Picture.AnchoredMoveTo(default, Seconds).Then(thumb.view.PutBack);
+        Picture.AnchoredMoveTo(default, Seconds).Then(() =>
+        {
+            thumb.view.PutBack();
+            thumb.SetNormal();
+        });
     }
 
     private void Place()

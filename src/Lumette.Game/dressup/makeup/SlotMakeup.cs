@@ -27,15 +27,12 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
         Front.Node.Active = false;
     }
 
-    /// <summary>Opens a drawing of the slot's current item, or takes up the one that was begun with it.</summary>
+    /// <summary>Opens a drawing of the slot's current item. A drawing begun before it is completed first.</summary>
     public void InitDrawItem()
     {
         Tools.vyFashionType = slot;
-        if (Current is not { IsUnderWay: true } begun || begun.currentItem != slot.currentItem)
-        {
-            ForceDrawFull(isChangeType: false, isHideMask: false);
-            OpenDrawing();
-        }
+        ForceDrawFull(isChangeType: false, isHideMask: false);
+        OpenDrawing();
 
         // The drag can be over before the item's picture has loaded.
         if (Tools.pen.isDragging) Tools.ShowLineMask(slot.vyType.id, Node, Front.Node.LocalPosition);
@@ -111,7 +108,8 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
         var drawing = Tools.drawItem_Pref();
         Node.Add(drawing);
         (drawing.Node.LocalPosition, drawing.Node.LocalScale) = (Front.Node.LocalPosition, Front.Node.LocalScale);
-        drawing.Init(Front.Sprite, slot.vyType.id, isFirst);
+        if (Front.Sprite is { } picture) drawing.Init(picture, slot.vyType.id, isFirst);
+        else drawing.InitWithNoItemDefault(slot.vyType.id);
         return drawing;
     }
 

@@ -32,6 +32,9 @@ public sealed class VyFashionType : DynamicLoading
     /// <summary>The layer that shows the make-up painted so far; null until the slot is first painted.</summary>
     public MaskControl? mskDefaultItem => makeup.Finished;
 
+    /// <summary>The slot has made its finished layer, on its first painted item.</summary>
+    public bool isFistDraw => mskDefaultItem is not null;
+
     /// <summary>The current item, unless it is the default.</summary>
     public VyFashionItem? WornItem => currentItem == defaultItem ? null : currentItem;
 
@@ -76,7 +79,7 @@ public sealed class VyFashionType : DynamicLoading
         if (token.IsCancellationRequested || IsDestroyed) return;
 
         Show(item, await front, await back);
-        if (item.type_id == ItemTypes.Head) hairCut.Follow(this, item);
+        if (item.type_id == ItemTypes.Head) hairCut.Follow(this, item, isDestroyOldTexute: !isBot);
         if (!isDefaultIem && !isTurnOffVFX) ConfettiController.instance?.Celebrate(this);
         if (goesOnLayer && isBot) makeup.WearInFull(item);
         else if (goesOnLayer) makeup.InitDrawItem();

@@ -13,6 +13,14 @@ public sealed class SocialsWebview : PopUpAnimation
 
     public static SocialPage PageOf(SocialType type) => App.Service<ServiceSettings>().SocialPages[type.ToString()];
 
+    /// <summary>Where a rectangle of the interface lies on the screen, in pixels, however it is turned.</summary>
+    public static Rect GetRectTransformBounds(Node rectangle)
+    {
+        var world = rectangle.WorldRect;
+        var (corner, opposite) = (Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+        return new(Vector2.Min(corner, opposite), Vector2.Abs(opposite - corner));
+    }
+
     public static bool checkPackageAppIsPresent(string package) => Device.IsAppInstalled(package);
 
     public void ShowWebview(SocialType type, string pageId)

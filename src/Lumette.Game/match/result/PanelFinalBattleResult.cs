@@ -98,9 +98,10 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         _ = bg.FadeTo(0, 1.75f);
         SoundController.instance.LoadAddressableSFX(Configs.sfx_fly_coin_bar);
         flyingCoin.ResetPosition();
-        await Task.WhenAll(
-            mWin ? flyingBigStar.FlyToTaget(PayStar) : Task.CompletedTask,
-            flyingCoin.FlyToTarget(() => winBox.Active = cashObj.Active = false, coins.HandOver()));
+
+        // The prizes fly on their own; the buttons come while they are still on their way.
+        if (mWin) flyingBigStar.FlyToTaget(PayStar).Forget();
+        flyingCoin.FlyToTarget(() => winBox.Active = cashObj.Active = false, coins.HandOver()).Forget();
 
         await Delay(0.15f);
         if (mWin) RewardController.instance?.CheckReward().Forget();

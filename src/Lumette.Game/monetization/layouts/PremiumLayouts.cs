@@ -44,7 +44,7 @@ internal static class PremiumLayouts
                     .At(0, -410).Named("ClaimButton").Node).Faded(0).Hidden(),
             gift.vip = Kit.Plate(Kit.Label(Theme.On(Theme.Rose, 28), Strings.PremiumTitle), 220)
                 .At(0, -120).Faded(0).Node,
-            gift.textArea = Kit.Ribbon(Strings.PremiumGiftTitle).At(0, 66).Faded(0).Scaled(0).Node,
+            gift.textArea = Kit.Ribbon(Strings.PremiumGiftTitle).At(0, 66).Faded(0).ScaledX(0).Node,
             gift.vFXController.Holding(
                 gift.vFXController.vfxCash = Kit.Icon(Art.Ui.IconCoin, 90).Hidden().Node,
                 gift.vFXController.vfxGem = Kit.Icon(Art.Ui.IconStar, 90).Hidden().Node)

@@ -76,7 +76,7 @@ internal static class ShopLayout
         var buy = Kit.Button(Theme.Mint, "", row.BuyProductClick, 196, 76).Named("BuyButton");
         row.txtPrice = buy.Caption;
         Kit.Tile(232, 340, prized: rank == PackCount - 1).With(row).Named($"Pack{rank + 1}").Holding(
-            Kit.Icon(CoinPackOffer.PictureOf(rank), 172).At(0, 60),
+            row.imgCash = Kit.Icon(CoinPackOffer.PictureOf(rank), 172).At(0, 60).Node,
             row.txtName = Kit.Label(Theme.Heading with { Size = 25 }).Sized(196, 34).At(0, 142),
             row.txtValue = Kit.Label(Theme.On(Theme.Gold, 40)).Sized(200, 52).At(0, -25),
             Kit.Row(6, Kit.Icon(Art.Shop.EndlessHeart, 38), row.txtDescription = Kit.Label(Theme.Caption)).At(0, -67),

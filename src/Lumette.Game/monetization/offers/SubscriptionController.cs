@@ -23,5 +23,8 @@ public sealed class SubscriptionController : PopUpAnimation
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
-    protected override void OnClosed() => PremiumOffer.ApplyToScreens();
+    /// <summary>Once the panel has gone, premium, if it was bought, reaches the screens that are open.</summary>
+    public void TriggerDestroyObject() => PremiumOffer.ApplyToScreens();
+
+    protected override void OnClosed() => TriggerDestroyObject();
 }

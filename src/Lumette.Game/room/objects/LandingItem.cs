@@ -40,9 +40,11 @@ public abstract class LandingItem : SortedItem
     }
 
     /// <summary>Takes the order of what lies below, and gets out from under new furniture.</summary>
+    /// <remarks>A landing that was cut short has left it marked as moving; this frees it again.</remarks>
     public void CheckCurrentLayer()
     {
-        if (isMove || isDragging) return;
+        if (isDragging) return;
+        isMove = false;
         HitFloor();
         if (hitFloor?.Node is not { } floor) return;
         if (floor.Name == RoomTags.WaterSurfaceName) this.Get<DuckController>()?.Float();
@@ -83,6 +85,7 @@ public abstract class LandingItem : SortedItem
     /// <summary>Settles just below its last place, in an order or else in its default one.</summary>
     public async Task MoveToPlace(int? order = null)
     {
+        if (IsAlreadyLanding()) return;
         float distance = Math.Abs(Node.Position.Y - lastPos.Y);
         await GlideToHeight(lastPos.Y - distanceEffect, distance < 0.25f ? 0.15f : distance < 2.5f ? 0.35f : 0.5f);
         Land(defaultLayerName, order ?? defaultLayerOrdernum);
@@ -91,6 +94,7 @@ public abstract class LandingItem : SortedItem
     /// <summary>Snaps into a slot, as its child or beside it.</summary>
     public async Task MoveToSlot(ObtanceSlot slot, bool isUpLayer, bool isSetNewParent, Action? moveDone = null)
     {
+        if (IsAlreadyLanding()) return;
         float scale = isSetNewParent ? slot.ScaleOfItem : 1;
         if (isSetNewParent) Node.SetParent(slot.Node);
         await Glide(Node.Parent!.ToLocal(slot.slot.Position.XY), 0.2f, default, scale);
@@ -160,6 +164,13 @@ public abstract class LandingItem : SortedItem
     }
 
     private static float WithinRoom(float y) => Math.Clamp(y, -8, 4);
+
+    // The landing under way is stopped all the same, and the new one does not start.
+    private bool IsAlreadyLanding()
+    {
+        ResetToken();
+        return isMove;
+    }
 
     private void RestOn(SpecialFloor floor)
     {

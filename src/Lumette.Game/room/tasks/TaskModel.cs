@@ -39,7 +39,7 @@ public sealed class TaskModel : DynamicLoading
         ChangeDescription();
         buyValue.Text = Numbers.Text(task.price);
         txtMinusPrice.Text = "-" + buyValue.Text;
-        currencyIcon.Sprite = minusImge.Sprite = CostsStars ? Art.Ui.IconStar : Art.Ui.IconCoin;
+        if (CurrencySprite() is { } sprite) currencyIcon.Sprite = minusImge.Sprite = sprite;
         icon.Sprite = await ContentImages.OrNull(LoadSpriteByteAsync(ICON_PATH + task.icon));
         _ = Node.FadeTo(1, 0.25f);
         await Delay(0.5f);
@@ -102,6 +102,13 @@ public sealed class TaskModel : DynamicLoading
         arrival.Then(() => BuySucces().Forget());
     }
 
+    private Sprite? CurrencySprite() => data.price_unit switch
+    {
+        RewardTypes.Stars => Art.Ui.IconStar,
+        RewardTypes.Coins => Art.Ui.IconCoin,
+        _ => null,
+    };
+
     private async Task Buy()
     {
         var room = DecorController.instance!.CurrentRoomData;
@@ -110,6 +117,7 @@ public sealed class TaskModel : DynamicLoading
         Input.DisableInput();
         TrackingEventController.instance.TrackEvent_Economy(
             new(TrackEconomyEvent.EconomyType.sink, currency, EconomyPlacement.buy_decore, data.price));
+        buyButton.Interactable = false;
 
         // Stored before the flight, so that quitting cannot take the price without the item.
         Tasks.SaveTaskBought(data.id);

@@ -87,8 +87,9 @@ public static partial class Kit
 
     private static T Wire<T>(IElement look, T button) where T : Button
     {
-        button.Clicked += SoundController.PlayTap;
-        look.With(button, new PressAnimation(), new KqButton()).Named(typeof(T).Name);
+        var marks = new KqButton();
+        button.Clicked += marks.SoundTap;
+        look.With(button, new PressAnimation(), marks).Named(typeof(T).Name);
         return button;
     }
 }

@@ -45,7 +45,7 @@ public static class ProfileLayout
         profile.vipTooltip = Kit.Plate(Kit.Label(Theme.On(Theme.Rose, 24), Strings.PremiumTitle), 150)
             .Named("PremiumMark").At(-24, -112).Node,
         Kit.Icon(Art.Ui.ButtonRound, 76).At(92, -88).Holding(Kit.Icon(Art.Ui.IconCamera, 46).At(0, 5))
-    ), profile.ShowChooseAvatar).Named("AvatarButton");
+    ), profile.AvatarClick).Named("AvatarButton");
 
     private static Image NameField(UserProfileAssistant profile)
     {
