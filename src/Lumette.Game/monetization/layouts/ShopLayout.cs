@@ -31,6 +31,7 @@ internal static class ShopLayout
     private static Node Front(ShopController shop, float barHeight)
     {
         shop.coinElement = [.. Enumerable.Range(0, PackCount).Select(Pack)];
+        TextSizeGroup.Of([.. shop.coinElement.Select(pack => pack.txtName)]);
         var shelves = new StackLayout(Axes.Vertical, 10) { FitsContent = true, Padding = new(0, 74, 0, 24) }.Holding(
             Kit.Counter(Art.Ui.IconCoin, shop.txtCoins = Kit.Label(Theme.Number), 210).Named("Balance"),
             shop.vipArea = Premium(shop).Node,
