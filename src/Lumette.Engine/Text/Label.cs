@@ -51,14 +51,34 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
     /// <summary>The words as drawn: cut short with an ellipsis where the box cannot hold them all.</summary>
     public string ShownText => Current.LayoutIn(Node.Size).Text;
 
+    /// <summary>The set whose size it keeps to, if any.</summary>
+    public TextSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            field = value;
+            value?.Add(this);
+        }
+    }
+
     private TextBlock Current
     {
         get
         {
-            if ((key is not null || binding is not null) && labelledIn != App.Current.Strings.Locale)
-                Refresh();
+            RefreshIfStale();
+            if (SizeGroup is { } group)
+                Block.Largest = group.Largest();
             return Block;
         }
+    }
+
+    /// <summary>The size that the words would fit at without their group.</summary>
+    internal float SizeAlone()
+    {
+        RefreshIfStale();
+        return Block.Text.Length == 0 ? float.MaxValue : Block.FittedSizeAlone(Node.Size);
     }
 
     public void Refresh()
@@ -70,6 +90,14 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
         else if (binding is not null)
             Block.Text = binding();
     }
+
+    private void RefreshIfStale()
+    {
+        if ((key is not null || binding is not null) && labelledIn != App.Current.Strings.Locale)
+            Refresh();
+    }
+
+    protected internal override Look Look => Text.Length > 0 ? base.Look : Look.Empty;
 
     protected internal override void Draw(Painter painter)
     {

@@ -79,10 +79,14 @@ public sealed class TextLayoutTests
         Assert.Equal(piece, fits.Text);
     }
 
-    [Fact]
-    public void Centred_lines_are_evened_out()
+    [Theory]
+    [InlineData(TextAlign.Center)]
+    [InlineData(TextAlign.Left)]
+    [InlineData(TextAlign.Right)]
+    public void Wrapped_lines_are_evened_out_so_that_no_word_is_left_alone(TextAlign align)
     {
-        var layout = new TextLayout(new ShapedText("one one one one"), Plain with { Wrap = true }, new Vector2(65, 0));
+        var style = Plain with { Wrap = true, Align = align };
+        var layout = new TextLayout(new ShapedText("one one one one"), style, new Vector2(65, 0));
         Assert.Equal([7, 15], layout.Lines.Select(line => line.End));
     }
 

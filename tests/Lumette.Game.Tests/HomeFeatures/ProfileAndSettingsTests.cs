@@ -36,6 +36,17 @@ public sealed class ProfileAndSettingsTests
     }
 
     [Fact]
+    public void A_locked_avatar_names_its_level_in_the_players_language()
+    {
+        using var game = Visits.AtHome(() =>
+        {
+            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
+            Configs.CurrentLanguage = "fr";
+        }).Tap("ProfileButton").Tap("AvatarButton");
+        Assert.Equal($"Niv. {Configs.LevelsUnlockAvatars[8]}", game.TextOf("Avatar9/UnlockLevel"));
+    }
+
+    [Fact]
     public void The_avatar_chooser_turns_to_the_chosen_avatar_half_a_second_after_it_opens_and_again_after_it_closes()
     {
         using var game = Visits.AtHome(() => UserInfo.avatar = "25").Tap("ProfileButton").Tap("AvatarButton");

@@ -9,11 +9,25 @@ internal sealed class TextBlock(TextStyle style)
     private SKColor?[]? colors;
     private TextLayout? layout;
     private Vector2 layoutBox;
+    private (Vector2 Box, float Size)? alone;
     private TextPicture? picture;
 
     public string Text { get; set => Change(ref field, value); } = "";
 
     public TextStyle Style { get; set => Change(ref field, value); } = style;
+
+    /// <summary>The most that the words may be drawn at, when a group keeps them below their style's size.</summary>
+    public float Largest
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            layout = null;
+        }
+    } = float.MaxValue;
 
     public int VisibleCharacters
     {
@@ -44,7 +58,27 @@ internal sealed class TextBlock(TextStyle style)
             return layout;
         ReleasePicture();
         layoutBox = box;
-        return layout = new TextLayout(Shaped, Style, box);
+        var style = Largest < Style.Size ? Style with { Size = Largest } : Style;
+        return layout = new TextLayout(Shaped, style, box);
+    }
+
+    /// <summary>The size that the words fit the box at, were they not held below it.</summary>
+    public float FittedSizeAlone(Vector2 box)
+    {
+        if (Largest >= Style.Size)
+            return LayoutIn(box).FontSize;
+        if (alone is not { } known || known.Box != box)
+            alone = (box, new TextLayout(Shaped, Style, box).FontSize);
+        return alone.Value.Size;
+    }
+
+    /// <summary>Where drawing it may leave ink, outline and overhanging letters included.</summary>
+    public SKRect Extent(Vector2 box, SKPoint corner)
+    {
+        var placed = LayoutIn(box);
+        var area = SKRect.Inflate(placed.Bounds, placed.FontSize, placed.FontSize);
+        area.Offset(corner);
+        return area;
     }
 
     /// <summary>Draws with the upper left corner of the box at the given point.</summary>
@@ -75,6 +109,6 @@ internal sealed class TextBlock(TextStyle style)
         if (current.Equals(value))
             return;
         current = value;
-        (shaped, layout) = (null, null);
+        (shaped, layout, alone) = (null, null, null);
     }
 }

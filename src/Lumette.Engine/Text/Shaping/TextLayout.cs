@@ -48,8 +48,7 @@ internal sealed class TextLayout
         Lines = style.Wrap ? FitWrapped(style.ShrinkToFit) : FitUnwrapped(style.ShrinkToFit);
         if (style.Ellipsis && !Fits(Lines))
             (this.text, Lines) = Cut(style);
-        if (style.Align == TextAlign.Center)
-            Lines = Balance(Lines);
+        Lines = Balance(Lines);
         Size = Measure(Lines) * FontSize;
         Box = new Vector2(box.X > 0 ? box.X : Size.X, box.Y > 0 ? box.Y : Size.Y);
         Place(style);
@@ -135,7 +134,7 @@ internal sealed class TextLayout
 
     private bool Fits(IReadOnlyList<TextLine> lines) => LargestSizeFor(lines) + Tolerance >= FontSize;
 
-    // Centred text is narrowed as far as it can be on as many lines, so that no last word is left by itself.
+    // Wrapped text is narrowed as far as it can be on as many lines, so that no last word is left by itself.
     private IReadOnlyList<TextLine> Balance(IReadOnlyList<TextLine> lines)
     {
         while (lines.Count > text.Paragraphs.Count)

@@ -7,7 +7,8 @@ internal static class ShopLayout
     private const int AdvertCoins = 50;
     private const int AdvertPauseSeconds = 600;
     private const float RowWidth = 714;
-    private const float HomeBarHeight = 120;
+    // At home the list ends above the bottom bar's raised tab, which would otherwise cover a price.
+    private const float HomeBarHeight = 168;
 
     [Layout(DynamicLoading.LayoutFolder + "HomeShop")]
     public static Node HomePage()
@@ -30,6 +31,7 @@ internal static class ShopLayout
     private static Node Front(ShopController shop, float barHeight)
     {
         shop.coinElement = [.. Enumerable.Range(0, PackCount).Select(Pack)];
+        TextSizeGroup.Of([.. shop.coinElement.Select(pack => pack.txtName)]);
         var shelves = new StackLayout(Axes.Vertical, 10) { FitsContent = true, Padding = new(0, 74, 0, 24) }.Holding(
             Kit.Counter(Art.Ui.IconCoin, shop.txtCoins = Kit.Label(Theme.Number), 210).Named("Balance"),
             shop.vipArea = Premium(shop).Node,

@@ -28,7 +28,7 @@ internal static class HomePageLayout
                     RewardedButtons.FreeCoins(),
                     menu.btnRemoveAdsFull =
                         Round("RemoveAdsButton", Art.Shop.NoAds, Strings.RemoveAdsTitle, menu.ShowRemoveAdsFullPanel))
-            ).Pivoted(Anchor.Top).Stretched(),
+            ).Pivoted(Anchor.Top).Stretched().CaptionsAlike(),
             menu.taskBtn = TaskButton(tasks).At(Anchor.Bottom, -MenuController.ButtonX, ButtonY).Node,
             menu.newRoomBtn = Kit
                 .Button(Theme.Gold, Strings.NewRoom, decor.OpenNewRoom, ButtonWidth, ButtonHeight, Art.Home.IconRoom)

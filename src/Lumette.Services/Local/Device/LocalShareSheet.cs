@@ -15,12 +15,14 @@ internal sealed class LocalShareSheet : IShareSheet
             copy.GetInChildren<Label>()!.Key = Texts.Copied;
         });
 
+        var done = Look.Primary("ShareDone", Texts.Done, sheet.Answer(closed));
+        Look.Alike(copy, done);
         sheet.Open("ShareSheet", Texts.ShareTitle, 1040, sheet.Answer(closed),
             Look.Well(276, 476).At(0, 168).Holding(photo),
             Look.Well(540, 110).At(0, -135).Holding(Look.Text(text, Look.Body with { Size = 26 }, 500, 96).Named("ShareText")),
             Look.Text(Texts.ShareSaved, Look.Small, 540, 40).At(0, -228),
             copy.At(-140, -340),
-            Look.Primary("ShareDone", Texts.Done, sheet.Answer(closed)).At(140, -340));
+            done.At(140, -340));
         ShowPhoto(filePath, photo).Forget();
     }
 

@@ -22,12 +22,14 @@ internal sealed class LocalSupport : ISupport
         var save = Look.Primary("SupportSave", Texts.SupportSave, sheet.Answer(() => Save(request.Text.Trim())));
         request.Changed += text => AllowIf(!string.IsNullOrWhiteSpace(text), save.Node);
         AllowIf(false, save.Node);
+        var cancel = Look.Secondary("SupportCancel", Texts.Cancel, sheet.Answer());
+        Look.Alike(cancel, save);
 
         sheet.Open("SupportForm", Texts.SupportTitle, 740, sheet.Answer(),
             Look.Icon(Look.Art("services/letter"), 180).At(0, 152),
             Look.Text(Texts.SupportHint, Look.Body, 540, 46).At(0, 20),
             Look.Well(540, 104).At(0, -75).Holding(request),
-            Look.Secondary("SupportCancel", Texts.Cancel, sheet.Answer()).At(-140, -215),
+            cancel.At(-140, -215),
             save.At(140, -215));
         request.Focus();
     }

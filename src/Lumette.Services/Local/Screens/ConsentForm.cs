@@ -8,6 +8,7 @@ internal static class ConsentForm
         var sheet = new Sheet();
         var decline = Look.Secondary("ConsentDecline", Texts.ConsentDecline, sheet.Answer(() => answered(false)));
         var agree = Look.Primary("ConsentAgree", Texts.ConsentAgree, sheet.Answer(() => answered(true)));
+        Look.Alike(decline, agree);
         if (earlier is { } agreed)
             (agreed ? agree : decline).Holding(Look.Icon(Look.Art("ui/icon-tick"), 60).At(112, 46));
 

@@ -41,6 +41,10 @@ internal static class Look
     public static Image Golden(string name, TextKey text, Action onClick, float width) =>
         Button(name, "ui/button-gold", Color.Hex(0xB3661A), text, onClick, width);
 
+    /// <summary>Keeps the words of buttons that stand side by side at one size.</summary>
+    public static void Alike(Image left, Image right) =>
+        TextSizeGroup.Of(left.GetInChildren<Label>()!, right.GetInChildren<Label>()!);
+
     /// <summary>The yellow mark that every advert carries, as wide as its word needs, from its left end.</summary>
     public static Box AdMark(float height)
     {

@@ -7,6 +7,9 @@ internal static class StoreSheet
     {
         var sheet = new Sheet();
         var cancel = sheet.Answer(() => answered(false));
+        var (back, buy) = (Look.Secondary("StoreCancel", Texts.Cancel, cancel),
+            Look.Primary("StoreBuy", Texts.Buy, sheet.Answer(() => answered(true))));
+        Look.Alike(back, buy);
         sheet.Open("StoreSheet", Texts.StoreTitle, 840, cancel,
             Look.Well(540, 360).At(0, 100).Holding(
                 Look.Icon(listing.Picture, 220).At(0, 62),
@@ -15,7 +18,7 @@ internal static class StoreSheet
             Look.Plate(Color.Hex(0xDDF9EC), 540, 100).At(0, -150).Holding(
                 Look.Icon(Look.Art("ui/icon-tick"), 60).At(-222, 0),
                 Look.Text(Texts.StoreNoCharge, Look.Body with { Size = 26, Color = Look.Mint }, 430, 88).At(36, 0)),
-            Look.Secondary("StoreCancel", Texts.Cancel, cancel).At(-140, -275),
-            Look.Primary("StoreBuy", Texts.Buy, sheet.Answer(() => answered(true))).At(140, -275));
+            back.At(-140, -275),
+            buy.At(140, -275));
     }
 }

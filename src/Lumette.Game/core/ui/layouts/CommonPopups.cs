@@ -15,6 +15,7 @@ public static class CommonPopups
         var cancel = Kit.Button(Theme.Lilac, "", popup.CancelButtonClick, 232).Named("CancelButton");
         var confirm = Kit.Button(Theme.Mint, "", popup.ConfirmButtonClick, 232).Named("ConfirmButton");
         (popup.txtCancel, popup.txtComfirm) = (cancel.Caption, confirm.Caption);
+        Kit.Alike(cancel, confirm);
         var dialog = Kit.Dialog(popup.txtTitle = Kit.Label(Theme.Title), null,
         [
             popup.txtMessage = Message("", 170).At(0, 60),
@@ -68,12 +69,15 @@ public static class CommonPopups
     public static Node Quit()
     {
         var popup = new PUQuit();
+        var quit = Kit.Button(Theme.Lilac, Strings.QuitConfirm, popup.QuitGame, 232).Named("QuitButton");
+        var stay = Kit.Button(Theme.Mint, Strings.QuitStay, popup.BackToMenu, 232).Named("StayButton");
+        Kit.Alike(quit, stay);
         var dialog = Kit.Dialog(Strings.QuitTitle, popup.BackToMenu,
         [
             Kit.Picture(Art.Popups.SadHeart).At(0, 115).Swaying(rock: 3),
             Message(Strings.QuitMessage, 80).At(0, -55),
-            Kit.Button(Theme.Lilac, Strings.QuitConfirm, popup.QuitGame, 232).Named("QuitButton").At(-123, -172),
-            Kit.Button(Theme.Mint, Strings.QuitStay, popup.BackToMenu, 232).Named("StayButton").At(123, -172),
+            quit.At(-123, -172),
+            stay.At(123, -172),
         ], height: 640);
         return Kit.MotionPanel(dialog).With(popup, new Canvas(SortingLayer.UI, Orders.Notice)).Named("PUQuit").Node;
     }

@@ -41,14 +41,14 @@ public static class MapLayout
         Kit.Group("Offers",
             SpinButton(map).At(-286, 8),
             map.btnSubPremium = Kit.RoundButton(Art.Shop.Crown, map.ShowSubscription, Strings.PremiumTitle, 124)
-                .Named("PremiumButton").At(286, 8).Node));
+                .Named("PremiumButton").At(286, 8).Node).CaptionsAlike());
 
     // Under the header's counters, where the balloon drifts aside for them.
     private static Node SideButtons(MapUIAssistant map) => Kit.Group("Side",
         Kit.RoundButton(DynamicLoading.GetResourceSprite("avatar_" + UserInfo.avatar), map.ShowUserProfile,
             Strings.UserProfile.ProfileTitle, 104).Named("MapProfileButton"),
         Kit.RoundButton(Art.Ui.IconTick, map.ShowDailyMission, Strings.MapMissions, 104)
-            .Named("MissionsButton").At(130, 0));
+            .Named("MissionsButton").At(130, 0)).CaptionsAlike();
 
     [Layout(DynamicLoading.LayoutFolder + MapUIAssistant.DailyMissionLayoutName)]
     private static Node DailyMissions()

@@ -18,6 +18,9 @@ internal static class MapPainting
         ];
         map.cities = [.. City.Open.Select(Landmark)];
 
+        // The cities' names are written at one size, whichever has the longest.
+        var cityNames = new TextSizeGroup();
+
         // Everything is placed from the painting's top left corner.
         return Kit.Picture(Art.Map.Islands).Named("Islands").Holding(Kit.Group("Places",
             Kit.Picture(Art.Map.Boat).Scaled(0.8f).At(560, -640).Swaying(bob: 3, rock: 4),
@@ -34,7 +37,7 @@ internal static class MapPainting
             transport.Holding(transport.transports[0]),
             map.finishCityEffect = Effects.Burst(220, 36),
             // Above the sparkles and the plane, so that nothing lands on a city's name.
-            Kit.Group("Names", [.. City.Open.Select((city, i) => Name(map, city, map.cities[i]))])
+            Kit.Group("Names", [.. City.Open.Select((city, i) => Name(map, cityNames, city, map.cities[i]))])
         ).At(Anchor.TopLeft, 0, 0)).Node;
     }
 
@@ -49,9 +52,11 @@ internal static class MapPainting
     private static Button Stop(MapUIAssistant map, City city, CityIcon icon) =>
         Place(city, () => map.ShowLevelPage(city), icon);
 
-    private static Button Name(MapUIAssistant map, City city, CityIcon icon)
+    private static Button Name(MapUIAssistant map, TextSizeGroup names, City city, CityIcon icon)
     {
-        var plate = Kit.Plate(Kit.Label(Theme.On(Theme.Rose, 26), city.Name), 206).Holding(
+        var name = Kit.Label(Theme.On(Theme.Rose, 26), city.Name);
+        name.SizeGroup = names;
+        var plate = Kit.Plate(name, 206).Holding(
             icon.completeIcon = Kit.Icon(Art.Ui.IconStar, 44).At(Anchor.Left, 0, 6));
         return Kit.Pressable(plate, () => map.ShowLevelPage(city))
             .Named(city.Id + "Name").At(city.Place.X, city.Place.Y + 80 - 118);

@@ -40,7 +40,9 @@ public static class MatchScreenLayout
     {
         match.dressCategoryButton = CatalogueLayout.ModeButton(true, Art.Ui.IconHanger, Strings.ModeDress);
         match.makeUpCategoryButton = CatalogueLayout.ModeButton(false, Art.Ui.IconLipstick, Strings.ModeMakeUp);
-        ui.btnReview = Kit.TileButton(Theme.Mint, Art.Ui.IconStar, Strings.MatchReview, ui.ShowPrivewScreen);
+        var review = Kit.TileButton(Theme.Mint, Art.Ui.IconStar, Strings.MatchReview, ui.ShowPrivewScreen);
+        ui.btnReview = review;
+        TextSizeGroup.Of(match.dressCategoryButton.txtlable, match.makeUpCategoryButton.txtlable, review.Caption);
 
         // Pivoted where the first match's hand is placed from, so that it points at the middle.
         var pivot = HandLayout.PivotUnderMirroredHand(TutorialRunner.OnReview, ReviewSize);
