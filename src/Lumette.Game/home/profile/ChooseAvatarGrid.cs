@@ -6,6 +6,7 @@ public sealed class ChooseAvatarGrid : Component
     public const int NoLevel = -1;
     private const float FadeSeconds = 0.2f;
     private const float ScrollDelay = 0.5f;
+    private const int NoAvatar = int.MinValue;
 
     public RecyclingGrid<AvatarLabelItem> grid = null!;
     public Label txtNoti = null!;
@@ -57,7 +58,10 @@ public sealed class ChooseAvatarGrid : Component
     private async Task ScrollToSelected()
     {
         await Delay(ScrollDelay, cts!.Token);
-        float fromBottom = float.Round(1 - (Numbers.Int(UserInfo.avatar, 1) - 1f) / grid.Count, 1) + 0.1f;
+
+        // A stored avatar that is no number leaves the chooser where it is.
+        if (Numbers.Int(UserInfo.avatar, NoAvatar) is var avatar && avatar == NoAvatar) return;
+        float fromBottom = float.Round(1 - (avatar - 1f) / grid.Count, 1) + 0.1f;
         grid.JumpTo(grid.MaxOffset * Math.Clamp(1 - fromBottom, 0, 1));
     }
 }
