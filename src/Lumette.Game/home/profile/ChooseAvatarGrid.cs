@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumette.Game.Home;
 
 /// <summary>The avatar chooser, which lies over the profile.</summary>
@@ -6,7 +8,6 @@ public sealed class ChooseAvatarGrid : Component
     public const int NoLevel = -1;
     private const float FadeSeconds = 0.2f;
     private const float ScrollDelay = 0.5f;
-    private const int NoAvatar = int.MinValue;
 
     public RecyclingGrid<AvatarLabelItem> grid = null!;
     public Label txtNoti = null!;
@@ -60,7 +61,7 @@ public sealed class ChooseAvatarGrid : Component
         await Delay(ScrollDelay, cts!.Token);
 
         // A stored avatar that is no number leaves the chooser where it is.
-        if (Numbers.Int(UserInfo.avatar, NoAvatar) is var avatar && avatar == NoAvatar) return;
+        if (!int.TryParse(UserInfo.avatar, CultureInfo.InvariantCulture, out int avatar)) return;
         float fromBottom = float.Round(1 - (avatar - 1f) / grid.Count, 1) + 0.1f;
         grid.JumpTo(grid.MaxOffset * Math.Clamp(1 - fromBottom, 0, 1));
     }
