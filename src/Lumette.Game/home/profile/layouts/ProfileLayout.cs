@@ -87,7 +87,7 @@ public static class ProfileLayout
                 .Holding(Kit.Icon(Art.Ui.IconTick, 62).At(54, -52)).Node,
             cell.@lock = new Box(Theme.Lilac.Line.WithAlpha(0.55f), 64).Sized(128, 128).Named("Lock").Holding(
                 Kit.Icon(Art.Ui.IconLock, 52).At(0, -14),
-                Kit.Plate(cell.txtLevel = Kit.Label(Theme.On(Theme.Rose, 24)).Named("UnlockLevel"), 108).At(0, -62)).Node);
+                Kit.Plate(cell.txtLevel = Kit.Label(Theme.On(Theme.Rose, 24)).Named("UnlockLevel"), 132).At(0, -62)).Node);
         return cell;
     }
 }
