@@ -65,9 +65,9 @@ public sealed unsafe class GameLoop : IDisposable
         app.Step((float)elapsed.TotalSeconds);
         input.FollowTextField();
         var stepped = clock.Elapsed;
-        window.Draw(app);
+        var parts = window.Draw(app);
         var drawn = clock.Elapsed;
-        window.Present();
+        window.Present(parts);
         NativeHeap.AfterFrame();
         return new FrameTimes(stepped - start, drawn - stepped, clock.Elapsed - drawn);
     }
@@ -118,6 +118,9 @@ public sealed unsafe class GameLoop : IDisposable
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 app.SetPaused(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 sound.SetPaused(app.IsPaused);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Invalidate();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);

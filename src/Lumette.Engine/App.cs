@@ -54,6 +54,7 @@ public sealed class App : IDisposable
     internal TweenList Tweens { get; } = new();
     internal TexturePool Textures { get; } = new();
     internal Renderer Renderer { get; } = new();
+    internal Damage Damage { get; } = new();
     internal CanvasList Canvases { get; } = new();
     internal PointerRouter Router { get; } = new();
     internal ColliderWorld Colliders { get; } = new();
@@ -104,6 +105,25 @@ public sealed class App : IDisposable
         Renderer.Gpu = canvas.Context as GRContext;
         Renderer.Draw(canvas, Camera.Main, Screen.Size);
     }
+
+    /// <summary>
+    /// Draws again only what changed since the frame before, on a canvas that still holds that frame, and gives the
+    /// parts redrawn in the canvas's pixels: none when nothing changed. Whole draws it all, as on a new canvas.
+    /// </summary>
+    /// <param name="keepsLastFrame">Whether the canvas still holds the last frame; if not, a change redraws it all.</param>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool keepsLastFrame = true)
+    {
+        Canvases.FollowCamera();
+        Textures.GiveBack(canvas.Context as GRContext);
+        Renderer.Gpu = canvas.Context as GRContext;
+        var parts = Renderer.DrawChanges(canvas, Camera.Main, Screen.Size, Damage, keepsLastFrame);
+        if (parts.Count > 0) Textures.Drawn();
+        else Textures.StillShown();
+        return parts;
+    }
+
+    /// <summary>Makes the next <see cref="DrawChanges"/> draw everything: what it drew last is no longer shown.</summary>
+    public void RedrawWhole() => Damage.Forget();
 
     public void SetPaused(bool paused)
     {

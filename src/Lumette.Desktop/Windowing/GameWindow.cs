@@ -21,6 +21,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IScreen screen;
 
+    // Whether the screen shows something other than the game's last frame, and the size that frame was drawn at.
+    private bool isStale = true;
+    private SKSizeI drawnAt;
+
     /// <exception cref="WindowException">There is no display, or it refuses a window.</exception>
     public GameWindow(string catalogueFolder)
     {
@@ -62,28 +66,49 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>It opens hidden, so that a game which cannot start flashes no window.</summary>
     public void Show() => SDL_ShowWindow(window);
 
-    /// <summary>Draws the App's frame, to be shown by <see cref="Present"/>.</summary>
-    public void Draw(App app) => Draw(app, static (canvas, game) => game.Draw(canvas));
+    /// <summary>
+    /// Draws what changed in the App's frame since the last, to be shown by <see cref="Present"/>, and gives the parts
+    /// of the window that it drew: none if nothing changed.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Draw(App app)
+    {
+        var pixels = Pixels;
+        if (pixels.Width <= 0 || pixels.Height <= 0 || screen.Begin(pixels) is not { } canvas)
+            return [];
 
-    /// <summary>Draws anything on the design canvas.</summary>
+        var isWhole = isStale || pixels != drawnAt || screen.HasLostPicture;
+        if (isWhole)
+            app.RedrawWhole();
+        (isStale, drawnAt) = (false, pixels);
+        BeginDesign(canvas, pixels, withBars: isWhole || !screen.KeepsPicture);
+        var parts = app.DrawChanges(canvas, screen.KeepsPicture);
+        EndDesign(canvas);
+        return isWhole ? [new SKRectI(0, 0, pixels.Width, pixels.Height)] : parts;
+    }
+
+    /// <summary>Draws anything on the whole design canvas, in place of the game's frame.</summary>
     public void Draw<T>(T subject, Action<SKCanvas, T> draw)
     {
         var pixels = Pixels;
         if (pixels.Width <= 0 || pixels.Height <= 0 || screen.Begin(pixels) is not { } canvas)
             return;
 
-        var box = new Letterbox(pixels);
-        if (box.Area.Size != pixels)
-            canvas.Clear(Bars);
-        canvas.Save();
-        canvas.Translate(box.Area.Left, box.Area.Top);
-        canvas.Scale(box.Scale.X, box.Scale.Y);
+        isStale = true;
+        BeginDesign(canvas, pixels, withBars: true);
         draw(canvas, subject);
-        canvas.Restore();
-        canvas.Flush();
+        EndDesign(canvas);
     }
 
-    public void Present() => screen.Present();
+    /// <summary>Shows what was drawn: the given parts of the window, or all of it.</summary>
+    public void Present(IReadOnlyList<SKRectI>? parts = null)
+    {
+        var pixels = Pixels;
+        if (parts is not { Count: 0 })
+            screen.Present(parts ?? [new SKRectI(0, 0, pixels.Width, pixels.Height)]);
+    }
+
+    /// <summary>Whatever the window showed may be lost, as when it is uncovered: the next frame is drawn whole.</summary>
+    public void Invalidate() => isStale = true;
 
     public void Dispose()
     {
@@ -110,6 +135,22 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (field.HasValue != SDL_TextInputActive(window))
             _ = field.HasValue ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    private static void BeginDesign(SKCanvas canvas, SKSizeI pixels, bool withBars)
+    {
+        var box = new Letterbox(pixels);
+        if (withBars && box.Area.Size != pixels)
+            canvas.Clear(Bars);
+        canvas.Save();
+        canvas.Translate(box.Area.Left, box.Area.Top);
+        canvas.Scale(box.Scale.X, box.Scale.Y);
+    }
+
+    private static void EndDesign(SKCanvas canvas)
+    {
+        canvas.Restore();
+        canvas.Flush();
     }
 
     private static void StartVideo()

@@ -7,8 +7,18 @@ internal interface IScreen : IDisposable
 {
     string Name { get; }
 
+    /// <summary>
+    /// Whether the canvas still holds the last frame when the next begins, so that only what changed need be drawn,
+    /// and only that shown.
+    /// </summary>
+    bool KeepsPicture { get; }
+
+    /// <summary>Whether the canvas just begun has lost the last frame, as after a resize, so that it must be drawn whole.</summary>
+    bool HasLostPicture { get; }
+
     /// <summary>The canvas for the next frame, or null while the window has nothing to draw on.</summary>
     SKCanvas? Begin(SKSizeI pixels);
 
-    void Present();
+    /// <summary>Shows the parts of the canvas that were drawn, in its pixels from the top left.</summary>
+    void Present(IReadOnlyList<SKRectI> parts);
 }

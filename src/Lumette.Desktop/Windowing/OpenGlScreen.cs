@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -14,12 +15,25 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private const long UnusedMilliseconds = 3000;
     private const int FramesBetweenCleanUps = 60;
 
+    private const uint RendererName = 0x1F01;
+
+    // One to resize the back buffer, one to draw the whole picture in it at its new size. Copying a part of a size
+    // that it does not have yet is an error that ends the program.
+    private const int SwapsAfterResize = 2;
+
+    // OpenGL drawn by the processor itself, with no graphics card behind it.
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader"];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
+    private readonly PartCopier? copier;
     private SKSurface? surface;
     private SKSizeI size;
     private int presented;
+
+    // The back buffer takes the window's new size only once it has been swapped, and has lost its picture then.
+    private int swapsLeft;
 
     private OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -27,9 +41,19 @@ internal sealed unsafe class OpenGlScreen : IScreen
         this.context = context;
         this.gpu = gpu;
         gpu.SetResourceCacheLimit(TextureCacheBytes);
+        if (IsSoftware())
+            copier = PartCopier.For(window);
     }
 
-    public string Name => "OpenGL";
+    public string Name => copier is null ? "OpenGL" : "OpenGL in software, showing what changed";
+
+    /// <summary>
+    /// Where the processor draws, every pixel costs it, and a whole frame costs a core or more at sixty a second. The
+    /// back buffer is then drawn in parts and never swapped, so it keeps the last frame, and only the parts are shown.
+    /// </summary>
+    public bool KeepsPicture => copier is not null;
+
+    public bool HasLostPicture => swapsLeft > 0;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -64,6 +88,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         {
             surface?.Dispose();
             size = pixels;
+            swapsLeft = SwapsAfterResize;
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -72,12 +97,26 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> parts)
     {
         gpu.Flush();
         if (++presented % FramesBetweenCleanUps == 0)
             gpu.PurgeUnusedResources(UnusedMilliseconds);
+        if (copier is not null && swapsLeft == 0 && copier.Show(parts, size))
+            return;
+
+        // A window that is being resized may be ahead of the size it was drawn at: the next frames are drawn whole.
+        if (copier is not null && swapsLeft == 0)
+            swapsLeft = SwapsAfterResize;
         SDL_GL_SwapWindow(window);
+        swapsLeft = Math.Max(0, swapsLeft - 1);
+    }
+
+    private static bool IsSoftware()
+    {
+        var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var text = name == null ? null : Marshal.PtrToStringUTF8((nint)name(RendererName));
+        return text is not null && SoftwareRenderers.Any(software => text.Contains(software, StringComparison.OrdinalIgnoreCase));
     }
 
     public void Dispose()

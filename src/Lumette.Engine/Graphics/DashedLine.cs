@@ -15,6 +15,13 @@ public sealed class DashedLine(Route? route = null) : Graphic
     /// <summary>How far the dashes have run along the line, in dashes.</summary>
     public float Phase { get; set; }
 
+    protected internal override Look Look =>
+        Route is { } way ? new(way, 0, Color, new(Width, Dash, Gap, Phase)) : Look.Empty;
+
+    protected internal override SKRect? Extent => Route is { Length: > 0 } way
+        ? SKRect.Inflate(Painter.Flip(way.Bounds), Width, Width)
+        : SKRect.Empty;
+
     // Each dash is a filled capsule rather than a stroke with round ends: a moving stroke is shaped anew at every
     // frame, which costs a few milliseconds where drawing is done in software, while rounded rectangles are cheap.
     protected internal override void Draw(Painter painter)

@@ -18,6 +18,12 @@ public abstract class Graphic : Component, ISorted
     /// <summary>Draws in the node's space, with y downwards and the pivot at (0, 0).</summary>
     protected internal abstract void Draw(Painter painter);
 
+    /// <summary>What its picture rests on; see <see cref="Graphics.Look"/>. Unless it says, it may change at any frame.</summary>
+    protected internal virtual Look Look => Look.Changing;
+
+    /// <summary>Where it may draw, in its node's space as the canvas takes it (y downwards); null for anywhere.</summary>
+    protected internal virtual SkiaSharp.SKRect? Extent => null;
+
     /// <summary>Whether it paints every pixel of its node's rectangle solidly, so that nothing behind can show.</summary>
     internal virtual bool IsSolid => false;
 

@@ -30,6 +30,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     private Task<SKImage[]>? making;
     private bool isBroken;
 
+    /// <summary>How many sizes have been made so far, which a stand-in gives way to.</summary>
+    public int Made { get; private set; }
+
     /// <summary>Whether every pixel is solid, once it has been decoded.</summary>
     public bool IsOpaque { get; private set; }
 
@@ -85,7 +88,11 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         for (var i = 0; i < made.Length; i++)
         {
             if (isBroken || levels[i] is { IsDisposed: false }) made[i].Dispose();
-            else App.Current.Textures.Add(levels[i] = new(made[i], App.Current.Textures));
+            else
+            {
+                App.Current.Textures.Add(levels[i] = new(made[i], App.Current.Textures));
+                Made++;
+            }
         }
     }
 

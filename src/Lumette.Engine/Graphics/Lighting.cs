@@ -14,12 +14,7 @@ internal static class Lighting
 
     public static void Draw(Painter painter)
     {
-        var ambient = Color.White;
-        foreach (var light in Lights)
-        {
-            if (light is AmbientLight all) ambient = Color.Lerp(all.Dusk, all.Color, Math.Clamp(all.Intensity, 0, 1));
-        }
-
+        var ambient = Ambient;
         painter.Alpha = 1;
         if (ambient.ToSkia() != SKColors.White)
         {
@@ -31,6 +26,34 @@ internal static class Lighting
         }
 
         DrawGlows(painter, Bloom);
+    }
+
+    /// <summary>Writes down what the lights would draw: the ambient light's tint over everything, and each glow.</summary>
+    public static void Survey(List<Mark> marks, Painter painter, SKRect picture)
+    {
+        var lights = Lights;
+        marks.Add(new(lights, picture, SKMatrix.Identity, 1, new(null, 0, Ambient)));
+        foreach (var light in lights)
+        {
+            if (light is not GlowLight { Radius: var radius }) continue;
+            var placement = painter.Placement(light.Node);
+            var look = new Look(null, 0, light.Color, new(light.Intensity, radius, 0, 0));
+            marks.Add(new(light, placement.MapRect(new SKRect(-radius, -radius, radius, radius)), placement, 1, look));
+        }
+    }
+
+    private static Color Ambient
+    {
+        get
+        {
+            var ambient = Color.White;
+            foreach (var light in Lights)
+            {
+                if (light is AmbientLight all) ambient = Color.Lerp(all.Dusk, all.Color, Math.Clamp(all.Intensity, 0, 1));
+            }
+
+            return ambient;
+        }
     }
 
     private static void DrawGlows(Painter painter, float strength)

@@ -14,6 +14,9 @@ public sealed class Painter : IDisposable
     private Matrix3x2 view;
     private GRContext? gpu;
 
+    // In the device's pixels: all that is being drawn, of which the canvas's clip may be only the part that changed.
+    private SKRect sight;
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>The fade of the nodes above; <see cref="Solid"/> and the picture calls apply it.</summary>
@@ -63,14 +66,17 @@ public sealed class Painter : IDisposable
             resource.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 worldToDevice) =>
-        (Canvas, view, gpu) = (canvas, worldToDevice, canvas.Context as GRContext);
+    internal void Begin(SKCanvas canvas, Matrix3x2 worldToDevice, SKRect inSight) =>
+        (Canvas, view, gpu, sight) = (canvas, worldToDevice, canvas.Context as GRContext, inSight);
 
     /// <summary>Makes the canvas draw in a node's space.</summary>
-    internal void Enter(Node node)
+    internal void Enter(Node node) => Canvas.SetMatrix(Placement(node));
+
+    /// <summary>From a node's space, as the canvas takes it, to the device's pixels.</summary>
+    internal SKMatrix Placement(Node node)
     {
         var m = node.WorldMatrix * view;
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        return new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
     }
 
     /// <summary>Collects what is drawn until the canvas is next restored, and lays it down with a blend.</summary>
@@ -90,7 +96,7 @@ public sealed class Painter : IDisposable
     internal void PictureThrough(SpriteRenderer renderer, SpriteMask mask)
     {
         var (sprite, to) = (renderer.Sprite!, Flip(renderer.Sprite!.Bounds));
-        if (Canvas.QuickReject(to) || !Matrix3x2.Invert(renderer.Node.WorldMatrix, out var fromWorld)) return;
+        if (!IsInSight(to) || !Matrix3x2.Invert(renderer.Node.WorldMatrix, out var fromWorld)) return;
         using var content = ShaderOf(sprite, Matrix3x2.Identity);
         using var shape = ShaderOf(mask.Sprite!, mask.Node.WorldMatrix * fromWorld);
         using var stencil = shape.WithColorFilter(CutOff(mask.CutOff));
@@ -99,7 +105,7 @@ public sealed class Painter : IDisposable
         picture.Color = Color.White.WithAlpha(renderer.Alpha * Alpha).ToSkia();
         picture.ColorFilter = TintFilter(renderer.Color);
         (picture.Shader, picture.BlendMode) = (cut, SKBlendMode.SrcOver);
-        Canvas.DrawRect(to, picture);
+        if (!Canvas.QuickReject(to)) Canvas.DrawRect(to, picture);
         picture.Shader = null;
     }
 
@@ -124,16 +130,19 @@ public sealed class Painter : IDisposable
 
     private void DrawImage(Texture texture, SKRect from, SKRect to, float alpha, SKColorFilter? filter, SKBlendMode blend)
     {
-        // Checked first so that what is out of sight is never decoded.
-        if (alpha <= 0 || Canvas.QuickReject(to)) return;
+        // Checked first so that what is out of sight is never decoded. What is in sight but outside the part being
+        // redrawn is still taken, so that its picture is kept for when that part changes.
+        if (alpha <= 0 || !IsInSight(to)) return;
         var shrink = Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom;
-        if (texture.ImageFor(shrink, gpu) is not { } image) return;
+        if (texture.ImageFor(shrink, gpu) is not { } image || Canvas.QuickReject(to)) return;
         from = SKMatrix.CreateScale((float)image.Width / texture.Width, (float)image.Height / texture.Height).MapRect(from);
         picture.Color = Color.White.WithAlpha(alpha).ToSkia();
         picture.ColorFilter = filter;
         picture.BlendMode = blend;
         Canvas.DrawImage(image, from, to, Smooth, picture);
     }
+
+    private bool IsInSight(SKRect area) => !Canvas.QuickReject(area) || Canvas.TotalMatrix.MapRect(area).IntersectsWith(sight);
 
     private SKColorFilter? TintFilter(Color tint)
     {

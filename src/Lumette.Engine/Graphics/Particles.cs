@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Lumette.Engine.Graphics;
 
@@ -53,6 +54,27 @@ public sealed class Particles(ParticleStyle style, bool playsWhenShown = false) 
         }
 
         alive.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    protected internal override Look Look => alive.Count > 0 ? Look.Changing : Look.Empty;
+
+    protected internal override SKRect? Extent
+    {
+        get
+        {
+            if (alive.Count == 0) return SKRect.Empty;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
+            {
+                // Turned any way and fluttering, it stays within the circle through its corners.
+                var reach = new Vector2(particle.Size * style.SizeOverLife.At(particle.Age / particle.Life) / 2 * float.Sqrt(2));
+                (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
+            }
+
+            var area = new SKRect(min.X, -max.Y, max.X, -min.Y);
+            var unit = this.GetInParents<Canvas>() is null ? 1 / Screen.PixelsPerUnit : 1;
+            return SKMatrix.CreateScale(unit, unit).MapRect(area);
+        }
     }
 
     protected internal override void Draw(Painter painter)

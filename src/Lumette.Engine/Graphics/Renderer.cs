@@ -16,27 +16,78 @@ internal sealed class Renderer : IDisposable
     private readonly List<SpriteMask> masks = [];
     private Camera camera = null!;
 
+    // While set, what would be drawn is written down here instead.
+    private List<Mark>? survey;
+    private SKRect picture;
+
     /// <summary>Where the last frame was drawn, if that was in graphics memory.</summary>
     public GRContext? Gpu { get; set; }
 
+    /// <summary>Draws the whole view into the rectangle from (0, 0) to the size.</summary>
     public void Draw(SKCanvas canvas, Camera through, Vector2 size)
     {
-        camera = through;
         var depth = canvas.Save();
-        canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
-        canvas.Clear(camera.Background.ToSkia());
+        Prepare(canvas, through, size);
+        DrawAll(size);
+        canvas.RestoreToCount(depth);
+    }
 
+    /// <summary>
+    /// Draws again only the parts of a canvas that still holds the last frame in which the view's picture differs,
+    /// and gives them, in the device's pixels: none if nothing changed.
+    /// </summary>
+    public List<SKRectI> DrawChanges(SKCanvas canvas, Camera through, Vector2 size, Damage damage, bool inParts)
+    {
+        var depth = canvas.Save();
+        Prepare(canvas, through, size);
+        survey = damage.Marks;
+        DrawAll(size);
+        survey = null;
+
+        var parts = damage.Compare(picture, inParts);
+        var outer = canvas.TotalMatrix;
+        foreach (var part in parts)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(part);
+            canvas.SetMatrix(outer);
+            DrawAll(size);
+            canvas.Restore();
+        }
+
+        canvas.RestoreToCount(depth);
+        return parts;
+    }
+
+    private void Prepare(SKCanvas canvas, Camera through, Vector2 size)
+    {
+        camera = through;
         var zoom = size.Y / (2 * camera.Size);
         var outer = canvas.TotalMatrix;
+        picture = outer.MapRect(new SKRect(0, 0, size.X, size.Y));
         painter.Begin(canvas, Matrix3x2.CreateTranslation(-camera.Node.Position.XY)
             * new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2)
-            * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY));
+            * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY),
+            SKRect.Intersect(picture, canvas.DeviceClipBounds));
 
         entries.Clear();
         masks.Clear();
         foreach (var root in App.Current.Stage.RootList) Collect(root, 1);
         foreach (var sheet in App.Current.Canvases.BackToFront()) Push(sheet, sheet.Node.Parent?.InheritedAlpha ?? 1);
         Sort(0);
+    }
+
+    private void DrawAll(Vector2 size)
+    {
+        var canvas = painter.Canvas;
+        var depth = canvas.Save();
+        if (survey is null)
+        {
+            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+            canvas.Clear(camera.Background.ToSkia());
+        }
+        else survey.Add(new(camera, picture, SKMatrix.Identity, 1, new(null, 0, camera.Background)));
 
         var first = 0;
         while (first < entries.Count && entries[first].Layer < camera.FirstSortingLayer) first++;
@@ -44,7 +95,12 @@ internal sealed class Renderer : IDisposable
         // Nothing behind a sheet that hides the whole view need be drawn, nor lit.
         var cover = FrontmostCover(first);
         var next = DrawUpTo(SortingLayer.Model, Math.Max(first, cover), 0);
-        if (cover < 0 || entries[cover].Layer <= SortingLayer.Model) Lighting.Draw(painter);
+        if (cover < 0 || entries[cover].Layer <= SortingLayer.Model)
+        {
+            if (survey is null) Lighting.Draw(painter);
+            else Lighting.Survey(survey, painter, picture);
+        }
+
         DrawUpTo(camera.LastSortingLayer, next, 0);
         canvas.RestoreToCount(depth);
     }
@@ -109,7 +165,8 @@ internal sealed class Renderer : IDisposable
         }
 
         var mask = node.Get<Mask>() is { IsShown: true } shown ? shown : null;
-        mask?.Begin(painter);
+        if (survey is not null && mask is not null) Survey(mask, Painter.Flip(node.Rect), 1, mask.Look);
+        else mask?.Begin(painter);
         foreach (var child in node.ChildList)
         {
             if (!child.IsShown || !Canvas.DrawsWithParent(child)) continue;
@@ -117,12 +174,18 @@ internal sealed class Renderer : IDisposable
             else DrawInTreeOrder(child, alpha);
         }
 
-        mask?.End(painter);
+        if (survey is null) mask?.End(painter);
     }
 
     private void DrawGraphic(Graphic graphic, float alpha)
     {
         if (graphic.Alpha <= 0 || !camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
+        if (survey is not null)
+        {
+            Survey(graphic, graphic.Extent, alpha, graphic.Look);
+            return;
+        }
+
         painter.Alpha = alpha;
         painter.Enter(graphic.Node);
         graphic.Draw(painter);
@@ -131,6 +194,13 @@ internal sealed class Renderer : IDisposable
     private void DrawMasked(SpriteRenderer sprite, float alpha, int firstMask)
     {
         if (sprite.Sprite is null || sprite.Alpha <= 0) return;
+        if (survey is not null)
+        {
+            if (camera.VisibleLayers.Includes(sprite.Node.Layer))
+                Survey(sprite, sprite.Extent, alpha, sprite.Look, MasksOn(sprite, firstMask));
+            return;
+        }
+
         if (OnlyMaskOn(sprite, firstMask) is { } only)
         {
             if (!camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
@@ -154,6 +224,28 @@ internal sealed class Renderer : IDisposable
 
         painter.Canvas.Restore();
         painter.Canvas.Restore();
+    }
+
+    private void Survey(IElement item, SKRect? extent, float alpha, Look look, int context = 0)
+    {
+        var placement = painter.Placement(item.Node);
+        survey!.Add(new(item, extent is { } area ? placement.MapRect(area) : picture, placement, alpha, look, context));
+    }
+
+    /// <summary>Everything about the masks that cut a sprite that could change its picture.</summary>
+    private int MasksOn(SpriteRenderer sprite, int firstMask)
+    {
+        var context = new HashCode();
+        foreach (var mask in CollectionsMarshal.AsSpan(masks)[firstMask..])
+        {
+            if (!mask.Reaches(sprite.Order)) continue;
+            context.Add(mask.Sprite);
+            context.Add(mask.Sprite!.Texture.Version);
+            context.Add(mask.CutOff);
+            context.Add(painter.Placement(mask.Node));
+        }
+
+        return context.ToHashCode();
     }
 
     private int FrontmostCover(int first)

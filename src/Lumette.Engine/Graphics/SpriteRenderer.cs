@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumette.Engine.Graphics;
 
 /// <summary>Where a sprite shows, given the <see cref="SpriteMask"/>s that reach it.</summary>
@@ -11,6 +13,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     /// <summary>In the world.</summary>
     public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Node.WorldMatrix);
+
+    protected internal override Look Look =>
+        Sprite is { } shown ? new(shown, shown.Texture.Version, Color, new((int)Masking, 0, 0, 0)) : Look.Empty;
+
+    protected internal override SKRect? Extent => Sprite is { } shown ? Painter.Flip(shown.Bounds) : SKRect.Empty;
 
     protected internal override void Draw(Painter painter)
     {

@@ -16,6 +16,7 @@ public sealed class Texture
     private Func<SKData?>? encoded;
     private Pixel[]? pixels;
     private ImagePyramid? images;
+    private long replaced;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height) => (Width, Height) = (width, height);
@@ -23,6 +24,9 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>Goes up whenever what it draws may have changed: new pixels, or a size of it that is ready at last.</summary>
+    public long Version => (replaced << 32) + (images?.Made ?? 0);
 
     /// <summary>Known once it has been decoded: until then it counts as having clear pixels.</summary>
     internal bool IsOpaque => images?.IsOpaque ?? false;
@@ -134,6 +138,7 @@ public sealed class Texture
 
     private void Unload()
     {
+        replaced++;
         images?.Dispose();
         images = null;
     }

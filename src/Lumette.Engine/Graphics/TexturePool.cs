@@ -20,6 +20,9 @@ internal sealed class TexturePool : IDisposable
     // Whether a size in the graphics memory has gone since the last frame was drawn.
     private bool hasLetGo;
 
+    // A frame in which nothing changed is not drawn, and what the last drawn frame took is still on screen.
+    private long lastDrawn, shownUntil;
+
     /// <summary>Ends when the pictures that layouts have asked for so far are decoded.</summary>
     public Task Decoded => Task.WhenAll(expected);
 
@@ -47,12 +50,18 @@ internal sealed class TexturePool : IDisposable
         var kept = 0L;
         foreach (var level in levels)
         {
-            var age = Time.Frame - level.LastUsed;
+            var age = Time.Frame - (level.LastUsed >= lastDrawn ? Math.Max(level.LastUsed, shownUntil) : level.LastUsed);
             var isUnwanted = !level.WasDrawn && level.Bytes > LargeBytes && age > UnwantedAfterFrames;
             if (isUnwanted || (kept + level.Bytes > Budget && age > RecentFrames)) level.Dispose();
             else kept += level.Bytes;
         }
     }
+
+    /// <summary>The screen was drawn again, wholly or in part.</summary>
+    public void Drawn() => lastDrawn = Time.Frame;
+
+    /// <summary>The screen was left as it was, since nothing had changed.</summary>
+    public void StillShown() => shownUntil = Time.Frame;
 
     /// <summary>A size that was in the graphics memory is gone, from the pool or with its picture.</summary>
     public void LetGo() => hasLetGo = true;

@@ -26,9 +26,11 @@ internal sealed class StoreFile : IDisposable
             file.connection.Open();
             if (file.Run("PRAGMA quick_check(1)") is string verdict and not "ok")
                 throw new InvalidDataException(verdict);
+
+            // Before the journal is switched, which would change a stranger's file on its way aside.
+            file.CheckItIsASave();
             file.Run("PRAGMA synchronous = NORMAL");
             file.Run("PRAGMA journal_mode = WAL");
-            file.CheckItIsASave();
             file.Run("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
             return file;
         }

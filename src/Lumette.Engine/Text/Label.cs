@@ -97,6 +97,8 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
             Refresh();
     }
 
+    protected internal override Look Look => Text.Length > 0 ? base.Look : Look.Empty;
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length > 0)

@@ -78,6 +78,9 @@ public sealed class TextField : TextGraphic, IPressHandler
         editor.MoveTo(editor.Stops.MinBy(stop => MathF.Abs(Layout.CaretX(stop) - x)));
     }
 
+    // While it is being edited the caret blinks.
+    protected internal override Look Look => IsFocused ? Look.Changing : base.Look;
+
     protected internal override void Draw(Painter painter)
     {
         base.Draw(painter);

@@ -44,6 +44,11 @@ public abstract class TextGraphic : Graphic
         }
     }
 
+    protected internal override Look Look =>
+        new(Block.Text, Block.VisibleCharacters, Color, new(Node.Size, Corner.X, Corner.Y), Style);
+
+    protected internal override SKRect? Extent => Block.Extent(Node.Size, Corner);
+
     protected internal override void Draw(Painter painter) => Block.Draw(painter, Node.Size, Corner, Color);
 
     protected override void OnHidden() => Block.ReleasePicture();

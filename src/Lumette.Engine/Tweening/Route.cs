@@ -18,6 +18,17 @@ public sealed class Route
     }
 
     public float Length => distances[^1];
+
+    /// <summary>The smallest rectangle that holds the whole way.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var (min, max) = (points[0], points[0]);
+            foreach (var point in points) (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            return new(min, max - min);
+        }
+    }
     public IReadOnlyList<Vector2> Points => points;
 
     /// <summary>A smooth curve through every point.</summary>

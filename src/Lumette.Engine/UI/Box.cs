@@ -9,6 +9,10 @@ public sealed class Box : Graphic
 
     public static Box TouchArea() => new(Color.Clear) { IsHitTarget = true };
 
+    protected internal override Look Look => new(null, 0, Color, new(Radius, 0, 0, 0));
+
+    protected internal override SkiaSharp.SKRect? Extent => Painter.Flip(Node.Rect);
+
     protected internal override void Draw(Painter painter)
     {
         var rect = Painter.Flip(Node.Rect);

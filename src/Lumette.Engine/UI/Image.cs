@@ -44,6 +44,12 @@ public sealed class Image : Graphic, IFillable
 
     internal override bool IsSolid => Sprite?.Texture.IsOpaque == true && Fill >= 1 && !KeepsAspect && Color.A >= 1;
 
+    protected internal override Look Look => Sprite is { } sprite && Fill > 0
+        ? new(sprite, sprite.Texture.Version, Color, new(Fill, (int)FillMode, BorderScale, KeepsAspect ? 1 : 0))
+        : Look.Empty;
+
+    protected internal override SKRect? Extent => Painter.Flip(Node.Rect);
+
     public void SetNativeSize() => Node.Size = Sprite?.NativeSize ?? Node.Size;
 
     protected internal override bool IsHitAt(Vector2 worldPoint)

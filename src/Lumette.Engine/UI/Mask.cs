@@ -11,6 +11,8 @@ public sealed class Mask(float radius = 0) : Component
     /// <summary>A picture stretched over the rectangle, whose alpha cuts them further. It costs more to draw.</summary>
     public Sprite? Shape { get; set; }
 
+    internal Look Look => new(Shape, Shape?.Texture.Version ?? 0, Color.White, new(radius, 0, 0, 0));
+
     internal void Begin(Painter painter)
     {
         var rect = Painter.Flip(Node.Rect);

@@ -16,7 +16,7 @@ public static class StartingSaves
         ("before new avatars", BeforeNewAvatars), ("developer", Saves.MidGame),
         ("in the bedroom", ToyFlows.Furnished(ToyFlows.Bedroom)), ("in the kitchen", ToyFlows.Furnished(ToyFlows.Kitchen)),
         ("in the bathroom", ToyFlows.Furnished(ToyFlows.Bathroom)), ("adverts on demand", Saves.MidGame),
-        ("hostile numbers", Saves.MidGame), ("hostile texts", Saves.MidGame),
+        ("hostile numbers", NearlyFull), ("hostile texts", Saves.MidGame),
     ];
 
     /// <summary>What the remote configuration says for a save, if anything.</summary>
@@ -54,6 +54,13 @@ public static class StartingSaves
         reward_voting_data_json = """{ "voting_reward_road": [{ "level": 1, "currency_type": 0, "reward": -5 }] }""",
         link_share_game = new string('w', 20_000),
     };
+
+    /// <summary>Balances just short of the most they hold, which a prize that did not stop there would wrap.</summary>
+    private static void NearlyFull()
+    {
+        Saves.MidGame();
+        (Configs.Coin, Configs.Star) = (int.MaxValue - 40, int.MaxValue - 1);
+    }
 
     /// <summary>Not a coin or a star to spend, so every price is too high.</summary>
     private static void Broke()

@@ -134,6 +134,7 @@ public sealed class DrawingTests : EngineTest
             {
                 app.Step(1 / 60f);
                 app.Draw(canvas);
+                app.DrawChanges(canvas);
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

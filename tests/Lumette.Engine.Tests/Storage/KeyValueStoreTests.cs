@@ -79,10 +79,11 @@ public sealed class KeyValueStoreTests : IDisposable
         Play(store => store.SetInt("level", 4));
         File.Delete(Save);
         Sql(schema);
+        var stranger = File.ReadAllBytes(Save);
 
         using (var store = Open())
             Assert.Equal(3, store.GetInt("level"));
-        Assert.True(File.Exists(Path.Combine(folder, "prefs.unreadable-1.db")));
+        Assert.Equal(stranger, File.ReadAllBytes(Path.Combine(folder, "prefs.unreadable-1.db")));
         Assert.Contains(errors, error => error.Contains("unreadable"));
 
         errors.Clear();

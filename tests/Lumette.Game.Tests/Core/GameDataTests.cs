@@ -85,6 +85,20 @@ public sealed class GameDataTests
         Assert.Empty((await topics.GetShuffleFactor([], null)).values);
     }
 
+    [Fact]
+    public async Task Topics_are_indexed_up_to_a_repeated_id_and_the_lobby_still_finds_each_in_the_file()
+    {
+        const string Topics = """
+            [{ "id": "a", "countries": ["ALL"] }, { "id": "b", "countries": ["ALL"] },
+             { "id": "a", "countries": ["ALL"] }, { "id": "c", "countries": ["ALL"] }]
+            """;
+        using var game = Driver.Start(Saves.AfterTutorials, content: (FactorTypesController.TopicsKey, Topics))
+            .ExpectError("Two topics have the id a").WaitForScene(SceneNames.Loading).Wait(1);
+        var topics = FactorTypesController.instances;
+        Assert.Equal(["a", "b"], topics.listFactorTypes.Keys);
+        Assert.Equal("c", Assert.Single((await topics.GetShuffleFactor(["c"], null)).values).id);
+    }
+
     [Theory]
     [InlineData("AQ==", new int[0], null)]
     [InlineData("AQMAAAACAQAA", new[] { 3, 258 }, null)]

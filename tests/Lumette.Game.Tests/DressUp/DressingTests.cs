@@ -117,9 +117,16 @@ public sealed class DressingTests
         if (game.Sees("Offer")) game.Tap("BuyButton");
         game.OpenTab(ItemTypes.Shoes).Tap("TakeOffButton").Wait(1);
 
+        // Over the hat nothing of the hair shows, not even through the soft rim along its crown.
+        var bun = new Rect(-0.3f, 4.15f, 0.3f, 0.15f).Transformed(game.Model().Node.WorldMatrix);
+        var hatted = game.LookAtModel();
+        var hair = game.Model().GetVyType(ItemTypes.Hair)!;
+        hair.vyFashionTypeSprite.Node.Alpha = hair.BackSprite.Node.Alpha = 0;
+        Assert.Equal(0, Fitting.Differences(hatted, game.LookAtModel(), bun));
+        hair.vyFashionTypeSprite.Node.Alpha = hair.BackSprite.Node.Alpha = 1;
+
         // With the hat itself unseen, what differs is hair: the bun has gone, and the face is as it was.
         slot.vyFashionTypeSprite.Node.Alpha = 0;
-        var bun = new Rect(-0.3f, 4.15f, 0.3f, 0.15f).Transformed(game.Model().Node.WorldMatrix);
         var face = new Rect(-0.4f, 2.6f, 0.5f, 0.5f).Transformed(game.Model().Node.WorldMatrix);
         Assert.True(Fitting.Differences(whole, game.LookAtModel(), bun) > 100);
         Assert.Equal(0, Fitting.Differences(whole, game.LookAtModel(), face));

@@ -23,6 +23,11 @@ public sealed class MakeUpTests
             game.Tap("TakeOffButton").Wait(0.5f);
             Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
         }
+
+        // Taken off once she has moved on and come back, with no drawing open, her own lips show again.
+        game.Paint(ItemTypes.Lips);
+        game.OpenTab(ItemTypes.Blush).OpenTab(ItemTypes.Lips).Tap("TakeOffButton").Wait(0.5f);
+        Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
     }
 
     [Fact]
@@ -110,7 +115,7 @@ public sealed class MakeUpTests
         var lipstick = game.Thumb();
         var item = lipstick.item;
         game.PickUp(lipstick).Release().Wait(0.4f);
-        Assert.Empty(game.Model().WornItems);
+        Assert.False(game.Model().IsTypeHasMakeUpItem(ItemTypes.Lips));
 
         // Lifted and taken up again, a tool completes what it had begun and starts a fresh drawing.
         game.PickUp(lipstick).Stroke(0.1f, 0.3f).Release().Wait(0.4f);
@@ -124,6 +129,11 @@ public sealed class MakeUpTests
 
         game.OpenTab(ItemTypes.Blush);
         Assert.Same(item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
+
+        // A brush that never touched her is not worn once she moves on.
+        game.PickUp(game.Thumb()).Release().Wait(0.4f);
+        game.OpenTab(ItemTypes.Lips);
+        Assert.Equal([item], game.Model().WornItems.Where(worn => worn.isDraw));
     }
 
     [Fact]

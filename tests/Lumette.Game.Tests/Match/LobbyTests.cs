@@ -92,7 +92,7 @@ public sealed class LobbyTests
     public void The_search_shows_fifteen_to_nineteen_faces_and_the_roulette_runs_three_laps_to_the_result()
     {
         var searches = new HashSet<int>();
-        for (var seed = 1; seed <= 6; seed++)
+        for (var seed = 1; seed <= 30; seed++)
         {
             using var game = Driver.Start(Saves.AfterTutorials, seed).WaitForHome().Tap("PlayButton");
             var lobby = UIBattleModel.instance!;
@@ -114,7 +114,8 @@ public sealed class LobbyTests
             searches.Add(faces);
         }
 
-        Assert.True(searches.Count > 1, "every search took as many steps");
+        // Thirty searches are enough for every length to come up, so one step more or less would show.
+        Assert.Equal([15, 16, 17, 18, 19], searches.Order());
     }
 
     [Fact]

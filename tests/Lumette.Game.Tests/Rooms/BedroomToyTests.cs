@@ -50,6 +50,22 @@ public sealed class BedroomToyTests
     }
 
     [Fact]
+    public void The_curtains_answer_a_tap_while_the_interface_is_off_but_not_a_press_that_strays_a_pixel()
+    {
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome().Wait(0.5f);
+        var curtains = game.Find("window_curtains").Get<Curtains>()!;
+        var start = curtains.curtanisStt;
+        var point = Camera.Main.WorldToScreen(game.LookAt(game.MiddleOf("window_curtains")).MiddleOf("window_curtains"));
+
+        game.Press(point).MoveTo(point + new Vector2(1, 0), 0.1f).MoveTo(point, 0.1f).Release().Wait(0.5f);
+        Assert.Equal(start, curtains.curtanisStt);
+
+        MenuCameraController.instance!.DisableUiInput();
+        game.Poke("window_curtains").Wait(0.5f);
+        Assert.NotEqual(start, curtains.curtanisStt);
+    }
+
+    [Fact]
     public void The_wardrobe_stays_open_with_the_can_inside_and_the_flowers_live_on_their_own_clock()
     {
         using var game = Driver.Start(Furnished(Bedroom)).WaitForHome();

@@ -56,6 +56,7 @@ public static class Breakdown
     private static double Time(GameWindow window, App app) => Enumerable.Range(0, Draws).Select(_ =>
     {
         var start = ProcessorMs();
+        app.RedrawWhole();
         window.Draw(app);
         window.Present();
         return ProcessorMs() - start;

@@ -6,10 +6,17 @@ namespace Lumette.Dev.Benchmarks;
 
 /// <param name="BytesPerFrame">Allocated by the game and the engine together, in the mean.</param>
 /// <param name="DrawingBytesPerFrame">Allocated while drawing, which is the engine's work alone.</param>
+/// <param name="RestPercentOfCore">
+/// What the process took, in all its threads, while the scene was then left untouched at sixty frames a second.
+/// </param>
 public sealed record SceneFigures(
-    string Name, int Frames, double MedianMs, double P99Ms, double UpdateMs, long BytesPerFrame, long DrawingBytesPerFrame);
+    string Name, int Frames, double MedianMs, double P99Ms, double UpdateMs, long BytesPerFrame, long DrawingBytesPerFrame,
+    double RestPercentOfCore);
 
-/// <summary>Runs a driver's frames in the window, with no limiter, and times those that it is asked to.</summary>
+/// <summary>
+/// Runs a driver's frames in the window, with no limiter, and times those that it is asked to. After each, the scene is
+/// left alone for a while at the game's own pace, and what that costs the processor is measured.
+/// </summary>
 /// <param name="breakdownAt">The frame of each scene whose drawing is broken down, if any.</param>
 /// <param name="showsSlow">Whether each frame over the 99th percentile's target is printed as it comes.</param>
 public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool showsSlow = false)
@@ -19,11 +26,15 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
     // On the way between two measurements this is enough to put every picture through the window.
     private const int FramesPerDrawOnTheWay = 8;
 
-    private readonly List<(double Frame, double Update, long Bytes, long DrawingBytes)> samples = new(10_000);
-    private bool isMeasuring;
-    private string scene = "";
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(10);
 
-    public Driver Start(Action save) => Driver.StartLive(save, RunFrame);
+    private readonly List<(double Frame, double Update, long Bytes, long DrawingBytes)> samples = new(10_000);
+    private bool isMeasuring, isResting;
+    private string scene = "";
+    private Driver? game;
+    private long nextFrame;
+
+    public Driver Start(Action save) => game = Driver.StartLive(save, RunFrame);
 
     public SceneFigures Measure(string name, Action play)
     {
@@ -31,6 +42,7 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
         (isMeasuring, scene) = (true, name);
         play();
         isMeasuring = false;
+        var rest = Resting();
         return new(
             name,
             samples.Count,
@@ -38,21 +50,38 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
             samples.Select(sample => sample.Frame).Percentile(0.99),
             samples.Select(sample => sample.Update).Percentile(0.5),
             (long)samples.Average(sample => sample.Bytes),
-            (long)samples.Average(sample => sample.DrawingBytes));
+            (long)samples.Average(sample => sample.DrawingBytes),
+            rest);
+    }
+
+    /// <summary>In percent of one core, as the game loop paces it: every frame drawn, at sixty a second.</summary>
+    private double Resting()
+    {
+        using var process = Process.GetCurrentProcess();
+        var (used, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+        (isResting, nextFrame) = (true, start);
+        game!.Wait((float)Rest.TotalSeconds);
+        isResting = false;
+        process.Refresh();
+        return Math.Round(100 * (process.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(start), 1);
     }
 
     private void RunFrame(App app)
     {
+        if (isResting) WaitForNextFrame();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         app.Step(Driver.FrameSeconds);
         var (update, stepped) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread());
         NativeHeap.AfterFrame();
-        if (!isMeasuring && Time.Frame % FramesPerDrawOnTheWay != 0) return;
+        var isOnTheWay = !isMeasuring && !isResting;
+        if (isOnTheWay && Time.Frame % FramesPerDrawOnTheWay != 0) return;
 
+        // Whole, so that every picture goes through the window, and loading on other threads has its time as before.
+        if (isOnTheWay) app.RedrawWhole();
         var drawing = Stopwatch.GetTimestamp();
-        window.Draw(app);
+        var parts = window.Draw(app);
         var drawn = Stopwatch.GetElapsedTime(drawing);
-        window.Present();
+        window.Present(parts);
         var presented = Stopwatch.GetElapsedTime(drawing) - drawn;
         if (!isMeasuring) return;
         samples.Add((
@@ -68,5 +97,12 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
             Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms: update " +
                 $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}");
         }
+    }
+
+    private void WaitForNextFrame()
+    {
+        var early = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextFrame);
+        if (early > TimeSpan.Zero) Thread.Sleep(early);
+        nextFrame = Math.Max(nextFrame, Stopwatch.GetTimestamp() - Stopwatch.Frequency / 60) + Stopwatch.Frequency / 60;
     }
 }

@@ -72,6 +72,15 @@ internal sealed class TextBlock(TextStyle style)
         return alone.Value.Size;
     }
 
+    /// <summary>Where drawing it may leave ink, outline and overhanging letters included.</summary>
+    public SKRect Extent(Vector2 box, SKPoint corner)
+    {
+        var placed = LayoutIn(box);
+        var area = SKRect.Inflate(placed.Bounds, placed.FontSize, placed.FontSize);
+        area.Offset(corner);
+        return area;
+    }
+
     /// <summary>Draws with the upper left corner of the box at the given point.</summary>
     public void Draw(Painter painter, Vector2 box, SKPoint corner, Color color)
     {

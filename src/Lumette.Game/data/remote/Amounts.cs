@@ -40,7 +40,7 @@ internal static class Amounts
         if (AmountNames.Contains(member.Name) && AsNumber(value) is { } number && !Bounds.NotNegative.Holds(number))
         {
             return string.Create(
-                CultureInfo.InvariantCulture, $"its {member.Name} {number} lies outside {Bounds.NotNegative}");
+                CultureInfo.InvariantCulture, $"its {member.Name} must be {Bounds.NotNegative}, and is {number}");
         }
 
         if (ProductNames.Contains(member.Name) && value.ValueKind == JsonValueKind.String && value.GetString() == "")

@@ -17,6 +17,8 @@ internal readonly record struct Bounds(double Lowest, double Highest, bool Excep
     public bool Holds(double value) =>
         (ExceptLowest ? value > Lowest : value >= Lowest) && value <= Highest;
 
-    public override string ToString() => string.Create(
-        CultureInfo.InvariantCulture, $"{(ExceptLowest ? "above " : "")}{Lowest} to {Highest}");
+    /// <summary>What a refused value should have been, such as "from 0 to 100".</summary>
+    public override string ToString() => ExceptLowest
+        ? string.Create(CultureInfo.InvariantCulture, $"above {Lowest} and at most {Highest}")
+        : string.Create(CultureInfo.InvariantCulture, $"from {Lowest} to {Highest}");
 }

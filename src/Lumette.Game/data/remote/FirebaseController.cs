@@ -86,8 +86,9 @@ public sealed partial class FirebaseController : Component
             catch (Exception error) when (error is FormatException or OverflowException)
             {
                 var unread = string.Join(", ", keys.Skip(index + 1).Select(later => $"\"{later.Name}\""));
-                Log.Warning($"The remote value of \"{key.Name}\" is not usable ({error.Message}), so these were left "
-                    + $"unread: {(unread.Length == 0 ? "none" : unread)}.");
+                var why = error.Message.TrimEnd('.');
+                Log.Warning($"The remote value of \"{key.Name}\" is not usable ({why}), so these were left unread: "
+                    + $"{(unread.Length == 0 ? "none" : unread)}.");
                 return;
             }
         }

@@ -36,7 +36,7 @@ internal sealed record RemoteKey(string Name, object Default, Action<IRemoteConf
     {
         var range = bounds ?? Bounds.Any;
         if (range.Holds(value)) set(value);
-        else Refuse(name, string.Create(CultureInfo.InvariantCulture, $"{value} lies outside {range}"));
+        else Refuse(name, string.Create(CultureInfo.InvariantCulture, $"it must be {range}, and is {value}"));
     }
 
     private static void Refuse(string name, string fault) =>

@@ -62,7 +62,8 @@ internal static class RemoteKeys
         Of(WARDROBE_DATA, "", v => texts.wardrobeData = v, Amounts.FaultIn),
         Of(ACTIVATE_APP_OPEN, activate_app_open, v => activate_app_open = v),
 
-        Of(TIMEOUT_FIRST_LOAD_OPEN_AD, TimeOutFirstLoadAppOpenAd, v => TimeOutFirstLoadAppOpenAd = v, NotNegative),
+        Of(TIMEOUT_FIRST_LOAD_OPEN_AD, TimeOutFirstLoadAppOpenAd, v => TimeOutFirstLoadAppOpenAd = v,
+            NotNegative),
         Of(IS_LOAD_REWARD_WHEN_DONE_TUT, is_load_reward_when_done_tut, v => is_load_reward_when_done_tut = v),
         Of(REWARD_AD_USE_DELAY, reward_ad_use_delay, v => reward_ad_use_delay = v),
         Of(REWARD_AD_TIMEOUT_SEC, reward_ad_timeout_sec, v => reward_ad_timeout_sec = v, NotNegative),

@@ -59,10 +59,11 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
     public void WearInFull(VyFashionItem? item) => Finish(item, Front.Sprite, Front.Node);
 
     /// <summary>Goes back to the bare face, once the front picture is the default again.</summary>
+    /// <remarks>The finished layer still names the item it holds, unless that item was reset before.</remarks>
     public void WipeOff()
     {
         if (Finished is null) return;
-        WearInFull(null);
+        WearInFull(Finished.currentItem);
         Front.Node.Active = false;
         DrawController.instance?.HideAllMakeUpTool();
         DropDrawings();

@@ -6,6 +6,9 @@ public sealed class HairCut : Component
     /// <summary>The back picture that marks headwear, such as a bow, which leaves the hair whole.</summary>
     private const string KeepsHair = "item/item_head.png";
 
+    /// <summary>How far inside the hat's outline the hair stops, in the picture's pixels.</summary>
+    private const int RimWidth = 4;
+
     public SpriteMask maskItem = null!;
     public SpriteMask maskBackItem = null!;
 
@@ -36,12 +39,16 @@ public sealed class HairCut : Component
 
     public void Clear() => maskItem.Sprite = maskBackItem.Sprite = null;
 
-    /// <summary>The shape of a picture: opaque black wherever it is not wholly clear.</summary>
+    /// <summary>
+    /// The shape of a picture: opaque black wherever it is not wholly clear, drawn in by the width of its soft rim.
+    /// There a hat is only partly opaque, and the hair under it would show as a dark fringe along its outline.
+    /// </summary>
     public Sprite LoadMask(Sprite sprite, bool isDestroyOldTexute)
     {
         var texture = duplicateTexture(sprite.Texture);
         var pixels = texture.GetPixels();
-        for (var i = 0; i < pixels.Length; i++) pixels[i] = pixels[i].A == 0 ? pixels[i] : Pixel.Black;
+        var solid = Shrunk(Shrunk([.. pixels.Select(pixel => pixel.A != 0)], texture, alongRows: true), texture, alongRows: false);
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = solid[i] ? Pixel.Black : Pixel.Clear;
         texture.SetPixels(pixels);
         if (isDestroyOldTexute) ClearMaskTextTure();
         AddMask(texture);
@@ -71,6 +78,32 @@ public sealed class HairCut : Component
 
     protected override void OnDestroyed() => ClearAllMaskTexture();
 
+    // The shape is solid or clear, so a cut-off between the two finds its edge, also where it is drawn smaller.
     private static void SetUpMask(SpriteMask mask, Sprite shape, int order) =>
-        (mask.Sprite, mask.CutOff, mask.BackOrder, mask.FrontOrder) = (shape, 0, order - 1, order + 1);
+        (mask.Sprite, mask.CutOff, mask.BackOrder, mask.FrontOrder) = (shape, 0.5f, order - 1, order + 1);
+
+    /// <summary>Keeps a pixel only where every pixel within the rim's width of it, along one axis, is kept.</summary>
+    private static bool[] Shrunk(bool[] solid, Texture size, bool alongRows)
+    {
+        var (width, height) = (size.Width, size.Height);
+        var (lines, length) = alongRows ? (height, width) : (width, height);
+        var kept = new bool[solid.Length];
+        var runs = new int[length];
+        for (var line = 0; line < lines; line++)
+        {
+            int At(int step) => alongRows ? line * width + step : step * width + line;
+
+            // The picture's border counts as solid: a hat cut off by it goes on beyond it.
+            var run = RimWidth;
+            for (var step = 0; step < length; step++) runs[step] = run = solid[At(step)] ? run + 1 : 0;
+            run = RimWidth;
+            for (var step = length - 1; step >= 0; step--)
+            {
+                run = solid[At(step)] ? run + 1 : 0;
+                kept[At(step)] = Math.Min(runs[step], run) > RimWidth;
+            }
+        }
+
+        return kept;
+    }
 }

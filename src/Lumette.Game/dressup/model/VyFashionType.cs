@@ -97,12 +97,14 @@ public sealed class VyFashionType : DynamicLoading
         LevelSessionTracker.instance.RemoveItemInModel(item.id);
         if (isResetItem)
         {
-            mskDefaultItem?.ResetItem();
+            if (mskDefaultItem?.currentItem == item) mskDefaultItem.ResetItem();
             hairCut.Clear();
             Hold(null);
         }
 
         if (vyType.id == ItemTypes.Head) vyFashionModelController.SetItemNormalmask(ItemTypes.Hair);
+        // Open drawing or not, the finished layer takes the default picture again: left empty, it would hide her
+        // own lips along with the lipstick.
         if (await ShowDefault() && isResetItem) makeup.WipeOff();
     }
 

@@ -78,14 +78,16 @@ public static class LobbyLayout
             card.btnChange = Kit.Button(Theme.Lilac, Strings.Battle.Change, card.AllClick, 180, 56, Art.Ui.IconVideo)
                 .Named("ChangeButton").At(0, FootY - 2).Hidden().Node,
             card.frameChoosing = Kit.Picture(Art.Match.CardLight).Named("Chosen").Holding(
+                // Low enough that, as it bounces, it stays clear of the button on the card above.
                 Kit.Group("Above", card.iconArrow = Kit.Icon(Art.Ui.Pointer, 54).Hidden().Node)
-                    .At(0, 84)).Hidden().Node,
+                    .At(0, 55)).Hidden().Node,
             card.icnVip = Kit.Icon(Art.Ui.IconCrown, 62).At(-76, 88).Rotated(18).Node,
             new Canvas(SortingLayer.UI, Order + 1).Holding(
                 card.selected = new Box(Theme.Gold.Light, 28).Sized(CardWidth, CardHeight).Hidden().Node,
                 card.sparkles = Effects.Burst(230, 30),
-                card.toolTip = Kit.Bubble(card.txtToolTips = Kit.Label(Theme.Body with { Size = 26 }), 270, 140)
-                    .Named("ToolTip").Pivoted(Anchor.Bottom).At(0, 40).Scaled(0).Node));
+                card.toolTip = Kit.Bubble(card.txtToolTips = Kit.Label(Theme.Body with { Size = 26 }), 250, 140)
+                    // On its own card, whose picture is locked anyway, rather than on the card above.
+                    .Named("ToolTip").Pivoted(Anchor.Bottom).At(0, -36).Scaled(0).Node));
         card.txtTopicName.SizeGroup = names;
         return card;
     }

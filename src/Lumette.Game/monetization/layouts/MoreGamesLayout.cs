@@ -36,10 +36,10 @@ internal static class MoreGamesLayout
         return banner;
     }
 
-    public static IconMoreGame Icon(int index, Action onClick)
+    public static IconMoreGame Icon(int index)
     {
         var icon = new IconMoreGame();
-        Kit.Pressable(Box.TouchArea().With(icon).Sized(126, 126), onClick).Named($"GameIcon{index + 1}").Holding(
+        Kit.Pressable(Box.TouchArea().With(icon).Sized(126, 126), icon.OnClick).Named($"GameIcon{index + 1}").Holding(
             icon.objBorder = new Box(Theme.Gold.Main, 33).Sized(124, 124).Node,
             icon.imgIcon = Kit.Icon(null, 114));
         return icon;

@@ -11,7 +11,7 @@ internal static class PremiumLayouts
         var panel = new SubscriptionController();
         var price = Words.Of(() => Strings.PremiumPrice.With(PremiumOffer.PriceText));
         var small = new TextStyle(22, Theme.Blush.Line);
-        return Kit.Popup(panel, Strings.PremiumTitle, panel.BackClick,
+        var layout = Kit.Popup(panel, Strings.PremiumTitle, panel.BackClick,
         [
             OfferLayouts.Showpiece(Art.Shop.Crown, 290).At(0, 318),
             Kit.Tile(508, 104, prized: true).At(0, 138).Holding(Kit.Row(22, 460,
@@ -27,6 +27,8 @@ internal static class PremiumLayouts
             Kit.LinkButton(Strings.PremiumTerms, panel.TermsClick, small, 200).At(-105, -420).Named("TermsLink"),
             Kit.LinkButton(Strings.PremiumPrivacy, panel.PrivacyClick, small, 200).At(105, -420).Named("PrivacyLink"),
         ], height: 1040, order: Orders.Popup + 10);
+        panel.btnBack = layout.Find("CloseButton")!.Get<Button>()!;
+        return layout;
     }
 
     [Layout(DynamicLoading.LayoutFolder + PanelRewardPremium.LayoutName)]

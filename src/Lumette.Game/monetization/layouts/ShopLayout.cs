@@ -7,7 +7,8 @@ internal static class ShopLayout
     private const int AdvertCoins = 50;
     private const int AdvertPauseSeconds = 600;
     private const float RowWidth = 714;
-    private const float HomeBarHeight = 120;
+    // At home the list ends above the bottom bar's raised tab, which would otherwise cover a price.
+    private const float HomeBarHeight = 168;
 
     [Layout(DynamicLoading.LayoutFolder + "HomeShop")]
     public static Node HomePage()

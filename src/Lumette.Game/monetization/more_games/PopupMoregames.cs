@@ -12,7 +12,7 @@ public sealed class PopupMoregames : Component
     public ScrollView scrollIcon = null!;
     public Node iconNotScroll = null!;
     public Func<BannerMoreGame> bannerTemplate = null!;
-    public Func<int, Action, IconMoreGame> iconTemplate = null!;
+    public Func<int, IconMoreGame> iconTemplate = null!;
     public Node btnPrevious = null!;
     public Node btnNext = null!;
 
@@ -27,12 +27,13 @@ public sealed class PopupMoregames : Component
         foreach (var (index, game) in games.Index())
         {
             var banner = bannerTemplate();
-            var icon = iconTemplate(index, () => GotoPanel(index));
+            var icon = iconTemplate(index);
+            icon.OnClickIcon = GotoPanel;
             bannerPager.Content.Add(banner);
             (scrolls ? scrollIcon.Content : iconNotScroll).Add(icon);
             icons.Add(icon);
             banner.Init(game).Forget();
-            icon.Init(game).Forget();
+            icon.Init(game, index).Forget();
         }
 
         bannerPager.PageChanged += ShowPage;

@@ -56,8 +56,14 @@ public sealed class IAPController : DynamicLoading
     }
 
     /// <summary>The shop of the remote values, or the shipped one when they hold none that can be read.</summary>
-    public async Task LoadShopData() =>
-        shop = await DataController.instance.LoadRemoteOrShipped<Shop>(FirebaseController.instance.shopData, ShopKey);
+    public async Task LoadShopData()
+    {
+        if (DataController.ReadRemote<Shop>(FirebaseController.instance.shopData, ShopKey) is { } remote) shop = remote;
+        else await LoadLocalShop();
+    }
+
+    /// <summary>The shop that ships with the game.</summary>
+    public async Task LoadLocalShop() => shop = await DataController.instance.LoadRemoteOrShipped<Shop>(null, ShopKey);
 
     /// <summary>Starts a purchase. The callback runs after the product has been granted, and grants nothing.</summary>
     public void OnPurchaseClicked(string productId, Action? onSuccess = null)

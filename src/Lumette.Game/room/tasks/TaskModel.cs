@@ -51,8 +51,6 @@ public sealed class TaskModel : DynamicLoading
 
     public void OnBuy()
     {
-        if (IsBought) return;
-
         if (RoomTaskController.CanAfford(data)) Buy().Forget();
         else if (CostsStars) Menu.ShowPuNotEnoughStar();
         else if (data.price_unit == RewardTypes.Coins) HeaderUIManager.instance?.ShowNotEnoughCoinPopup();
@@ -97,7 +95,8 @@ public sealed class TaskModel : DynamicLoading
         var arrival = Node.Scaled(0.8f).ScaleTo(1, 0.4f, Ease.OutBack);
         if (!IsBought) return;
 
-        // At once, or another task could be bought while this one is being ticked off.
+        // Decided as it is shown, and with the input off at once: a task bought while its row is still arriving
+        // would otherwise be ticked off before the player has chosen how it looks.
         Input.DisableInput();
         arrival.Then(() => BuySucces().Forget());
     }
@@ -129,8 +128,9 @@ public sealed class TaskModel : DynamicLoading
         currencySpark.Play();
         await buyButton.ScaleTo(0, 0.3f);
         await Delay(CostsStars ? 0.2f : 0.3f);
+        var picking = Tasks.ShowOption(item);
         Tasks.CheckNotice();
-        await Tasks.ShowOption(item);
+        await picking;
     }
 
     private async Task PayStars()

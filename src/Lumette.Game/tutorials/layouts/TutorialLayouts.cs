@@ -10,6 +10,9 @@ public static class TutorialLayouts
     public const int MatchOrder = Orders.Notice + 100;
     public const int AboveMatchOrder = MatchOrder + 10;
 
+    /// <summary>The chat bubble's size round its words, and the room that it grows by for its buttons.</summary>
+    public const float BubbleWidth = 500, BubbleHeight = 250, ButtonRoom = 90;
+
     /// <summary>The decoration hints' space: the middle of the room buttons' area, a little to the left.</summary>
     private const float HintsX = -30;
 
@@ -52,8 +55,9 @@ public static class TutorialLayouts
         var corner = new Node("Corner").At(Anchor.Bottom, PlayButton.X - 718, PlayButton.Y + 267);
         decor.hand = HandLayout.Hand(HandRules.Home, decor.view, decor.mskAll);
         decor.bubbleChat = Kit.Group("Bubble",
-            // The buttons stand side by side in the bubble, under its words and clear of its edge.
-            Kit.Pressable(Kit.Bubble(decor.txtChat, 500, 340, footer: 92), decor.BubbleClick).Named("ChatBubble"),
+            // It hangs from its top, so that, grown to hold the buttons side by side under the words, it keeps them
+            // clear of its edge.
+            Kit.Pressable(decor.chatFrame = ChatFrame(decor.txtChat), decor.BubbleClick).Named("ChatBubble"),
             decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 240, 80)
                 .Named("CleanButton").At(-103, -80).Hidden().Node,
             decor.btnNextChat = Kit.Button(Theme.Lilac, Strings.Tutorial.TutorialNext, decor.ClickTut, 190, 80)
@@ -92,6 +96,11 @@ public static class TutorialLayouts
         hint.hand.tweenDuration = 0.3f;
         return Kit.Screen(HomeOrder, corner.Holding(hint.hand)).With(hint).Named("TutFinalSesion").Node;
     }
+
+    private static Image ChatFrame(Label words) =>
+        new Image(Art.Ui.SpeechBubble).Sized(BubbleWidth, BubbleHeight).Pivoted(Anchor.Top)
+            .At(0, (BubbleHeight + ButtonRoom) / 2).Holding(
+                words.Sized(BubbleWidth - 52, BubbleHeight - 66).Pivoted(Anchor.Top).At(Anchor.Top, 0, -16));
 
     private static Particles CleaningDust() => new Particles(new(Art.Home.Puff, Art.Ui.Sparkle)
     {

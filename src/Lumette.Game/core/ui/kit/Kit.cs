@@ -62,9 +62,9 @@ public static partial class Kit
     public static Image Plate(Label words, float width) =>
         new Image(Art.Ui.Plate).Sized(width, 48).Holding(words.Sized(width - 24, 36).At(0, 4));
 
-    /// <summary>A speech bubble whose tail is at the bottom left, perhaps with room below its words for buttons.</summary>
-    public static Image Bubble(Label words, float width, float height, float footer = 0) =>
-        new Image(Art.Ui.SpeechBubble).Sized(width, height).Holding(words.Stretched(26, 16, 26, 50 + footer));
+    /// <summary>A speech bubble whose tail is at the bottom left.</summary>
+    public static Image Bubble(Label words, float width, float height) =>
+        new Image(Art.Ui.SpeechBubble).Sized(width, height).Holding(words.Stretched(26, 16, 26, 50));
 
     /// <summary>The red dot that says there is something to do, with room for a count.</summary>
     public static Image Badge(Label? count = null) =>

@@ -1,0 +1,166 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Graphics;
+
+/// <summary>One thing drawn in a frame: what it was, where its pixels may fall, and everything they rest on.</summary>
+/// <param name="Area">In the device's pixels.</param>
+/// <param name="Context">What cuts it, such as the masks that reach a sprite.</param>
+internal readonly record struct Mark(object Item, SKRect Area, SKMatrix Placement, float Alpha, Look Look, int Context = 0);
+
+/// <summary>
+/// Compares what a frame draws with what the frame before it drew, and gives the parts of the picture that differ.
+/// Outside them every pixel is drawn by the same things, alike and in the same order, so it is as it was.
+/// </summary>
+internal sealed class Damage
+{
+    // Rectangles are drawn one at a time, so a few that hold a little more beat many.
+    private const int MostRectangles = 4;
+
+    // A part larger than this share of the picture is drawn whole: it costs barely more.
+    private const float MostShare = 0.6f;
+
+    // Smoothing and soft edges reach a pixel or so beyond a shape.
+    private const float Bleed = 2;
+
+    private readonly Dictionary<object, int> before = new(ReferenceEqualityComparer.Instance);
+    private readonly List<int> kept = [], tails = [], links = [];
+    private readonly HashSet<int> inOrder = [];
+    private readonly List<SKRectI> parts = [];
+    private List<Mark> last = [], next = [];
+    private SKRectI whole;
+    private bool isFresh;
+
+    /// <summary>What the frame being surveyed draws, in order.</summary>
+    public List<Mark> Marks => next;
+
+    /// <summary>Forgets the last frame, so that the next one is drawn whole: after a resize, or another picture.</summary>
+    public void Forget() => isFresh = false;
+
+    /// <summary>Takes the surveyed frame as the last one, and gives the parts that must be drawn again.</summary>
+    /// <param name="inParts">Whether the parts may be drawn alone; if not, any change is the whole picture.</param>
+    public List<SKRectI> Compare(SKRect picture, bool inParts = true)
+    {
+        parts.Clear();
+        var area = SKRectI.Round(picture);
+        if (!isFresh || area != whole) parts.Add(area);
+        else FindChanges();
+        (isFresh, whole) = (true, area);
+        (last, next) = (next, last);
+        next.Clear();
+        Merge(inParts ? MostShare : 0);
+        return parts;
+    }
+
+    private void FindChanges()
+    {
+        before.Clear();
+        for (var i = 0; i < last.Count; i++)
+        {
+            // Something drawn twice is kept apart by neither.
+            if (!before.TryAdd(last[i].Item, i)) Add(last[i].Area);
+        }
+
+        kept.Clear();
+        foreach (var mark in next)
+        {
+            if (!before.Remove(mark.Item, out var index)) Add(mark.Area);
+            else if (last[index] == mark) kept.Add(index);
+            else
+            {
+                Add(last[index].Area);
+                Add(mark.Area);
+            }
+        }
+
+        foreach (var gone in before.Values) Add(last[gone].Area);
+        FindReordered();
+    }
+
+    /// <summary>
+    /// Of the unchanged things, those that keep their order are the longest run whose places before rise: the rest
+    /// moved past something, and are drawn again where they are.
+    /// </summary>
+    private void FindReordered()
+    {
+        tails.Clear();
+        links.Clear();
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var (low, high) = (0, tails.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (kept[tails[middle]] < kept[i]) low = middle + 1;
+                else high = middle;
+            }
+
+            links.Add(low > 0 ? tails[low - 1] : -1);
+            if (low == tails.Count) tails.Add(i);
+            else tails[low] = i;
+        }
+
+        if (tails.Count == kept.Count) return;
+        inOrder.Clear();
+        for (var i = tails.Count > 0 ? tails[^1] : -1; i >= 0; i = links[i]) inOrder.Add(i);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            if (!inOrder.Contains(i)) Add(last[kept[i]].Area);
+        }
+    }
+
+    private void Add(SKRect area)
+    {
+        if (area.IsEmpty) return;
+        var part = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(area, Bleed, Bleed), outwards: true), whole);
+        if (!part.IsEmpty) parts.Add(part);
+    }
+
+    /// <summary>Joins the parts that touch, then the closest, and all of them once they are most of the picture.</summary>
+    private void Merge(float mostShare)
+    {
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < parts.Count && !joined; i++)
+            {
+                for (var j = i + 1; j < parts.Count && !joined; j++)
+                {
+                    if (!parts[i].IntersectsWith(parts[j])) continue;
+                    Join(i, j);
+                    joined = true;
+                }
+            }
+        }
+
+        while (parts.Count > MostRectangles)
+        {
+            var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                for (var j = i + 1; j < parts.Count; j++)
+                {
+                    var growth = AreaOf(SKRectI.Union(parts[i], parts[j])) - AreaOf(parts[i]) - AreaOf(parts[j]);
+                    if (growth < best) (best, bestI, bestJ) = (growth, i, j);
+                }
+            }
+
+            Join(bestI, bestJ);
+        }
+
+        var total = 0L;
+        foreach (var part in parts) total += AreaOf(part);
+        if (total > 0 && total >= mostShare * AreaOf(whole))
+        {
+            parts.Clear();
+            parts.Add(whole);
+        }
+    }
+
+    private void Join(int i, int j)
+    {
+        parts[i] = SKRectI.Union(parts[i], parts[j]);
+        parts.RemoveAt(j);
+    }
+
+    private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+}

@@ -1,0 +1,187 @@
+using Lumette.Engine.Text;
+using SkiaSharp;
+
+namespace Lumette.Engine.Tests.Graphics;
+
+/// <summary>
+/// The window keeps its last frame and redraws only what changed. Whatever changes, what it then shows must be the
+/// frame drawn whole, to within <see cref="Tolerance"/> in every channel of every pixel.
+/// </summary>
+public sealed class RedrawTests : EngineTest
+{
+    /// <summary>Levels out of 255. Drawing a part alone may round a soft edge differently; nothing more.</summary>
+    public const int Tolerance = 2;
+
+    private static readonly Pixel Red = new(255, 0, 0, 255), Green = new(0, 255, 0, 255), Blue = new(0, 0, 255, 255);
+
+    // A window of another shape than the design, as with letterboxing, so that parts are found in the device's pixels.
+    private static readonly SKSizeI Window = new(400, 700);
+
+    public static TheoryData<string> Changes =>
+    [
+        "a sprite moves", "a sprite is tinted", "a sprite appears", "a tree is hidden", "two sprites change places",
+        "a label's text changes", "a popup opens over the scene", "a layer is painted under the one above",
+        "the ambient light dims", "a glow moves", "a sprite mask moves", "a canvas mask narrows",
+        "particles fly", "the camera moves", "a sprite takes another picture",
+    ];
+
+    [Theory, MemberData(nameof(Changes))]
+    public void What_the_window_shows_after_a_change_is_the_frame_drawn_whole(string change)
+    {
+        using var app = Start();
+        var scene = new Scene();
+        using var window = new Retained();
+        window.Settle();
+        Assert.Empty(window.Redraw());
+
+        Action act = change switch
+        {
+            "a sprite moves" => () => scene.Back.Node.Position += new Vector3(0.3f, 0.1f, 0),
+            "a sprite is tinted" => () => scene.Back.Color = new Color(0.5f, 0.5f, 0.5f),
+            "a sprite appears" => () => Stage.Add(new SpriteRenderer(Square(Blue, 40)).At(-1, 1)),
+            "a tree is hidden" => () => scene.Back.Node.Active = false,
+            "two sprites change places" => () => (scene.Back.Order, scene.Front.Order) = (1, 0),
+            "a label's text changes" => () => scene.Label.Text = "Hello there",
+            "a popup opens over the scene" => () => Stage.Add(new Canvas(order: 5).Holding(
+                new Box(Color.Black.WithAlpha(0.5f)).Stretched(), new Box(Color.White, 20).Sized(300, 200))),
+            "a layer is painted under the one above" => () => scene.Back.Sprite!.Texture.SetPixels(
+                Painted(100, (x, _) => x < 50 ? Blue : Red).Texture.GetPixels()),
+            "the ambient light dims" => () => scene.Ambient.Intensity = 0.4f,
+            "a glow moves" => () => scene.Glow.Node.Position += new Vector3(1, 0, 0),
+            "a sprite mask moves" => () => scene.Mask.Node.Position += new Vector3(0.2f, 0, 0),
+            "a canvas mask narrows" => () => scene.Clip.Node.Size = new(30, 60),
+            "particles fly" => () => scene.Sparkles.Play(),
+            "the camera moves" => () => Camera.Main.Node.Position += new Vector3(0.5f, 0, 0),
+            _ => () => scene.Late.Sprite = new Sprite(Texture.FromEncoded(Png(Green))!),
+        };
+        act();
+        Frames();
+        var parts = window.Redraw();
+
+        Assert.NotEmpty(parts);
+        window.AssertShowsTheWholeFrame();
+        Frames(10);
+        window.Redraw();
+        window.AssertShowsTheWholeFrame();
+    }
+
+    [Fact]
+    public void A_small_change_redraws_a_small_part_and_a_resize_the_whole()
+    {
+        using var app = Start();
+        var scene = new Scene();
+        using var window = new Retained();
+        window.Settle();
+        scene.Front.Node.Position += new Vector3(0.05f, 0, 0);
+        Frames();
+
+        var part = Assert.Single(window.Redraw());
+        Assert.InRange((long)part.Width * part.Height, 1, Window.Width * Window.Height / 20);
+
+        // Letterboxed: the design is as tall as the window, and narrower.
+        using var larger = new Retained(new SKSizeI(500, 800));
+        var width = (int)MathF.Round(800f * Screen.Width / Screen.Height);
+        Assert.Equal(SKRectI.Create((500 - width) / 2, 0, width, 800), Assert.Single(larger.Redraw()));
+    }
+
+    private static byte[] Png(Pixel color)
+    {
+        using var bitmap = new SKBitmap(20, 20);
+        bitmap.Erase(new SKColor(color.R, color.G, color.B, color.A));
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Something of each kind that draws, overlapping, under a light.</summary>
+    private sealed class Scene
+    {
+        public Scene()
+        {
+            Stage.Add(new Camera { Background = new Color(0.1f, 0.1f, 0.2f) });
+            Back = Stage.Add(new SpriteRenderer(Painted(100, (x, y) => new((byte)x, (byte)y, 90, 255))).At(-0.5f, 0));
+            Front = Stage.Add(new SpriteRenderer(Painted(100, (_, y) => new(0, 200, 0, (byte)(y * 2)))) { Order = 1 }.At(0, 0.3f));
+            Late = Stage.Add(new SpriteRenderer().At(1, -3));
+            Ambient = Stage.Add(new AmbientLight { Intensity = 0.8f, Dusk = new Color(0.2f, 0.1f, 0.3f) });
+            Glow = Stage.Add(new GlowLight(1.5f) { Color = Color.White }.At(-1, 1));
+            Mask = new SpriteMask(Square(Red, 60));
+            Stage.Add(new SortingGroup().Holding(
+                new SpriteRenderer(Square(Blue)) { Masking = Masking.Inside }.At(1, 2), Mask.At(1.3f, 2.2f)));
+            Sparkles = new Particles(new(Square(Green, 10)) { Burst = 12, Speed = (50, 90), Life = (2, 3) });
+            Label = new Label(new TextStyle(40, Color.White)) { Text = "Hi" };
+            Clip = new Mask(radius: 10);
+            Stage.Add(new Canvas().Holding(
+                Label.Node.At(0, -300),
+                Sparkles.Node.At(-100, 200),
+                Clip.Node.Sized(80, 80).At(150, -150).Holding(new Image(Square(Red)))));
+        }
+
+        public SpriteRenderer Back { get; }
+        public SpriteRenderer Front { get; }
+        public SpriteRenderer Late { get; }
+        public AmbientLight Ambient { get; }
+        public GlowLight Glow { get; }
+        public SpriteMask Mask { get; }
+        public Particles Sparkles { get; }
+        public Label Label { get; }
+        public Mask Clip { get; }
+    }
+
+    /// <summary>A window's picture, kept from frame to frame, with the design canvas letterboxed on it.</summary>
+    private sealed class Retained(SKSizeI? size = null) : IDisposable
+    {
+        private readonly SKSizeI size = size ?? Window;
+        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo((size ?? Window).Width, (size ?? Window).Height));
+
+        /// <summary>Draws the first frame, and the one after, once the pictures it asked for are made.</summary>
+        public void Settle()
+        {
+            Redraw();
+            Frames();
+            Redraw();
+            Frames();
+        }
+
+        public IReadOnlyList<SKRectI> Redraw()
+        {
+            var canvas = surface.Canvas;
+            canvas.Save();
+            Fit(canvas);
+            var parts = App.Current.DrawChanges(canvas);
+            canvas.Restore();
+            return parts;
+        }
+
+        public void AssertShowsTheWholeFrame()
+        {
+            using var whole = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            whole.Canvas.Save();
+            Fit(whole.Canvas);
+            App.Current.Draw(whole.Canvas);
+            whole.Canvas.Restore();
+
+            using SKImage shown = surface.Snapshot(), expected = whole.Snapshot();
+            using SKBitmap a = SKBitmap.FromImage(shown), b = SKBitmap.FromImage(expected);
+            var worst = 0;
+            for (var y = 0; y < size.Height; y++)
+            {
+                for (var x = 0; x < size.Width; x++)
+                {
+                    var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                    worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)),
+                        Math.Max(Math.Abs(p.Blue - q.Blue), Math.Abs(p.Alpha - q.Alpha))));
+                }
+            }
+
+            Assert.InRange(worst, 0, Tolerance);
+        }
+
+        public void Dispose() => surface.Dispose();
+
+        private void Fit(SKCanvas canvas)
+        {
+            var scale = Math.Min((float)size.Width / Screen.Width, (float)size.Height / Screen.Height);
+            canvas.Translate((size.Width - Screen.Width * scale) / 2, (size.Height - Screen.Height * scale) / 2);
+            canvas.Scale(scale);
+        }
+    }
+}
