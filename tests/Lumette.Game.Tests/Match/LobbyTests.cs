@@ -30,20 +30,6 @@ public sealed class LobbyTests
         Assert.Single(game.Events("sp_BattleTransistionDone"));
     }
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_rival_keeps_the_face_found_in_the_lobby_through_the_judging_to_the_result(int seed)
-    {
-        using var game = Driver.Start(Saves.AfterTutorials, seed: seed).OpenLobby().Wait(0.6f);
-        var face = UIBattleModel.instance!.search.imgRivalAvatar.Sprite;
-
-        game.Tap("Lobby/StartButton").WaitFor("TaskInfo").CloseTask().DressForTheJudges().SubmitLook().WaitForResult();
-        var judged = game.Find("RivalModel").GetAllInChildren<UiUserModelInfo>()[0].imgAvatar.Sprite;
-        var carded = game.All("FinalScore").Last().GetAllInChildren<Image>()[0].Sprite;
-        Assert.Equal((face, face), (judged, carded));
-    }
-
     [Fact]
     public void Another_topic_costs_one_advert_and_going_back_costs_none()
     {

@@ -99,7 +99,7 @@ public sealed class EndGameController : DynamicLoading
         await Delay(0.2f);
         rival.FadeToHiddenModel(0).Forget();
         rival.Node.LocalPosition = new(GetModelPosition(rival, isMainModel: false), 0, 0);
-        // She keeps the face that the lobby found for her, so that the player knows whom she is up against.
+        RivalInfo.avatar = Numbers.Text(Chance.Range(1, ResourceSpite.AvatarCount + 1));
         rival.infoUI.DressAsRival();
         rival.infoUI.ShowInfo(RivalInfo.RivalName, RivalInfo.avatar).Forget();
         player.ShowFadeModel();

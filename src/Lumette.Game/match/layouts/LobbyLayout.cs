@@ -85,7 +85,7 @@ public static class LobbyLayout
             new Canvas(SortingLayer.UI, Order + 1).Holding(
                 card.selected = new Box(Theme.Gold.Light, 28).Sized(CardWidth, CardHeight).Hidden().Node,
                 card.sparkles = Effects.Burst(230, 30),
-                card.toolTip = Kit.Bubble(card.txtToolTips = Kit.Label(Theme.Body with { Size = 26 }), 270, 140)
+                card.toolTip = Kit.Bubble(card.txtToolTips = Kit.Label(Theme.Body with { Size = 26 }), 250, 140)
                     // On its own card, whose picture is locked anyway, rather than on the card above.
                     .Named("ToolTip").Pivoted(Anchor.Bottom).At(0, -36).Scaled(0).Node));
         card.txtTopicName.SizeGroup = names;
