@@ -75,6 +75,11 @@ public class HandObtance : ItemDragHandler
     }
 
     /// <summary>Finds itself in the hand that it was left in, or goes home if the girl has started afresh.</summary>
+    /// <remarks>
+    /// Only a slot that holds it directly is its own. The chicken in a pan in her hand is not in the hand: taken for
+    /// the hand's, it would be drawn at the hand's eightfold scale inside the pan, and lifting it out would empty
+    /// the hand under the pan, which would then take a second thing.
+    /// </remarks>
     public void CheckIfHasParentSlot()
     {
         currentParentSlot = Node.Parent?.Get<ObtanceSlot>();
