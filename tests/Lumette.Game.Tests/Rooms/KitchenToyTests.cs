@@ -140,7 +140,7 @@ public sealed class KitchenToyTests
         Assert.True(game.Find("apple").Get<Collider>()!.Enabled);
     }
 
-    // What rides on a thing in her hand is not in the hand itself. Her right hand waves now and then; the left is still.
+    // What rides on a thing in her hand is not in the hand. Her right hand waves now and then; the left is still.
     [Fact]
     public void A_pan_in_her_hand_keeps_its_chicken_at_its_size_and_the_hand_full_when_the_chicken_is_taken_out()
     {
