@@ -67,6 +67,9 @@ public static class ProfileLayout
         {
             Lanes = 3, Spacing = new(12, 10), Padding = new(12, 12, 12, 16),
         };
+
+        // The row cut by the window's end melts away rather than stopping at a hard line.
+        chooser.grid.Node.Get<Mask>()!.Shape = Art.Profile.ListFade;
         return chooser.Named("Avatars").Stretched().Holding(
             Kit.Backdrop(0.75f),
             Kit.Dialog(Strings.UserProfile.AvatarsTitle, chooser.Hide,
