@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using static System.Environment;
 using static SDL.SDL3;
 
@@ -7,7 +6,7 @@ namespace Lumette.Desktop;
 /// <summary>This computer's clipboard, browser and pictures folder.</summary>
 public sealed class DesktopHost : IHost
 {
-    public string SystemName => RuntimeInformation.OSDescription;
+    public string SystemName => SDL_GetPlatform() ?? "";
 
     public string PicturesFolder => GetFolderPath(SpecialFolder.MyPictures, SpecialFolderOption.DoNotVerify);
 

@@ -30,15 +30,29 @@ internal sealed class LogFile : IDisposable
             if (entry.Level == LogLevel.Error && entry == last)
                 return;
             last = entry;
-            var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Text}{Environment.NewLine}";
-            try
-            {
-                file.Write(Encoding.UTF8.GetBytes(line));
-            }
-            catch (IOException)
-            {
+            if (!TryAppend(entry, out var line))
                 Console.Error.Write(line);
-            }
+        }
+    }
+
+    /// <summary>Writes it to the file only, for a line that is told to the terminal anyway.</summary>
+    public void Keep(LogEntry entry)
+    {
+        lock (gate)
+            TryAppend(entry, out _);
+    }
+
+    private bool TryAppend(LogEntry entry, out string line)
+    {
+        line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Text}{Environment.NewLine}";
+        try
+        {
+            file.Write(Encoding.UTF8.GetBytes(line));
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

@@ -17,9 +17,10 @@ internal static class Program
         NativeHeap.GiveBackLargeBlocks();
         // Numbers and dates are stored and parsed alike on every machine.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        var options = new Options();
         try
         {
-            var options = Options.Parse(arguments);
+            options = Options.Parse(arguments);
             if (!options.ShowHelp && !options.ShowVersion)
                 return Play(options);
             Console.WriteLine(options.ShowHelp ? Options.Usage : Version);
@@ -31,7 +32,7 @@ internal static class Program
         }
         catch (Exception e) when (e is WindowException or IOException or UnauthorizedAccessException)
         {
-            return Refuse(e.Message, Failure);
+            return Refuse(DataFolderTrouble.Explain(e, options.DataFolder) ?? e.Message, Failure);
         }
     }
 
@@ -40,14 +41,24 @@ internal static class Program
         var catalogue = LumetteGame.FindCatalogue();
         using var log = new LogFile(options.DataFolder);
         using var window = new GameWindow(catalogue);
-        var app = LumetteGame.Start(new AppOptions
+        App app;
+        try
         {
-            DataFolder = options.DataFolder,
-            CatalogueFolder = catalogue,
-            Host = new DesktopHost(),
-            LogSink = log.Write,
-            IsDeveloper = options.IsDeveloper,
-        });
+            app = LumetteGame.Start(new AppOptions
+            {
+                DataFolder = options.DataFolder,
+                CatalogueFolder = catalogue,
+                Host = new DesktopHost(),
+                LogSink = log.Write,
+                IsDeveloper = options.IsDeveloper,
+            });
+        }
+        catch (Exception e) when (DataFolderTrouble.Explain(e, options.DataFolder) is { } trouble)
+        {
+            log.Keep(new LogEntry(LogLevel.Error, $"{trouble} {e.Message}"));
+            return Refuse(trouble, Failure);
+        }
+
         Log.Info($"{Version} started: {window.Description}.");
 
         try

@@ -1,3 +1,4 @@
+using Lumette.Game.Core.UI;
 using Lumette.Services.Local;
 
 namespace Lumette.Game;
@@ -13,7 +14,7 @@ public static class LumetteGame
     public static App Start(AppOptions options)
     {
         var app = new App(options with { Layouts = Layouts });
-        LocalServices.Install(app);
+        LocalServices.Install(app, new KitSheetFrame());
         SceneLoader.Load(FirstScene).Forget();
         return app;
     }

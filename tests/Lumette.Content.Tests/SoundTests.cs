@@ -14,6 +14,7 @@ public sealed class SoundTests
         .Plan(new Sources(Path.Combine(AppContext.BaseDirectory, "content")))
         .AsParallel()
         .SelectMany(job => job.Make())
+        .Where(output => output.Path.EndsWith(".mp3", StringComparison.Ordinal))
         .ToDictionary(
             output => Path.GetFileNameWithoutExtension(output.Path),
             output => new WaveFile(output.Bytes).Signals);

@@ -56,6 +56,18 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_data_folder_that_is_full_or_shut_is_named_with_the_way_out()
+    {
+        var full = new IOException("prefs.db cannot be opened", new SqliteException("disk I/O error", 13));
+        var shut = new UnauthorizedAccessException("Access to the path is denied.");
+        Assert.Equal(
+            $"The data folder {folder} is full: make room on its disk, or choose another folder with --data DIR.",
+            DataFolderTrouble.Explain(full, folder));
+        Assert.StartsWith($"The data folder {folder} cannot be written to:", DataFolderTrouble.Explain(shut, folder));
+        Assert.Null(DataFolderTrouble.Explain(new IOException("prefs.lock is in use"), folder));
+    }
+
     private static void AssertRefused((int Code, string Errors) end, string reason)
     {
         Assert.NotEqual(0, end.Code);

@@ -3,7 +3,7 @@ namespace Lumette.Testing;
 /// <summary>A machine that only takes notes.</summary>
 public sealed class TestHost(string picturesFolder) : IHost
 {
-    public string SystemName => "Test";
+    public string SystemName => "Linux";
     public string PicturesFolder => picturesFolder;
     public string Clipboard { get; set; } = "";
     public List<string> OpenedUrls { get; } = [];

@@ -23,5 +23,9 @@ public sealed record Output(string Path, byte[] Bytes)
     public static Output Json(string key, object value) =>
         Asset(key, JsonSerializer.SerializeToUtf8Bytes(value, JsonOptions));
 
+    /// <summary>The list of keys that carry a label, which the game can then load all at once.</summary>
+    public static Output Label(string label, IEnumerable<string> keys) =>
+        Json($"labels/{label}.json", keys.Order(StringComparer.Ordinal).ToArray());
+
     public static Output Code(string name, string text) => new($"{CodeFolder}/{name}", Encoding.UTF8.GetBytes(text));
 }

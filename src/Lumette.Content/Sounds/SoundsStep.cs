@@ -14,7 +14,16 @@ public sealed class SoundsStep : IContentStep
     [
         .. Jobs(sources, "sounds/music", MusicFolder, channels: 2),
         .. Jobs(sources, "sounds/effects", EffectsFolder, channels: 1),
+        Labelled(sources, "sounds/music", MusicFolder, "bgm"),
+        Labelled(sources, "sounds/effects", EffectsFolder, "sfx"),
     ];
+
+    // Each sound carries the label of its kind, so that a whole kind can be loaded at once.
+    private static Job Labelled(Sources sources, string folder, string keyFolder, string label) =>
+        Job.Ready(folder, Output.Label(label,
+            from file in sources.Find(folder, "*.yaml")
+            from name in sources.Yaml<Dictionary<string, Recipe>>(file).Keys
+            select $"{keyFolder}/{name}.mp3"));
 
     private static IEnumerable<Job> Jobs(Sources sources, string folder, string keyFolder, int channels) =>
         from file in sources.Find(folder, "*.yaml")

@@ -8,13 +8,14 @@ namespace Lumette.Content.Wardrobe;
 /// <summary>An item as a paper doll's: cut out with a white edge, and with tabs to fold if it is a garment.</summary>
 public sealed class CutOut(Collection collection, Placement placement)
 {
-    private const string Version = "cut-out 2";
+    private const string Version = "cut-out 3";
     private const float Edge = 8;
     private const float Margin = 20;
     private const float TabLength = 24;
     private const float TabWidth = 26;
 
     private static readonly SKRect Face = new(292, 270, 430, 424);
+    private static readonly SKRect Neck = new(338, 410, 384, 446);
     private static readonly SKColor CutLine = new(0xD9, 0xA8, 0xC6);
     private static readonly SKColor Shadow = new(0x5B, 0x2A, 0x5E, 0x30);
 
@@ -105,11 +106,35 @@ public sealed class CutOut(Collection collection, Placement placement)
         void DrawPlain(SKCanvas canvas) => canvas.Placed(bounds.Location, SKPoint.Empty, zoom, DrawItem);
     }
 
-    private void DrawItem(SKCanvas canvas) => canvas.Masked(() => Look.Draw(canvas), SKBlendMode.DstIn, () =>
+    private void DrawItem(SKCanvas canvas)
     {
-        using var solid = new SKPaint { IsAntialias = true };
-        var bounds = item.Drawing.Bounds;
-        canvas.DrawRect(item.Type.Kind == "hair" ? Face : bounds with { Top = bounds.Top + 2 }, solid);
-        new Look([item]).Draw(canvas);
-    });
+        if (item.Type.Kind == "hair")
+        {
+            DrawHairOnHead(canvas);
+            return;
+        }
+
+        canvas.Masked(() => Look.Draw(canvas), SKBlendMode.DstIn, () =>
+        {
+            using var solid = new SKPaint { IsAntialias = true };
+            canvas.DrawRect(item.Drawing.Bounds with { Top = item.Drawing.Bounds.Top + 2 }, solid);
+            new Look([item]).Draw(canvas);
+        });
+    }
+
+    // Every head is cut at the same line of the neck, and long hair falls over nothing but paper: through the
+    // gaps of its back mass the body would show, down to wherever the hair ends.
+    private void DrawHairOnHead(SKCanvas canvas)
+    {
+        item.Draw(canvas, FigureDrawing.Back);
+        canvas.Save();
+        using var outline = new SKPathBuilder();
+        outline.AddRect(Face);
+        outline.AddRect(Neck);
+        using var head = outline.Detach();
+        canvas.ClipPath(head, antialias: true);
+        Look.Without("hair").Draw(canvas);
+        canvas.Restore();
+        item.Draw(canvas, FigureDrawing.Front);
+    }
 }

@@ -8,6 +8,9 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
     // Longer sounds, such as the music (8 MB a piece), are played from their files rather than held in memory.
     private const long StreamedClipBytes = 1 << 20;
 
+    /// <summary>Where the content build lists, for each label, the keys that carry it.</summary>
+    public const string LabelFolder = "labels/";
+
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
     private readonly Dictionary<(string Key, Type Type), Loan> loans = [];
     private readonly Dictionary<string, Sprite> pictures = [];
@@ -28,6 +31,20 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
     }
 
     public bool Contains(string key) => layouts.Contains(key) || File.Exists(PathOf(key));
+
+    /// <summary>The keys of the assets that the content build gave a label, in key order; null for a label none carries.</summary>
+    public IReadOnlyList<string>? KeysLabelled(string label) =>
+        ReadText(LabelFolder + label + ".json") is { } text ? JsonSerializer.Deserialize<string[]>(text) : null;
+
+    /// <summary>Where a key leads: to the assets of a label, or to the asset itself; nowhere for an unknown key.</summary>
+    public IReadOnlyList<string> Locate(string key) => KeysLabelled(key) ?? (Contains(key) ? [key] : []);
+
+    /// <summary>
+    /// How many bytes a key needs fetched before it loads. None: the whole catalogue is on this computer.
+    /// </summary>
+    /// <exception cref="AssetException">The key leads nowhere.</exception>
+    public long DownloadSize(string key) =>
+        Locate(key).Count > 0 ? 0 : throw new AssetException(key, "is neither an asset nor a label");
 
     /// <summary>A small text file, at once; null if there is none.</summary>
     public string? ReadText(string key) => PathOf(key) is { } path && File.Exists(path) ? File.ReadAllText(path) : null;

@@ -83,6 +83,13 @@ public static class Building
         return element;
     }
 
+    /// <summary>Sets the width's scale alone, as for something that will stretch open across.</summary>
+    public static T ScaledX<T>(this T element, float scale) where T : IElement
+    {
+        element.Node.LocalScale = element.Node.LocalScale with { X = scale };
+        return element;
+    }
+
     public static T Mirrored<T>(this T element) where T : IElement
     {
         element.Node.LocalScale *= new Vector3(-1, 1, 1);

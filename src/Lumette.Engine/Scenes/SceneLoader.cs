@@ -13,6 +13,18 @@ public static class SceneLoader
     /// <summary>Replaces the scene, a frame from now at the earliest. Loads run in the order they were asked for.</summary>
     public static Task Load(string name) => LastLoad = LoadAfter(LastLoad, name);
 
+    /// <summary>Takes a scene off the stage, if it is the one shown, and leaves what lasts across scenes.</summary>
+    public static Task Unload(string name) => LastLoad = UnloadAfter(LastLoad, name);
+
+    private static async Task UnloadAfter(Task earlier, string name)
+    {
+        await Task.WhenAny(earlier);
+        if (Active != name) return;
+        App.Current.Stage.Clear(keepSurvivors: true);
+        Active = "";
+        Log.Info($"Scene {name} is taken away.");
+    }
+
     private static async Task LoadAfter(Task earlier, string name)
     {
         var app = App.Current;

@@ -7,17 +7,18 @@ public sealed class KeyValueStore : IDisposable
 {
     private const int CommitsBetweenRetries = 30;
 
+    private readonly string folder;
     private readonly FileStream folderLock;
     private readonly StoreFile file;
     private readonly Action<string> logError;
     private readonly Dictionary<string, object> values;
     private readonly HashSet<string> changed = [];
-    private bool failing;
     private int commitsToSkip;
     private bool disposed;
 
-    private KeyValueStore(FileStream folderLock, StoreFile file, Action<string> logError)
+    private KeyValueStore(string folder, FileStream folderLock, StoreFile file, Action<string> logError)
     {
+        this.folder = folder;
         this.folderLock = folderLock;
         this.file = file;
         this.logError = logError;
@@ -26,6 +27,9 @@ public sealed class KeyValueStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Why the latest changes could not be written, until a write succeeds.</summary>
+    public SaveTrouble Trouble { get; private set; }
+
     /// <exception cref="StoreInUseException">Another game has the folder open.</exception>
     public static KeyValueStore Open(string folder, Action<string> logError)
     {
@@ -33,7 +37,7 @@ public sealed class KeyValueStore : IDisposable
         var folderLock = Lock(folder);
         try
         {
-            return new KeyValueStore(folderLock, StoreRecovery.Open(folder, logError), logError);
+            return new KeyValueStore(folder, folderLock, StoreRecovery.Open(folder, logError), logError);
         }
         catch
         {
@@ -86,13 +90,13 @@ public sealed class KeyValueStore : IDisposable
         {
             file.Write(changed, values);
             changed.Clear();
-            failing = false;
+            Trouble = SaveTrouble.None;
         }
         catch (SqliteException e)
         {
-            if (!failing)
+            if (Trouble == SaveTrouble.None)
                 logError($"The game could not be saved, and will keep trying: {e.Message}");
-            failing = true;
+            Trouble = SaveTroubles.Of(e, folder);
             commitsToSkip = CommitsBetweenRetries;
         }
     }

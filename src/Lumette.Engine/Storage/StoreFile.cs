@@ -26,10 +26,12 @@ internal sealed class StoreFile : IDisposable
             file.connection.Open();
             if (file.Run("PRAGMA quick_check(1)") is string verdict and not "ok")
                 throw new InvalidDataException(verdict);
+
+            // Before the journal is switched, which would change a stranger's file on its way aside.
+            file.CheckItIsASave();
             file.Run("PRAGMA synchronous = NORMAL");
             file.Run("PRAGMA journal_mode = WAL");
             file.Run("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
-            file.Run("SELECT key, value FROM prefs LIMIT 1");
             return file;
         }
         catch
@@ -89,6 +91,28 @@ internal sealed class StoreFile : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    // Some other program's database is no new game: taking it for one would replace the good copy with nothing.
+    private void CheckItIsASave()
+    {
+        var tables = Strings("SELECT name FROM sqlite_schema WHERE type = 'table'");
+        if (tables.Count == 0)
+            return;
+        if (!tables.Contains("prefs"))
+            throw new InvalidDataException($"It holds no saved game, but the tables {string.Join(", ", tables)}.");
+        if (Strings("SELECT name FROM pragma_table_info('prefs') ORDER BY cid") is not ["key", "value"])
+            throw new InvalidDataException("Its table of saved values has other columns than a save's.");
+    }
+
+    private List<string> Strings(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        using var rows = command.ExecuteReader();
+        var found = new List<string>();
+        while (rows.Read())
+            found.Add(rows.GetString(0));
+        return found;
+    }
 
     private object? Run(string sql)
     {

@@ -35,14 +35,50 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
 
     public override Vector2 LayoutSize => Current.LayoutIn(Node.Size).Box;
 
+    /// <summary>The size that the words are drawn at: less than the style's when they had to shrink to fit.</summary>
+    public float FittedSize => Current.LayoutIn(Node.Size).FontSize;
+
+    /// <summary>The rectangle that the words fill, in the node's own space.</summary>
+    public Rect WordsRect
+    {
+        get
+        {
+            var (bounds, corner) = (Current.LayoutIn(Node.Size).Bounds, Corner);
+            return new Rect(corner.X + bounds.Left, -(corner.Y + bounds.Bottom), bounds.Width, bounds.Height);
+        }
+    }
+
+    /// <summary>The words as drawn: cut short with an ellipsis where the box cannot hold them all.</summary>
+    public string ShownText => Current.LayoutIn(Node.Size).Text;
+
+    /// <summary>The set whose size it keeps to, if any.</summary>
+    public TextSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            field = value;
+            value?.Add(this);
+        }
+    }
+
     private TextBlock Current
     {
         get
         {
-            if ((key is not null || binding is not null) && labelledIn != App.Current.Strings.Locale)
-                Refresh();
+            RefreshIfStale();
+            if (SizeGroup is { } group)
+                Block.Largest = group.Largest();
             return Block;
         }
+    }
+
+    /// <summary>The size that the words would fit at without their group.</summary>
+    internal float SizeAlone()
+    {
+        RefreshIfStale();
+        return Block.Text.Length == 0 ? float.MaxValue : Block.FittedSizeAlone(Node.Size);
     }
 
     public void Refresh()
@@ -53,6 +89,12 @@ public sealed class Label(TextStyle style) : TextGraphic(style)
             Block.Text = strings.Find(wanted) ?? wanted.Key;
         else if (binding is not null)
             Block.Text = binding();
+    }
+
+    private void RefreshIfStale()
+    {
+        if ((key is not null || binding is not null) && labelledIn != App.Current.Strings.Locale)
+            Refresh();
     }
 
     protected internal override Look Look => Text.Length > 0 ? base.Look : Look.Empty;

@@ -26,6 +26,12 @@ public sealed class StringTables(Func<string, string?> readText)
     public string? Find(TextKey key) =>
         TextsOf(Locale).GetValueOrDefault(key) ?? TextsOf(DefaultLocale).GetValueOrDefault(key);
 
+    /// <summary>The text in the chosen locale only, with no English in its place.</summary>
+    public string? FindInLocale(TextKey key) => TextsOf(Locale).GetValueOrDefault(key);
+
+    /// <summary>Whether the chosen locale has a table of that name.</summary>
+    public bool HasTable(string table) => TextsOf(Locale).Keys.Any(key => key.Table == table);
+
     private Dictionary<TextKey, string> TextsOf(string locale)
     {
         if (locales.TryGetValue(locale, out var texts))

@@ -14,7 +14,7 @@ public sealed class TextField : TextGraphic, IPressHandler
     private long focusFrame;
     private double lastEdit;
 
-    public TextField(TextStyle style) : base(style with { RichText = false, Wrap = false }) => IsHitTarget = true;
+    public TextField(TextStyle style) : base(style with { RichText = false, Wrap = false, Ellipsis = false }) => IsHitTarget = true;
 
     public event Action? Focused;
 

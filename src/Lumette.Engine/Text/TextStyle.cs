@@ -19,6 +19,9 @@ public sealed record TextStyle(float Size, Color Color)
 
     public bool ShrinkToFit { get; init; } = true;
 
+    /// <summary>Whether what the box cannot hold, even shrunk as far as it may, is cut off with an ellipsis.</summary>
+    public bool Ellipsis { get; init; } = true;
+
     /// <summary>Whether colour tags are obeyed. Switch it off for anything a player typed.</summary>
     public bool RichText { get; init; } = true;
 }

@@ -52,6 +52,11 @@ public static class NodeTweens
         Of(element, node => node.LocalScale, seconds, ease,
             (node, from, t) => node.LocalScale = Vector3.Lerp(from, to, t));
 
+    /// <summary>Stretches or squeezes across, and leaves the height as it is.</summary>
+    public static Tween ScaleXTo(this IElement element, float x, float seconds, Ease ease = default) =>
+        Of(element, node => node.LocalScale.X, seconds, ease,
+            (node, from, t) => node.LocalScale = node.LocalScale with { X = float.Lerp(from, x, t) });
+
     /// <summary>Turns about z, through every degree on the way: 720 is two full turns.</summary>
     public static Tween RotateTo(this IElement element, float degrees, float seconds, Ease ease = default) =>
         element.RotateTo(element.Node.LocalRotation with { Z = degrees }, seconds, ease);
@@ -68,8 +73,9 @@ public static class NodeTweens
         Tween.From(node, () => node.Alpha, seconds, ease, (from, t) => node.Alpha = float.Lerp(from, alpha, t));
 
     /// <summary>Hops to a place in the world.</summary>
-    public static Tween JumpTo(this IElement element, Vector3 to, float height, int jumps, float seconds) =>
-        Of(element, node => node.Position, seconds, Ease.Linear,
+    public static Tween JumpTo(
+        this IElement element, Vector3 to, float height, int jumps, float seconds, Ease ease = Ease.Linear) =>
+        Of(element, node => node.Position, seconds, ease,
             (node, from, t) => node.Position = Hop(from, to, height, jumps, t));
 
     public static Tween LocalJumpTo(this IElement element, Vector3 to, float height, int jumps, float seconds) =>

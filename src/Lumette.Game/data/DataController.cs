@@ -50,6 +50,7 @@ public sealed class DataController : DynamicLoading
     {
         var remote = await RemoteWhenReady();
         wardrobe = await LoadRemoteOrShipped<WardrobeModel>(remote.wardrobeData, WardrobeKey);
+        if (wardrobe.DropGaps() is > 0 and var gaps) Log.Warning($"The wardrobe skips {gaps} empty entries.");
     }
 
     public async Task LoadDailyCheckinData()
@@ -58,13 +59,13 @@ public sealed class DataController : DynamicLoading
         dailyCheckData = await LoadRemoteOrShipped<DailyCheckinModel>(remote.dailyCheckinData, CheckinKey);
     }
 
+    /// <summary>The record in a remote text; null when the text is unset or does not parse.</summary>
+    public static T? ReadRemote<T>(string? remoteText, string key)
+        where T : class => remoteText is null or "" or "null" ? null : Json.TryRead<T>(remoteText, "the remote " + key);
+
     /// <summary>The record in a remote text; the shipped file's when the text is unset or does not parse.</summary>
     public async Task<T> LoadRemoteOrShipped<T>(string? remoteText, string key)
-        where T : class
-    {
-        var remote = remoteText is null or "" or "null" ? null : Json.TryRead<T>(remoteText, "the remote " + key);
-        return remote ?? await LoadContent(key, Json.Read<T>);
-    }
+        where T : class => ReadRemote<T>(remoteText, key) ?? await LoadContent(key, Json.Read<T>);
 
     protected override void OnCreated()
     {

@@ -4,7 +4,7 @@ namespace Lumette.Game.Data;
 public sealed class FactorTypesController : DynamicLoading
 {
     public const string EveryRegion = "ALL";
-    private const string TopicsKey = ContentImages.Folder + "topics.json";
+    public const string TopicsKey = ContentImages.Folder + "topics.json";
     private const int LobbyCards = 9;
 
     public Factors factors = new();
@@ -15,7 +15,12 @@ public sealed class FactorTypesController : DynamicLoading
     public async Task LoadFactor()
     {
         factors = await LoadContent(TopicsKey, Json.ReadWrapped<Factors>);
-        listFactorTypes = factors.values.ToDictionary(topic => topic.id);
+        foreach (var topic in factors.values)
+        {
+            if (listFactorTypes.TryAdd(topic.id, topic)) continue;
+            Log.Error($"Two topics have the id {topic.id}; the topics from there on are not indexed.");
+            break;
+        }
     }
 
     public int GetLevelUnlock(Factor factor) =>
@@ -26,14 +31,17 @@ public sealed class FactorTypesController : DynamicLoading
     /// <param name="lvUnlockedCount">Is told how many picks are unlocked, and where the premium ones are.</param>
     public Task<Factors> GetShuffleFactor(IEnumerable<string> topics, Action<int, List<int>>? lvUnlockedCount)
     {
-        var candidates = PickIds(topics).Select(id => listFactorTypes.GetValueOrDefault(id)).OfType<Factor>().ToList();
+        var candidates = PickIds(topics).Select(id => factors.values.Find(topic => topic.id == id))
+            .OfType<Factor>().ToList();
         var unlocked = candidates.FindAll(IsWithinReach);
         unlocked.ForEach(topic => topic.isUnLock = true);
 
         var offered = TGlobal.GetShuffleList(candidates.FindAll(IsOfferedInRegion), 0);
         List<Factor> cards = [.. offered.OrderByDescending(topic => topic.isUnLock)];
-        List<int> premium = [.. Enumerable.Range(0, cards.Count).Where(index => cards[index].vip == 1)];
+        // The lobby is handed the list of premium places before it is filled, and reads it once the cards are dealt.
+        List<int> premium = [];
         lvUnlockedCount?.Invoke(unlocked.Count, premium);
+        premium.AddRange(Enumerable.Range(0, cards.Count).Where(index => cards[index].vip == 1));
         return Task.FromResult(new Factors { values = cards });
     }
 
@@ -42,6 +50,8 @@ public sealed class FactorTypesController : DynamicLoading
     private static List<string> PickIds(IEnumerable<string> topics)
     {
         var picks = TGlobal.GetShuffleList([.. topics], LobbyCards);
+
+        // With no topics at all there is no pick for the tutorial's to replace, and no card to deal.
         if (!Configs.IsFinishTut && picks.Count > 0 && !picks.Contains(Configs.topic_tut_id))
         {
             picks[0] = Configs.topic_tut_id;

@@ -10,6 +10,7 @@ public sealed class DecorController : Component
     public const string RoomFolder = "Assets/Resources_moved/RoomController/";
 
     private const float BackButtonX = 83;
+    private const float BarSeconds = 0.3f;
 
     /// <summary>The room being decorated. <see cref="Configs.CurrentRoom"/> is the one on show.</summary>
     public int currentRoomID;
@@ -41,8 +42,6 @@ public sealed class DecorController : Component
         Configs.CurrentRoom = roomId;
         currentRoomController.IfAlive()?.ReleaseRoom();
 
-        // The lamps of the last room leave with it.
-        Menu.SetEnvironmentLightIntensity(1);
         var room = await AddressablesManager.Instance.InstantiateGameObjectWithParent(key, Node);
         Lifetime.ThrowIfCancellationRequested();
         currentRoomController = room?.Get<RoomController>() ?? throw new ContentException(key, "It cannot be built.");
@@ -59,24 +58,34 @@ public sealed class DecorController : Component
         BehindClouds(async () =>
         {
             await ReplaceRoom(roomId);
-            Menu.HideBottomBar();
+            _ = Menu.MoveBottomBar(MenuController.HiddenBarY, BarSeconds);
             Menu.HideUIButton();
             await Pages.ChangePage(HomePage.Home);
-            LoadingController.instances.HideSplash(() => FullRoomEditButton.SlideIn(Menu.backRoomBtn, BackButtonX));
+            HeaderUIManager.instance?.HideBar();
+            var back = Menu.backRoomBtn;
+            back.KillTweens();
+            back.AnchoredPosition = back.AnchoredPosition with { X = FullRoomEditButton.AwayX };
+            back.Active = true;
+            LoadingController.instances.HideSplash(() => _ = back.AnchoredMoveXTo(BackButtonX, BarSeconds));
         });
     }
 
     public void BackRoomList() => Interstitial.Then(FullAdsPlacement.room_view_back, () =>
     {
         Menu.isInPanel = false;
-        Menu.backRoomBtn.Active = false;
-        Menu.ShowBottomBar();
-        Menu.ShowUIButton();
         HeaderUIManager.instance?.HideBar();
+        Menu.backRoomBtn.Active = false;
+        _ = Menu.MoveBottomBar(MenuController.BottomBarY, BarSeconds);
+        Menu.MoveButtons(hide: false, 0.25f);
+
+        // The visit shrank the round buttons away, and nothing else on the way home would grow them again.
+        Pages.buttonView.KillTweens();
+        Pages.buttonView.Scaled(1);
         BehindClouds(async () =>
         {
             await ReplaceRoom(currentRoomID);
             await Pages.ChangePage(HomePage.Book);
+            Pages.buttonBackView.Active = false;
             LoadingController.instances.HideSplash();
         });
     });
@@ -117,8 +126,13 @@ public sealed class DecorController : Component
         Prefs.SetInt(CURRENT_ROOM, ++currentRoomID);
         RoomTaskController.instance!.BeginNextRoom();
 
-        await Task.WhenAll(book.PlayUnlock(currentRoomID), ReplaceRoom(currentRoomID), BringBackTaskButton());
-        await Pages.ChangePage(HomePage.Home);
-        input.EnableInput();
+        // The cards do not wait for the new room, nor the player for the slide home.
+        var swap = ReplaceRoom(currentRoomID);
+        BringBackTaskButton().Forget();
+        await book.PlayUnlock(currentRoomID);
+        Pages.ChangePage(HomePage.Home).Forget();
+        input.EnableUIInput();
+        input.EnableRoomDrag();
+        await swap;
     }
 }

@@ -48,7 +48,7 @@ public sealed class HomeStartUp(MenuController menu) : Component
         var began = Time.Clock.GetUtcNow();
         LoadingController.instances.isFirstLoadMenu = true;
         if (!Configs.isBannerShowed) IronSourceController.instance.ShowBanner();
-        SoundController.instance.LoadAddressableBGM(Configs.str_bgm_map);
+        SoundController.instance.LoadAddressableBGM(Configs.str_bgm_map).Forget();
         menu.topics = [.. FactorTypesController.instances.factors.values.Select(topic => topic.id)];
         RoomTaskController.instance!.Init();
         Data.InitWardrobe().Forget();

@@ -10,9 +10,10 @@ public sealed class MenuController : DynamicLoading
 {
     public const float BottomBarY = 64;
     public const float ButtonX = 192;
+    public const float HiddenBarY = -200;
 
-    private const float HiddenBarY = -200;
     private const float HiddenButtonX = 2000;
+    private const float ButtonSeconds = 0.45f;
     private const float DimmestLight = 0.8f;
 
     // Set by the layout.
@@ -90,14 +91,16 @@ public sealed class MenuController : DynamicLoading
 
     public void HideUIButton()
     {
-        MoveButtons(hide: true);
+        MoveButtons(hide: true, ButtonSeconds);
+        holderPageController.smallLabel.Active = false;
         holderPageController.DeactiveButtonView();
         HeaderUIManager.instance?.HideBar();
     }
 
     public void ShowUIButton()
     {
-        MoveButtons(hide: false);
+        MoveButtons(hide: false, ButtonSeconds);
+        holderPageController.smallLabel.Active = true;
         holderPageController.ActiveButtonView();
         HeaderUIManager.instance?.ShowBar();
     }
@@ -116,6 +119,16 @@ public sealed class MenuController : DynamicLoading
         newRoomBtn.Interactable = !isLastRoom;
         newRoomBtn.Tone = isLastRoom ? Theme.Grey : Theme.Gold;
         newRoomBtn.Caption.Key = isLastRoom ? Strings.Menu.CommingSoon : Strings.NewRoom;
+    }
+
+    /// <summary>Moves the play, task and new-room buttons off the sides of the screen or back.</summary>
+    public void MoveButtons(bool hide, float seconds)
+    {
+        float x = hide ? HiddenButtonX : ButtonX;
+        AreButtonsHidden = hide;
+        playBtn.AnchoredMoveXTo(x, seconds);
+        taskBtn.AnchoredMoveXTo(-x, seconds);
+        newRoomBtn.AnchoredMoveXTo(-x, seconds);
     }
 
     public void CheckBuyRemoveAd() => btnRemoveAdsFull.Active = !Configs.isRemoveAdsFull;
@@ -162,16 +175,5 @@ public sealed class MenuController : DynamicLoading
         if (RoomTaskController.instance!.popupTaskPanel is { IsShown: true } tasks) tasks.ClosePanelTask();
         PUNotEnoughStar.instance?.ClosePu();
         SelectHolder.instance!.ButtonOf(HomeTab.Shop).QuickClick();
-    }
-
-    private void MoveButtons(bool hide)
-    {
-        const float seconds = 0.45f;
-        float x = hide ? HiddenButtonX : ButtonX;
-        AreButtonsHidden = hide;
-        holderPageController.smallLabel.Active = !hide;
-        playBtn.AnchoredMoveXTo(x, seconds);
-        taskBtn.AnchoredMoveXTo(-x, seconds);
-        newRoomBtn.AnchoredMoveXTo(-x, seconds);
     }
 }

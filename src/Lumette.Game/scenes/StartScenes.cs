@@ -34,6 +34,7 @@ public static class StartScenes
             Resident.Of<LockFps>();
             Resident.Of<WakeLock>();
             Resident.Of<DatetimeController>();
+            Resident.Of<SaveNotice>(CommonPopups.SaveNotice);
             if (App.Current.IsDeveloper) Resident.Of<DebugTool>(DeveloperLayout.Panel);
 
             // The no-connection popup can come before the start-up chooses the language.

@@ -49,12 +49,12 @@ public sealed class TutFinalSesion : Component
         isClicking = false;
         if (Time.Now - clickTime < LongPressSeconds)
         {
-            Pray.Log("The player tapped.");
+            Pray.Log("User đã thực hiện click");
             if (!isOnTaskButton) Node.Destroy();
             return;
         }
 
-        Pray.Log("The player held on, which is no tap.");
+        Pray.Log("User đã giữ chuột quá lâu (drag) và không tính là click");
         MenuCameraController.instance?.EnableRoomDrag();
         Node.Destroy();
     }

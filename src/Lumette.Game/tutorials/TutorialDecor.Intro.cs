@@ -39,6 +39,7 @@ public sealed partial class TutorialDecor
         _ = handTakeModel.MoveTo(HandAway, 1);
         await Delay(1);
 
+        MakeRoomForButtons(true);
         await bubbleChat.ScaleTo(1, BubbleSeconds);
         Type(content_hello, withVoice: true, () =>
         {
@@ -93,6 +94,7 @@ public sealed partial class TutorialDecor
         await bubbleChat.ScaleTo(0, BubbleSeconds);
         await Delay(0.2f);
         btnCleanIt.Active = btnNextChat.Active = false;
+        MakeRoomForButtons(false);
         dush.Node.Active = true;
         dush.Play();
         await Delay(0.1f);

@@ -50,6 +50,9 @@ public sealed partial class TutorialDecor : DynamicLoading
     public TutorialHand hand = null!;
     public Node handTakeModel = null!;
     public Node bubbleChat = null!;
+
+    /// <summary>The bubble's picture, which grows under the words while its buttons are shown.</summary>
+    public Image chatFrame = null!;
     public Label txtChat = null!;
     public Node btnNextChat = null!;
     public Node btnCleanIt = null!;
@@ -121,7 +124,7 @@ public sealed partial class TutorialDecor : DynamicLoading
         }
         else if (Prefs.Has(FirstDecorationKey))
         {
-            Pray.Log("The first room is decorated already.");
+            Pray.Log("da co giuwong");
             Configs.IsFinishDecorTuto = true;
             FreeGame().Forget();
         }
@@ -167,6 +170,9 @@ public sealed partial class TutorialDecor : DynamicLoading
             eventName = EventName.tutorial_action, action_cate = ActionCate.click, action_name = name,
             action_index = index,
         });
+
+    private void MakeRoomForButtons(bool room) => chatFrame.Node.Size = new(
+        TutorialLayouts.BubbleWidth, TutorialLayouts.BubbleHeight + (room ? TutorialLayouts.ButtonRoom : 0));
 
     private void Type(string text, bool withVoice, Action onTyped)
     {

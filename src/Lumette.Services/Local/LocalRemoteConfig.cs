@@ -14,7 +14,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public bool LastFetchSucceeded { get; private set; }
 
-    public Task<bool> CheckAvailableAsync() => Task.FromResult(true);
+    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
     {

@@ -3,13 +3,15 @@ namespace Lumette.Services.Local;
 /// <summary>Every outside service, done as far as one computer can: nothing leaves it, and no money moves.</summary>
 public static class LocalServices
 {
-    public static void Install(App app)
+    /// <param name="frame">How the game dresses the services' sheets.</param>
+    public static void Install(App app, ISheetFrame frame)
     {
         var settings = ServiceSettings.Load();
         var log = new EventLog();
         var attribution = new LocalAttribution(log);
 
         app.Provide(settings);
+        app.Provide(frame);
         app.Provide<IAdverts>(new LocalAdverts());
         app.Provide<IAppOpenAdverts>(new LocalAppOpenAdverts());
         app.Provide<IConsent>(new LocalConsent());

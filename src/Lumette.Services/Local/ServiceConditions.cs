@@ -1,8 +1,8 @@
 namespace Lumette.Services.Local;
 
 /// <summary>
-/// The trouble that the local services are to have, from the optional services.json in the data folder. The file is
-/// read afresh each time, so it can be changed while the game runs.
+/// The trouble that the local services are to have, from the optional services.json in the data folder. The file can
+/// be changed while the game runs; it is read again only when its time or size has changed.
 /// </summary>
 public sealed record ServiceConditions
 {
@@ -35,5 +35,21 @@ public sealed record ServiceConditions
     /// <summary>Lets the store restore purchases on a platform whose store would not.</summary>
     public bool StoreRestores { get; init; }
 
-    internal static ServiceConditions Current => DataFiles.Read<ServiceConditions>(FileName) ?? new();
+    private static ref Snapshot Last => ref PerApp.Value(new Snapshot(null, new()));
+
+    internal static ServiceConditions Current
+    {
+        get
+        {
+            ref var last = ref Last;
+            var file = new FileInfo(DataFiles.PathOf(FileName));
+            FileStamp? stamp = file.Exists ? new(file.LastWriteTimeUtc, file.Length) : null;
+            if (stamp != last.Stamp) last = new(stamp, DataFiles.Read<ServiceConditions>(FileName) ?? new());
+            return last.Conditions;
+        }
+    }
+
+    private readonly record struct FileStamp(DateTime Written, long Length);
+
+    private readonly record struct Snapshot(FileStamp? Stamp, ServiceConditions Conditions);
 }

@@ -5,8 +5,8 @@ public interface IRemoteConfig
 {
     bool LastFetchSucceeded { get; }
 
-    /// <summary>Whether remote configuration and analytics can run on this machine.</summary>
-    Task<bool> CheckAvailableAsync();
+    /// <summary>Checks, and fixes where it can, what remote configuration and analytics need on this machine.</summary>
+    Task<DependencyStatus> CheckAndFixDependenciesAsync();
 
     /// <summary>Registers the texts, numbers and switches to answer with where the server has no value.</summary>
     Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults);

@@ -11,14 +11,28 @@ public sealed class Referee(Driver game)
 
     private static readonly TimeSpan DeadEnd = TimeSpan.FromSeconds(30);
 
+    // No price comes near it, so a balance that falls further between two checks has wrapped or been lost.
+    private const long LargestSpend = 1_000_000;
+
     private HashSet<string> owned = [];
     private int[] boughtTasks = [];
     private int room;
     private TimeSpan lastInReach;
+    private (int Coins, int Stars)? balances;
 
     public void Check()
     {
-        if (Configs.Coin < 0 || Configs.Star < 0) Fail($"A balance is below zero: {Configs.Coin} coins, {Configs.Star} stars.");
+        // As stored, since the game reads a negative balance as none.
+        var (coins, stars) = (Prefs.GetInt(Configs.CoinKey), Prefs.GetInt(Configs.StarKey));
+        if (coins < 0 || stars < 0) Fail($"A balance has gone below zero or wrapped: {coins} coins, {stars} stars.");
+        if (balances is var (coinsBefore, starsBefore)
+            && ((long)coinsBefore - coins > LargestSpend || (long)starsBefore - stars > LargestSpend))
+        {
+            Fail($"A balance has wrapped or been lost: {coinsBefore} coins and {starsBefore} stars became {coins} and "
+                + $"{stars}.");
+        }
+
+        balances = (coins, stars);
 
         var stillOwned = game.App.Store.Keys.Where(key => KeptForGood.Any(key.StartsWith)).ToHashSet();
         if (owned.Except(stillOwned).FirstOrDefault() is { } lost) Fail($"\"{lost}\" has disappeared.");
@@ -36,7 +50,7 @@ public sealed class Referee(Driver game)
     public void Restarted() => lastInReach = game.Played;
 
     /// <summary>Lets go of what it remembers, after the save was wiped on purpose.</summary>
-    public void Forget() => (owned, boughtTasks, room) = ([], [], 0);
+    public void Forget() => (owned, boughtTasks, room, balances) = ([], [], 0, null);
 
     private static void Fail(string reason) => throw new InvalidOperationException(reason);
 }

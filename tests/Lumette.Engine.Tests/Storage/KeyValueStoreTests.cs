@@ -69,6 +69,30 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.NotEmpty(errors);
     }
 
+    [Theory]
+    [InlineData("CREATE TABLE scores(name TEXT, points INT)")]
+    [InlineData("CREATE TABLE prefs(name TEXT, points INT)")]
+    [InlineData("CREATE TABLE prefs(key TEXT PRIMARY KEY, value, owner)")]
+    public void Another_programs_database_is_set_aside_and_the_good_copy_kept(string schema)
+    {
+        Play(store => store.SetInt("level", 3));
+        Play(store => store.SetInt("level", 4));
+        File.Delete(Save);
+        Sql(schema);
+        var stranger = File.ReadAllBytes(Save);
+
+        using (var store = Open())
+            Assert.Equal(3, store.GetInt("level"));
+        Assert.Equal(stranger, File.ReadAllBytes(Path.Combine(folder, "prefs.unreadable-1.db")));
+        Assert.Contains(errors, error => error.Contains("unreadable"));
+
+        errors.Clear();
+        File.Copy(Path.Combine(folder, "prefs.last-good.db"), Save, overwrite: true);
+        using var copy = Open();
+        Assert.Equal(3, copy.GetInt("level"));
+        Assert.Empty(errors);
+    }
+
     [Fact]
     public void With_the_copy_damaged_too_the_game_starts_afresh_and_both_are_kept()
     {
@@ -90,16 +114,40 @@ public sealed class KeyValueStoreTests : IDisposable
         RunFrames();
         Assert.Equal(0L, Sql("SELECT count(*) FROM prefs"));
         Assert.Single(errors);
+        Assert.Equal(SaveTrouble.Failing, store.Trouble);
 
         Sql("DROP TRIGGER jam");
         RunFrames();
         Assert.Equal(2L, Sql("SELECT count(*) FROM prefs"));
+        Assert.Equal(SaveTrouble.None, store.Trouble);
 
         void RunFrames()
         {
             for (var frame = 0; frame < 100; frame++)
                 store.Commit();
         }
+    }
+
+    [Theory]
+    [InlineData(13, SaveTrouble.DiskFull)]
+    [InlineData(8, SaveTrouble.NotWritable)]
+    [InlineData(14, SaveTrouble.NotWritable)]
+    [InlineData(10, SaveTrouble.Failing)]
+    [InlineData(19, SaveTrouble.Failing)]
+    public void What_stops_a_save_is_told_as_the_player_can_act_on_it(int sqliteError, SaveTrouble trouble)
+    {
+        Assert.Equal(trouble, SaveTroubles.Of(new SqliteException("refused", sqliteError), folder));
+        var atStart = new IOException("prefs.db cannot be opened", new SqliteException("refused", sqliteError));
+        Assert.Equal(trouble, SaveTroubles.Of(atStart, folder));
+        Assert.Equal(SaveTrouble.NotWritable, SaveTroubles.Of(new UnauthorizedAccessException(), folder));
+    }
+
+    [Fact]
+    public void The_systems_own_words_for_a_full_or_read_only_disk_are_understood()
+    {
+        Assert.Equal(SaveTrouble.DiskFull, SaveTroubles.Of(new IOException("No space left on device", 28), folder));
+        Assert.Equal(SaveTrouble.NotWritable, SaveTroubles.Of(new IOException("Read-only file system", 30), folder));
+        Assert.Equal(SaveTrouble.Failing, SaveTroubles.Of(new IOException("Input/output error", 5), folder));
     }
 
     [Fact]

@@ -52,6 +52,24 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_set_of_labels_keeps_the_size_of_the_one_that_had_to_shrink_while_it_is_in_sight()
+    {
+        using var app = Start();
+        Label Caption(string text) => Show(new Label(Outlined) { Text = text }.Sized(300, 80));
+        var (short1, short2, longer) = (Caption("Map"), Caption("Daily"), Caption("Remove the adverts"));
+        TextSizeGroup.Of(short1, short2, longer);
+        float shrunk = longer.FittedSize;
+        Assert.InRange(shrunk, 10, 50);
+        Assert.Equal([shrunk, shrunk], [short1.FittedSize, short2.FittedSize]);
+
+        longer.Node.Active = false;
+        Assert.Equal([60f, 60f], [short1.FittedSize, short2.FittedSize]);
+        longer.Node.Active = true;
+        longer.Text = "No ads";
+        Assert.Equal([60f, 60f, 60f], [short1.FittedSize, short2.FittedSize, longer.FittedSize]);
+    }
+
     private static T Show<T>(T element) where T : IElement
     {
         Stage.Add(new Canvas().Holding(element));

@@ -46,10 +46,47 @@ public sealed class TextLayoutTests
         Assert.InRange(layout.Size.X, 55, 60.1f);
     }
 
-    [Fact]
-    public void Centred_lines_are_evened_out()
+    // In a box as high as the type, plain letters keep their size, and letters with marks piled on them make room.
+    [Theory]
+    [InlineData("Settings", 52)]
+    [InlineData("Cai dat", 52)]
+    [InlineData("Cài đặt", 44.8f)]
+    [InlineData("Ôi không!", 44.8f)]
+    [InlineData("ไม่มีโฆษณา", 44.8f)]
+    [InlineData("شاركي إطلالتك", 44.8f)]
+    public void Marks_stacked_over_letters_keep_inside_a_low_box(string text, float size)
     {
-        var layout = new TextLayout(new ShapedText("one one one one"), Plain with { Wrap = true }, new Vector2(65, 0));
+        var layout = new TextLayout(new ShapedText(text), new TextStyle(52, Color.White), new Vector2(1000, 56));
+        Assert.Equal(size, layout.FontSize, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Share my look! ", 1400, true, 200, 60)]
+    [InlineData("w", 30_000, false, 300, 40)]
+    [InlineData("مرحبا ", 3000, false, 300, 40)]
+    [InlineData("你好", 9000, true, 120, 30)]
+    public void What_cannot_fit_even_at_the_smallest_size_is_cut_with_an_ellipsis(
+        string piece, int times, bool wrap, float width, float height)
+    {
+        var whole = string.Concat(Enumerable.Repeat(piece, times));
+        var layout = new TextLayout(new ShapedText(whole), Plain with { Wrap = wrap }, new Vector2(width, height));
+        Assert.EndsWith("…", layout.Text);
+        Assert.StartsWith(layout.Text[..^1].TrimEnd(), whole);
+        Assert.InRange(layout.Size.X, width / 2, width + 0.1f);
+        if (height > 0) Assert.InRange(layout.Size.Y - 0.2f * layout.FontSize, 0, height + 0.1f);
+
+        var fits = new TextLayout(new ShapedText(piece), Plain with { Wrap = wrap }, new Vector2(width, height));
+        Assert.Equal(piece, fits.Text);
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Center)]
+    [InlineData(TextAlign.Left)]
+    [InlineData(TextAlign.Right)]
+    public void Wrapped_lines_are_evened_out_so_that_no_word_is_left_alone(TextAlign align)
+    {
+        var style = Plain with { Wrap = true, Align = align };
+        var layout = new TextLayout(new ShapedText("one one one one"), style, new Vector2(65, 0));
         Assert.Equal([7, 15], layout.Lines.Select(line => line.End));
     }
 

@@ -1,5 +1,6 @@
 using Lumette.Game.Core;
 using Lumette.Game.Data;
+using Lumette.Game.Room;
 using Lumette.Testing;
 
 namespace Lumette.Game.Tests.Core;
@@ -23,6 +24,16 @@ public sealed class AssetTests
         var entry = Assert.Single(MemoryCacheManager.cacheList);
         Assert.Equal(2, entry.refCount);
         Assert.Equal([entry.sprite, entry.sprite, null, null], got.Values);
+
+        // A screen that goes takes every load it started with it, not only the last, and the cache holds none of them.
+        MemoryCacheManager.ClearAll();
+        got.Clear();
+        var others = FactorTypesController.instances.factors.values.Skip(1).Take(2).Select(topic => topic.image).ToList();
+        foreach (var (slot, name) in others.Index()) Load(slot, name).Forget();
+        loader.Node.Destroy();
+        game.WaitUntil(() => got.Count == 2);
+        Assert.Equal([null, null], got.Values);
+        Assert.Empty(MemoryCacheManager.cacheList);
     }
 
     [Fact]
@@ -44,13 +55,21 @@ public sealed class AssetTests
     public void The_caches_drop_only_what_nobody_holds_or_has_pinned()
     {
         using var game = Driver.Start();
+        List<Sprite> sprites = [];
         for (var i = 0; i <= MemoryCacheManager.maxCacheCount; i++)
         {
-            MemoryCacheManager.Save($"{i}", new Sprite(new Texture(1, 1)));
+            sprites.Add(new Sprite(new Texture(1, 1)));
+            MemoryCacheManager.Save($"{i}", sprites[i]);
             if (i < 30) MemoryCacheManager.Release($"{i}");
         }
 
         Assert.Equal(71, MemoryCacheManager.cacheList.Count);
+        Assert.Equal([.. Enumerable.Range(0, 101).Select(i => i < 30)], sprites.Select(sprite => sprite.IsDestroyed));
+        sprites[40].Destroy();
+        Assert.Null(MemoryCacheManager.Load("40"));
+        Assert.Contains("[MemoryCacheManager] Sprite is null for URL: 40", game.Logged);
+        MemoryCacheManager.ClearAll();
+        Assert.True(MemoryCacheManager.cacheList.Count == 0 && sprites.TrueForAll(sprite => sprite.IsDestroyed));
 
         string[] keys = ["pinned", "oldest", "older", "newest"];
         var textures = CacheAssetManager.instance;
@@ -66,6 +85,69 @@ public sealed class AssetTests
         Game.Core.UI.SimpleNotiPopupGlobal.Show("Second").Forget();
         Assert.Equal("First", game.Wait(0.5f).TextOf("SimpleNotiPopupCanvas/Message"));
         Assert.Single(game.All("SimpleNotiPopupCanvas"));
+    }
+
+    [Fact]
+    public void Scenes_come_and_go_by_name_and_a_second_manager_steps_aside()
+    {
+        using var game = Runs.AtHome();
+        var manager = AddressablesManager.Instance;
+        var noted = manager.LoadScene(SceneNames.Transit);
+        Assert.Equal((true, ""), (noted.IsCompleted, Finished(game, noted)));
+        game.WaitForScene(SceneNames.Transit);
+
+        manager.UnloadScene(SceneNames.Menu);
+        manager.UnloadScene(SceneNames.Transit);
+        game.Wait(0.1f);
+        Assert.Equal(("", null), (SceneLoader.ActiveName, MenuController.instance));
+
+        AddressablesManager.Create();
+        Assert.Same(manager, AddressablesManager.Instance);
+        var second = Assert.Single(game.App.Stage.Roots, root => root.Name == nameof(AddressablesManager) && root != manager.Node);
+        Assert.Null(second.Get<AddressablesManager>());
+
+        var back = manager.OnlyLoadScene(SceneNames.Menu);
+        game.ReachHome();
+        Assert.True(back.IsCompletedSuccessfully);
+    }
+
+    [Theory]
+    [InlineData(MergeMode.Union, new[] { "button_tap", "sfx" }, "every effect")]
+    [InlineData(MergeMode.Intersection, new[] { "sfx", "button_tap" }, "button_tap")]
+    [InlineData(MergeMode.UseFirst, new[] { "nowhere", "bgm_map", "sfx" }, "bgm_map")]
+    [InlineData(MergeMode.Intersection, new[] { "bgm", "sfx" }, "nothing")]
+    public void Labels_and_lists_of_keys_load_what_they_lead_to(MergeMode mode, string[] keys, string expected)
+    {
+        using var game = Runs.AtHome();
+        var manager = AddressablesManager.Instance;
+        static string KeyOf(string name) =>
+            name is "sfx" or "bgm" or "nowhere" ? name
+            : name.StartsWith("bgm_") ? SoundController.MusicKey(name) : SoundController.EffectKey(name);
+
+        List<AudioClip> calledBack = [];
+        var effects = Finished(game, manager.LoadAssetsByLabel<AudioClip>("sfx", calledBack.Add))!;
+        Assert.Equal(effects, calledBack);
+        Assert.Contains(SoundController.EffectKey(Configs.str_sfx_button_tap), effects.Select(clip => clip.Name));
+        Assert.DoesNotContain(SoundController.MusicKey(Configs.str_bgm_map), effects.Select(clip => clip.Name));
+        Assert.Null(Finished(game, manager.LoadAssetsByLabel<AudioClip>("nowhere", null)));
+
+        var loaded = Finished(game, manager.LoadFromList<AudioClip>(keys.Select(KeyOf), null, mode));
+        string[] names = loaded is null ? ["nothing"]
+            : loaded.Count == effects.Count ? ["every effect"]
+            : [.. loaded.Select(clip => Path.GetFileNameWithoutExtension(clip.Name))];
+        Assert.Equal([expected], names);
+    }
+
+    [Fact]
+    public void A_catalogue_on_this_computer_has_nothing_to_download()
+    {
+        using var game = Runs.AtHome();
+        var manager = AddressablesManager.Instance;
+        string[] keys = [SoundController.EffectKey(Configs.str_sfx_button_tap), "sfx"];
+        Assert.Equal([0L, 0L], keys.Select(key => Finished(game, manager.DownloadDependencies(key))));
+        var unknown = manager.DownloadDependencies("nowhere");
+        game.WaitUntil(() => unknown.IsCompleted);
+        Assert.IsType<AssetException>(unknown.Exception?.InnerException);
     }
 
     [Theory]
@@ -93,6 +175,12 @@ public sealed class AssetTests
         Assert.Equal((4, 3), (cropped.Width, cropped.Height));
         Assert.Equal([Pixel.Black, Pixel.Black], [cropped.GetPixel(1, 1), cropped.GetPixel(3, 2)]);
         Assert.Equal(128, TGlobal.ScaleTexture(photo, 16, 12).GetPixel(5, 4).A);
+    }
+
+    private static T Finished<T>(Driver game, Task<T> task)
+    {
+        game.WaitUntil(() => task.IsCompleted);
+        return task.Result;
     }
 
     private sealed class Loader : DynamicLoading;

@@ -63,6 +63,22 @@ public sealed class CurrencyTests
         Assert.Equal(("3200", "17"), (game.Wait(1).TextOf("Coins"), game.TextOf("Stars")));
     }
 
+    [Theory]
+    [InlineData(HeaderUIManager.Coins, int.MaxValue - 5, 100, int.MaxValue)]
+    [InlineData(HeaderUIManager.Coins, 30, -45, 0)]
+    [InlineData(HeaderUIManager.Stars, int.MaxValue, 1, int.MaxValue)]
+    [InlineData(HeaderUIManager.Stars, 2, -3, 0)]
+    public void A_balance_neither_wraps_nor_goes_below_zero(int type, int balance, int change, int expected)
+    {
+        using var game = Runs.AtHome(() => (Configs.Coin, Configs.Star) = (balance, balance));
+        Header.AddAndRunCurrency(change, type, 0.75f);
+        var label = type == HeaderUIManager.Coins ? "Coins" : "Stars";
+        Assert.Equal(Numbers.Text(expected), game.Wait(1).TextOf(label));
+
+        game.Restart(kill: true).WaitForScene(SceneNames.Menu);
+        Assert.Equal(expected, type == HeaderUIManager.Coins ? Configs.Coin : Configs.Star);
+    }
+
     [Fact]
     public void The_later_of_hiding_and_showing_the_bar_wins()
     {

@@ -78,6 +78,25 @@ public sealed class GameDataTests
             Assert.Equal(Enumerable.Range(0, 9).Select(place => place < open), cards.Select(card => card.isUnLock));
             Assert.Equal(cards.Where(card => card.vip == 1), premium.Select(place => cards[place]));
         }
+
+        var placesWhenTold = -1;
+        await topics.GetShuffleFactor(topics.factors.values.Select(topic => topic.id), (_, places) => placesWhenTold = places.Count);
+        Assert.Equal(0, placesWhenTold);
+        Assert.Empty((await topics.GetShuffleFactor([], null)).values);
+    }
+
+    [Fact]
+    public async Task Topics_are_indexed_up_to_a_repeated_id_and_the_lobby_still_finds_each_in_the_file()
+    {
+        const string Topics = """
+            [{ "id": "a", "countries": ["ALL"] }, { "id": "b", "countries": ["ALL"] },
+             { "id": "a", "countries": ["ALL"] }, { "id": "c", "countries": ["ALL"] }]
+            """;
+        using var game = Driver.Start(Saves.AfterTutorials, content: (FactorTypesController.TopicsKey, Topics))
+            .ExpectError("Two topics have the id a").WaitForScene(SceneNames.Loading).Wait(1);
+        var topics = FactorTypesController.instances;
+        Assert.Equal(["a", "b"], topics.listFactorTypes.Keys);
+        Assert.Equal("c", Assert.Single((await topics.GetShuffleFactor(["c"], null)).values).id);
     }
 
     [Theory]
@@ -129,10 +148,31 @@ public sealed class GameDataTests
     public void A_first_run_takes_the_systems_language(string locale, string symbol) =>
         Assert.Equal(symbol, LanguageLoader.SymbolForSystem(locale));
 
+    [Theory]
+    [InlineData("lv", "txt_item_cost", "3", "Yours for 3 coins")]
+    [InlineData("LocalVariable", "txt_item_cost", "", "Yours for XXX coins")]
+    [InlineData("LocalVariable", "no_such_text", "3", "GetEntry of table null LocalVariable")]
+    [InlineData("NoSuchTable", "txt_item_cost", "3", "GetEntry of table null ")]
+    public void Interface_texts_come_by_table_and_key(string table, string key, string variable, string text)
+    {
+        using var game = Driver.Start().Frames(3);
+        Assert.Equal(text, TGlobal.GetLocalizedString(table, key, variable));
+    }
+
     [Fact]
     public void Content_texts_follow_the_language_and_fall_back_to_English()
     {
-        using var game = Driver.Start(() => Configs.CurrentLanguage = "vi").Frames(3);
+        using (Driver.Start(() => Configs.CurrentLanguage = "vi").Frames(3))
+        {
+            // The first run takes the system's language, whatever was stored before.
+            Assert.Equal("en", Configs.CurrentLanguage);
+        }
+
+        using var game = Driver.Start(() =>
+        {
+            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
+            Configs.CurrentLanguage = "vi";
+        }).Frames(3);
         var text = Json.Read<VyLanguage>("""{ "en": "Hat", "fr": "Chapeau", "vi": "" }""");
         Assert.Equal("Hat", LanguageLoader.instace.GetLocalizeString(text));
         Configs.CurrentLanguage = "fr";
@@ -143,5 +183,13 @@ public sealed class GameDataTests
         Configs.CurrentLanguage = "de";
         LanguageLoader.instace.ApplyLanguage();
         Assert.Equal(("Chapeau", "Full"), (LanguageLoader.instace.GetLocalizeString(text), Strings.LivesFull.Text));
+
+        // Nor does a symbol that only a start-up would take for part of a locale's name.
+        Configs.CurrentLanguage = "h";
+        LanguageLoader.instace.ApplyLanguage();
+        Assert.Equal("en", game.App.Strings.Locale);
+        Configs.CurrentLanguage = "2";
+        LanguageLoader.instace.ApplyLanguage();
+        Assert.Equal((LanguageLoader.Language.ZH, "en"), (LanguageLoader.instace.currentLanguage, game.App.Strings.Locale));
     }
 }

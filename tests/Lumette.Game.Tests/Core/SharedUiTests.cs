@@ -26,6 +26,23 @@ public sealed class SharedUiTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_written_is_told_over_every_screen_until_one_succeeds()
+    {
+        using var game = Runs.AtHome().ExpectError("could not be saved");
+        Assert.False(game.Sees("SaveNotice"));
+        game.JamSaves();
+        Configs.Coin += 5;
+        game.Wait(0.5f);
+        Assert.Equal("Your progress can’t be saved right now. Trying again…", game.TextOf("SaveNotice/Message"));
+
+        game.Tap("PlayButton").WaitFor("Lobby");
+        Assert.True(game.Sees("SaveNotice"));
+        game.UnjamSaves().Wait(1.5f);
+        Assert.False(game.Sees("SaveNotice"));
+        Assert.Equal(2455L, game.Saved(Configs.CoinKey));
+    }
+
+    [Fact]
     public void The_back_key_answers_the_top_dialog_and_then_offers_to_quit()
     {
         using var game = Runs.AtHome();
@@ -154,6 +171,22 @@ public sealed class SharedUiTests
         }
 
         Assert.Equal([1.2f, 1.2f, 0.9f, 0.9f, 1.2f], scales);
+    }
+
+    [Fact]
+    public void Every_request_for_an_effect_sounds_and_a_button_taps_once()
+    {
+        using var game = Runs.AtHome();
+        game.Sounds.Clear();
+        SoundController.instance.LoadAddressableSFX(Configs.str_sfx_money_fly);
+        SoundController.instance.LoadAddressableSFX(Configs.str_sfx_money_fly);
+        Assert.Equal(2, game.Wait(0.2f).Sounds.Count(sound => sound == Configs.str_sfx_money_fly));
+
+        var silent = Kit.Button(Theme.Mint, "Go", null).At(0, 200);
+        var tapping = Kit.Button(Theme.Mint, "Go", SoundController.PlayTap).At(0, -200);
+        Stage.Add(Kit.Screen(Orders.Notice, silent, tapping));
+        game.Tap(silent).Wait(0.5f).Tap(tapping).Wait(0.5f);
+        Assert.Equal(2, game.Sounds.Count(sound => sound == Configs.str_sfx_button_tap));
     }
 
     [Fact]

@@ -86,6 +86,44 @@ public sealed class StartUpTests
         Assert.NotEmpty(data.removeAdsFullView.removeAdsData.package_id);
         Assert.Equal((2, 900, 70), (Configs.default_star, Configs.energyRegenInterval, Configs.free_coin_reward));
         Assert.Equal(5, Configs.reward_ad_timeout_sec);
+        Assert.Single(game.Logged, line => line.Contains("\"daily_spin_level_unlock\"")
+            && line.Contains("\"reward_ad_timeout_sec\"") && line.Contains("\"is_enable_session_tracker\""));
+    }
+
+    [Fact]
+    public void Remote_amounts_that_no_balance_should_take_are_refused_one_warning_each_and_the_rest_read()
+    {
+        using var game = Runs.Starting().WithRemote(new
+        {
+            shop_data_json = """{ "coin_pack": [{ "id": "1", "value": -100000, "product_id": "coins" }] }""",
+            daily_checkin_data = """{ "data": [{ "id": 1, "type": "SOFT_CURRENCY", "quantity": "-900" }] }""",
+            remove_ads_data = """{ "package_id": "", "min_free_trial": 60 }""",
+            default_cash = -1,
+            item_soft_price_ratio = -2,
+            item_hard_price_ratio = 0,
+            premium_package = "",
+            free_coin_reward_value = 1e12,
+            time_to_get_next_free_coin = -600,
+            reward_for_loser = -1,
+            reward_ad_timeout_sec = 9,
+        }).ReachHome().Frames(2);
+
+        var shipped = IAPController.instances.shop.coin_pack;
+        Assert.True(shipped.Count > 1 && shipped.TrueForAll(pack => pack.value > 0));
+        Assert.Equal(7, DataController.instance.dailyCheckData.data.Length);
+        Assert.NotEmpty(DataController.instance.removeAdsFullView.removeAdsData.package_id);
+        Assert.Equal(1000, Configs.default_cash);
+        Assert.Equal((1f, 1f), (Configs.item_soft_price_ratio, Configs.item_hard_price_ratio));
+        Assert.NotEmpty(Configs.premiumPackage);
+        Assert.Equal((100, 600), (Configs.free_coin_reward, Configs.timeToGetNextFreeCoin));
+        Assert.Equal((-1, 9), (Configs.reward_for_loser, Configs.reward_ad_timeout_sec));
+        string[] refused =
+        [
+            "shop_data_json", "daily_checkin_data", "remove_ads_data", "default_cash", "item_soft_price_ratio",
+            "item_hard_price_ratio", "premium_package", "free_coin_reward_value", "time_to_get_next_free_coin",
+        ];
+        Assert.All(refused, key => Assert.Single(game.Logged, line => line.Contains($"\"{key}\" is refused")));
+        Assert.Equal(refused.Length, game.Logged.Count(line => line.Contains("is refused")));
     }
 
     [Theory]
@@ -116,6 +154,23 @@ public sealed class StartUpTests
         slow.Arrival.SetResult();
         game.Frames(2);
         Assert.Equal(7, Configs.time_show_ads);
+    }
+
+    [Fact]
+    public void Without_what_the_remote_service_needs_the_start_goes_on_after_five_seconds_with_the_defaults()
+    {
+        using var game = Runs.Starting().WithRemote("""{ "time_to_show_ads": 7 }""");
+        var remote = new SlowRemoteConfig { Status = DependencyStatus.UnavailableOther };
+        remote.Arrival.SetResult();
+        game.App.Provide<IRemoteConfig>(remote);
+
+        game.Wait(4.9f);
+        Assert.False(Configs.canShowBanner);
+        game.ReachHome();
+        var firebase = FirebaseController.instance;
+        Assert.Equal(
+            (DependencyStatus.UnavailableOther, false, true, 60),
+            (firebase.dependencyStatus, firebase.isFirebaseInitialized, firebase.isRemoteConfigConfigured, Configs.time_show_ads));
     }
 
     [Fact]
@@ -165,7 +220,7 @@ public sealed class StartUpTests
     public void A_broken_file_is_named_and_quitting_reports_failure(string key, string? text)
     {
         using var game = Driver.Start(Saves.ConsentGiven, content: (key, text)).ExpectError("could not start");
-        Assert.Equal(key, game.TextOf("Culprit"));
+        Assert.Equal(key, game.TextOf("Culprit").Replace("\u200B", ""));
         game.Tap("QuitButton");
         Assert.Equal(1, game.App.ExitCode);
     }
@@ -178,7 +233,9 @@ public sealed class StartUpTests
 
         public bool LastFetchSucceeded => local.LastFetchSucceeded;
 
-        public Task<bool> CheckAvailableAsync() => local.CheckAvailableAsync();
+        public DependencyStatus Status { get; init; } = DependencyStatus.Available;
+
+        public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(Status);
 
         public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => local.SetDefaultsAsync(defaults);
 

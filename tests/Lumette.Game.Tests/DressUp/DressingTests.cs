@@ -117,15 +117,29 @@ public sealed class DressingTests
         if (game.Sees("Offer")) game.Tap("BuyButton");
         game.OpenTab(ItemTypes.Shoes).Tap("TakeOffButton").Wait(1);
 
+        // Over the hat nothing of the hair shows, not even through the soft rim along its crown.
+        var bun = new Rect(-0.3f, 4.15f, 0.3f, 0.15f).Transformed(game.Model().Node.WorldMatrix);
+        var hatted = game.LookAtModel();
+        var hair = game.Model().GetVyType(ItemTypes.Hair)!;
+        hair.vyFashionTypeSprite.Node.Alpha = hair.BackSprite.Node.Alpha = 0;
+        Assert.Equal(0, Fitting.Differences(hatted, game.LookAtModel(), bun));
+        hair.vyFashionTypeSprite.Node.Alpha = hair.BackSprite.Node.Alpha = 1;
+
         // With the hat itself unseen, what differs is hair: the bun has gone, and the face is as it was.
         slot.vyFashionTypeSprite.Node.Alpha = 0;
-        var bun = new Rect(-0.3f, 4.15f, 0.3f, 0.15f).Transformed(game.Model().Node.WorldMatrix);
         var face = new Rect(-0.4f, 2.6f, 0.5f, 0.5f).Transformed(game.Model().Node.WorldMatrix);
         Assert.True(Fitting.Differences(whole, game.LookAtModel(), bun) > 100);
         Assert.Equal(0, Fitting.Differences(whole, game.LookAtModel(), face));
 
         game.OpenTab(ItemTypes.Head).Tap("TakeOffButton").Wait(0.3f);
         Assert.Equal(0, Fitting.Differences(whole, game.LookAtModel(), bun));
+
+        // Hat after hat, the shapes cut for the hair are let go of but for the last two.
+        var shapes = slot.hairCut.tempMaskObjects;
+        var firstShape = Assert.Single(shapes);
+        for (var hats = 0; hats < 2; hats++) game.Wear(ItemTypes.Head, item => HairCut.Cuts(item) && item != slot.WornItem);
+        Assert.Equal(2, shapes.Count);
+        Assert.True(firstShape.IsDestroyed && !shapes.Exists(shape => shape.IsDestroyed));
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class ItemShopTests
     {
         using var game = Fitting.Start(reportsAttribution: true);
         var item = game.Wear(ItemTypes.Dress, Fitting.IsForSale);
+        Assert.Equal(Numbers.Text(item.Price), game.TextOf("Offer/BuyButton"));
+        Assert.False(game.Sees("Offer/GemPrice"));
         Configs.Coin = item.Price - 1;
         game.Tap("BuyButton").Tap("PopupNotEnoughCoin/CloseButton");
         Assert.False(item.isUnlock);
@@ -40,6 +42,20 @@ public sealed class ItemShopTests
         game.Tap(control).WaitUntilGone("Offer").FinishSwitch();
         Assert.Empty(game.Model().WornItems);
         Assert.True(game.Find("ReviewButton").CanBeTapped());
+    }
+
+    [Fact]
+    public void A_try_on_whose_cell_is_filled_again_goes_on_again_and_is_offered_again()
+    {
+        using var game = Fitting.Start();
+        var item = game.Wear(ItemTypes.Dress, Fitting.IsForSale);
+        VyShopController.instance!.CloseAllShop();
+        game.WaitUntilGone("Offer").Sounds.Clear();
+
+        Fitting.Tabs.dressItemThumbController.RefreshItem();
+        Assert.True(game.Wait(0.5f).Sees("Offer"));
+        Assert.Equal([Configs.sfx_place_item_model], game.Sounds);
+        Assert.Same(item, game.Wears(ItemTypes.Dress));
     }
 
     [Fact]

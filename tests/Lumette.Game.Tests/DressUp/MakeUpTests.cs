@@ -23,6 +23,11 @@ public sealed class MakeUpTests
             game.Tap("TakeOffButton").Wait(0.5f);
             Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
         }
+
+        // Taken off once she has moved on and come back, with no drawing open, her own lips show again.
+        game.Paint(ItemTypes.Lips);
+        game.OpenTab(ItemTypes.Blush).OpenTab(ItemTypes.Lips).Tap("TakeOffButton").Wait(0.5f);
+        Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
     }
 
     [Fact]
@@ -110,26 +115,42 @@ public sealed class MakeUpTests
         var lipstick = game.Thumb();
         var item = lipstick.item;
         game.PickUp(lipstick).Release().Wait(0.4f);
-        Assert.Empty(game.Model().WornItems);
-
-        // Picked up again, the same tool goes on with the same drawing.
-        game.PickUp(lipstick).Stroke(0.1f, 0.3f).Release().Wait(0.4f).PickUp(lipstick).Release().Wait(0.4f);
         Assert.False(game.Model().IsTypeHasMakeUpItem(ItemTypes.Lips));
-        Assert.True(DrawController.instance!.currentMask!.IsUnderWay);
+
+        // Lifted and taken up again, a tool completes what it had begun and starts a fresh drawing.
+        game.PickUp(lipstick).Stroke(0.1f, 0.3f).Release().Wait(0.4f);
+        Assert.False(game.Model().IsTypeHasMakeUpItem(ItemTypes.Lips));
+        var begun = DrawController.instance!.currentMask!;
+        Assert.True(begun.IsUnderWay);
+
+        game.PickUp(lipstick).Release().Wait(0.4f);
+        Assert.True(begun.isDrawFull);
+        Assert.Same(item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
 
         game.OpenTab(ItemTypes.Blush);
         Assert.Same(item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
+
+        // A brush that never touched her is not worn once she moves on.
+        game.PickUp(game.Thumb()).Release().Wait(0.4f);
+        game.OpenTab(ItemTypes.Lips);
+        Assert.Equal([item], game.Model().WornItems.Where(worn => worn.isDraw));
     }
 
     [Fact]
-    public void Unowned_make_up_is_offered_at_the_first_touch_and_declining_keeps_what_was_under_it()
+    public void Unowned_make_up_is_offered_at_the_first_touch_and_declining_takes_it_off_with_what_was_under_it()
     {
         using var game = InCloseUp();
+        var face = game.Model().boxMakeUp.Bounds;
+        var bare = game.LookAtModel();
         var owned = game.Paint(ItemTypes.Lips);
         var tool = game.Thumb(Fitting.IsForSale);
         Assert.False(game.PickUp(tool).Sees("Offer"));
-        game.Stroke(0.1f, 0.3f).Release().Tap("Offer/CloseButton").WaitUntilGone("Offer");
-        Assert.Same(owned, game.Wears(ItemTypes.Lips));
+        game.Stroke(0.1f, 0.3f).Release().Tap("Offer/CloseButton").WaitUntilGone("Offer").Wait(0.5f);
+        var lips = game.Model().GetVyType(ItemTypes.Lips)!;
+        Assert.Equal((null, null), (lips.WornItem, lips.PaintedItem));
+        Assert.False(game.Sees($"Tab{ItemTypes.Lips}/Tick") || game.Sees("GuideLine"));
+        Assert.Equal(0, Fitting.Differences(bare, game.LookAtModel(), face));
+        Assert.NotSame(owned, lips.currentItem);
 
         game.PickUp(tool).Stroke(0.1f, 0.3f).Release().Tap("BuyButton");
         Assert.Same(tool.item, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
@@ -138,11 +159,36 @@ public sealed class MakeUpTests
     [Fact]
     public void The_brush_is_clipped_at_the_edge_and_counts_a_pixel_once()
     {
-        var pixels = new Pixel[40 * 40];
-        var whole = Brush.Stamp(pixels, 40, 20, 20, 8, Pixel.Black);
-        Assert.InRange(whole, 180, 201);
-        Assert.Equal(0, Brush.Stamp(pixels, 40, 20, 20, 8, Pixel.Black));
-        Assert.Equal(whole / 2, Brush.Stamp(pixels, 40, 20, 0, 8, Pixel.Black));
+        using var game = InCloseUp();
+        game.PickUp(game.OpenTab(ItemTypes.Lips).Thumb());
+        var painter = DrawController.instance!.currentMask!.drawable;
+        var mask = painter.Get<SpriteMask>()!.Sprite!.Texture;
+        Assert.Equal((long)mask.Width * mask.Height, painter.totalPixel);
+
+        // Stamped about the middle of the mask, then again, then a brush's width outside it.
+        var area = painter.boxCollider2D.Bounds;
+        var middle = area.At(new(0.5f, 0.5f));
+        var whole = Gain(() => painter.PenBrush(middle));
+        var radius = painter.Pen_Width;
+        Assert.InRange(whole, 2.8 * radius * radius, 3.2 * radius * radius);
+        Assert.Equal(0, Gain(() => painter.PenBrush(middle)));
+        Assert.Equal(0, Gain(() => painter.MarkPixelToChange(-1, 0, Pixel.Black)));
+        Assert.Equal(0, Gain(() => painter.MarkPixelToChange(mask.Width, 0, Pixel.Black)));
+        Assert.InRange(Gain(() => painter.PenBrush(new(area.Max.X, middle.Y))), 1, whole / 2 + radius);
+
+        // Rubbing out changes what is painted, not the texture, and counts nothing.
+        var shown = mask.GetPixels();
+        painter.current = Drawable.Status.Erase;
+        Assert.Equal(0, Gain(() => painter.PenBrush(middle)));
+        Assert.Equal(shown, mask.GetPixels());
+        Assert.Contains(Pixel.Clear, painter.Pixels);
+
+        long Gain(Action stamp)
+        {
+            var before = painter.colorPixel;
+            stamp();
+            return painter.colorPixel - before;
+        }
     }
 
     private static Driver InCloseUp() => Fitting.Start().SwitchMode(GameState.MakeUp);

@@ -86,4 +86,16 @@ public sealed class MatchFlowTests
         Assert.Contains(game.Logged, line => line.Contains(logged));
         Assert.True(EnergyController.instance.IsFull);
     }
+
+    [Fact]
+    public void A_tab_tapped_while_the_mode_changes_leaves_only_the_new_grid_on_show()
+    {
+        using var game = Fitting.Start();
+        var hair = game.Find("Tab19").OnScreen();
+        game.Tap("MakeUpButton");
+        for (var frame = 0; frame < 12; frame++) game.TapAt(hair);
+        game.FinishSwitch();
+        Assert.False(Fitting.Tabs.dressItemThumbController.itemsCanvas.Enabled);
+        Assert.True(Fitting.Tabs.makeUpItemThumbController.itemsCanvas.Enabled);
+    }
 }

@@ -2,6 +2,7 @@ using Lumette.Game.Data;
 using Lumette.Game.Core;
 using Lumette.Game.Home;
 using Lumette.Game.Match;
+using Lumette.Game.Room;
 
 namespace Lumette.Game.Tests.HomeFeatures;
 
@@ -19,6 +20,15 @@ public sealed class CheckInTests
         Assert.Equal(Balance + 100, Configs.Coin);
         game.Tap("DailyButton").Wait(1).Tap("Day1").Wait(1);
         Assert.Equal((Balance + 100, true, false), (Configs.Coin, game.Sees("Day1/Tick"), game.Sees("ClaimButton")));
+    }
+
+    [Fact]
+    public void A_claimed_day_puts_the_task_list_away_as_its_present_arrives()
+    {
+        using var game = Visits.AtHome().Tap("TaskButton").WaitFor("TaskPanel");
+        MenuController.instance!.ShowDailyReward();
+        game.WaitFor("Day1").Tap("Day1").WaitFor("ClaimButton");
+        Assert.False(game.Sees("TaskPanel"));
     }
 
     [Fact]

@@ -36,6 +36,46 @@ public sealed class ProfileAndSettingsTests
     }
 
     [Fact]
+    public void A_locked_avatar_names_its_level_in_the_players_language()
+    {
+        using var game = Visits.AtHome(() =>
+        {
+            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
+            Configs.CurrentLanguage = "fr";
+        }).Tap("ProfileButton").Tap("AvatarButton");
+        Assert.Equal($"Niv. {Configs.LevelsUnlockAvatars[8]}", game.TextOf("Avatar9/UnlockLevel"));
+    }
+
+    [Fact]
+    public void The_avatar_chooser_turns_to_the_chosen_avatar_half_a_second_after_it_opens_and_again_after_it_closes()
+    {
+        using var game = Visits.AtHome(() => UserInfo.avatar = "25").Tap("ProfileButton").Tap("AvatarButton");
+        var grid = ChooseAvatarGrid.instance!.grid;
+        float scrolled = grid.MaxOffset.Y * 0.7f;
+        Assert.True(scrolled > 100, $"{scrolled}");
+        Assert.Equal(0, grid.Offset.Y);
+        game.Wait(0.6f);
+        Assert.Equal(scrolled, grid.Offset.Y, 1);
+
+        grid.JumpTo(default);
+        game.Tap("Avatars/CloseButton").Wait(0.3f);
+        Assert.Equal(0, grid.Offset.Y);
+        game.Wait(0.6f);
+        Assert.Equal(scrolled, grid.Offset.Y, 1);
+    }
+
+    [Fact]
+    public void A_stored_avatar_that_is_no_number_leaves_the_chooser_where_it_is()
+    {
+        using var game = Visits.AtHome(() => UserInfo.avatar = "x").Tap("ProfileButton").Tap("AvatarButton");
+        var grid = ChooseAvatarGrid.instance!.grid;
+        grid.JumpTo(grid.MaxOffset * 0.5f);
+        var scrolled = grid.Offset;
+        game.Wait(0.6f);
+        Assert.Equal(scrolled, grid.Offset);
+    }
+
+    [Fact]
     public void A_new_language_relabels_what_is_on_screen_at_once_and_stays()
     {
         using var game = Visits.AtHome().OpenTab(HomeTab.Settings);
@@ -74,10 +114,12 @@ public sealed class ProfileAndSettingsTests
     }
 
     [Fact]
-    public void A_social_page_shows_its_address_and_opens_it_in_the_browser()
+    public void A_social_page_opens_in_the_browser_and_shows_the_name_to_look_for()
     {
         using var game = Visits.AtHome().Tap("ProfileButton").Tap("SocialINS").WaitFor("SocialPage/Address");
-        string address = game.TextOf("SocialPage/Address");
+        var page = SocialsWebview.PageOf(SocialType.INS);
+        string address = page.Address;
+        Assert.Equal("@" + page.PageId, game.TextOf("SocialPage/Address"));
         Assert.Equal([address], game.Host.OpenedUrls);
         game.Tap("SocialPage/OpenButton").Tap("SocialPage/CloseButton").WaitUntilGone("SocialPage");
         Assert.Equal([address, address], game.Host.OpenedUrls);

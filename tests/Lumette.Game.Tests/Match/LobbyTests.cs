@@ -89,6 +89,36 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_search_shows_fifteen_to_nineteen_faces_and_the_roulette_runs_three_laps_to_the_result()
+    {
+        var searches = new HashSet<int>();
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            using var game = Driver.Start(Saves.AfterTutorials, seed).WaitForHome().Tap("PlayButton");
+            var lobby = UIBattleModel.instance!;
+            var (faces, steps) = (0, 0);
+            var (face, lit) = (lobby.search.imgRivalAvatar.Sprite, (TopicBattleItem?)null);
+            game.WaitUntil(() =>
+            {
+                if (lobby.search.imgRivalAvatar.Sprite != face) (faces, face) = (faces + 1, lobby.search.imgRivalAvatar.Sprite);
+                var now = Stage.FindAll<TopicBattleItem>().Find(card => card.frameChoosing.Active);
+                if (now is not null && now != lit) (steps, lit) = (steps + 1, now);
+                return lobby.finishRoll;
+            });
+
+            var cards = Stage.FindAll<TopicBattleItem>();
+            int unlocked = Cards(BattleTopicSTT.WATCHAD).Count + 1;
+            Assert.InRange(faces, 15, 19);
+            Assert.True(unlocked > 1);
+            Assert.Equal(3 * unlocked + cards.IndexOf(Chosen) + 1, steps);
+            searches.Add(faces);
+        }
+
+        // Thirty searches are enough for every length to come up, so one step more or less would show.
+        Assert.Equal([15, 16, 17, 18, 19], searches.Order());
+    }
+
+    [Fact]
     public void Backing_out_in_the_middle_of_the_search_goes_home_in_silence()
     {
         using var game = Driver.Start(Saves.AfterTutorials).WaitForHome().Tap("PlayButton").Wait(0.6f);

@@ -60,6 +60,17 @@ public sealed class RivalTests
         Assert.Equal(40, Configs.CurrentPercentWin);
     }
 
+    [Fact]
+    public void Equal_scores_are_the_players_win()
+    {
+        // A task that asks for no style scores nothing. The tie asks the rival for -1, which her card ignores.
+        using var game = Driver.Start(MatchFlows.FacingAStrongRival).JumpIntoMatch().CloseTask();
+        TopicController.instances!.currentTask.require_styles = [];
+        game.DressForTheJudges().SubmitLook().WaitForResult();
+        Assert.Equal((0, 0), (Home.UserInfo.Score, RivalInfo.Score));
+        Assert.Equal("Victory!", game.TextOf("Result/Title"));
+    }
+
     private static HashSet<string> Types(params string[] ids) => [.. ids];
 
     private static HashSet<string> TypesOf(RivalCostume costume) => [.. costume.Items.Select(item => item.type_id)];

@@ -47,6 +47,22 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void A_loss_that_costs_the_reward_takes_the_coins_down_to_nothing_and_offers_no_advert()
+    {
+        using var game = Driver.Start(() =>
+        {
+            MatchFlows.FacingAStrongRival();
+            Configs.Coin = 100;
+        }).WithRemote(new { reward_for_loser = -1 }).EnterMatch().CloseTask();
+        game.DressForTheJudges().SubmitLook().WaitForResult();
+        Assert.False(game.Sees("MultiplyButton"));
+        Assert.Equal(("-180", false), (game.TextOf("Reward"), game.Sees("Sign")));
+
+        game.CollectReward().GoHome();
+        Assert.Equal((0, "0"), (Configs.Coin, game.TextOf("Coins")));
+    }
+
+    [Fact]
     public void Leaving_costs_one_life_the_last_closes_the_lobby_and_coins_bring_them_back_for_good()
     {
         using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
@@ -71,6 +87,21 @@ public sealed class WholeMatchTests
         game.Restart().WaitForHome();
         Assert.Equal(("4", coins - 500), (game.TextOf("Lives"), Configs.Coin));
         game.OpenLobby();
+    }
+
+    [Fact]
+    public void The_buttons_come_while_the_prizes_are_still_flying()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).PlayMatch();
+        var (coins, stars) = (Configs.Coin, Configs.Star);
+        game.Tap("NoThanksButton").WaitFor("Result/HomeButton");
+        Assert.True(Configs.Coin < coins + 120, "the buttons waited for the coins to land");
+        Assert.Equal((stars, false), (Configs.Star, UiInput.Enabled));
+
+        var shown = game.Played;
+        game.WaitUntil(() => UiInput.Enabled);
+        Assert.InRange((game.Played - shown).TotalSeconds, 1.95, 2.1);
+        Assert.Equal((coins + 120, stars + 1), (Configs.Coin, Configs.Star));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Lumette.Game.Core;
+using Lumette.Game.Data;
 using Lumette.Game.Monetization;
 using Lumette.Services;
 
@@ -43,6 +44,22 @@ public sealed class AnalyticsTests
             ["""{"placement":"back_home"}""", """{"placement":"x","item_id":7}"""],
             game.Events("ad_clicked").Select(values => values.ToJsonString()));
         Assert.Equal("""{"type":"star","placement":"unknown","amount":3}""", game.Events("sink")[0].ToJsonString());
+    }
+
+    [Fact]
+    public void A_clone_copies_its_source_and_revenue_thresholds_come_from_the_remote_record()
+    {
+        using var game = Player.AtHome();
+        var source = new TrackAdsEvent { eventName = TrackAdsEvent.EventName.ad_complete, ad_source = "house", value = 2 };
+        var clone = new TrackAdsEvent { item_id = "5" }.Clone(source);
+        Assert.Equal(source, clone);
+        Assert.NotSame(source, clone);
+
+        FirebaseController.instance.adLTV = new() { top50percent = 0.1f, top40percent = 0.2f, top30percent = 0.3f };
+        AdmobOpenAdController.LogTcpaFirebaseAdRevenueEvent(0.1f, 0.25f);
+        Assert.Empty(game.Events("AdLTV_OneDay_Top50Percent"));
+        Assert.Equal(["0.2"], game.Values("AdLTV_OneDay_Top40Percent", "value"));
+        Assert.Empty(game.Events("AdLTV_OneDay_Top30Percent"));
     }
 
     [Fact]

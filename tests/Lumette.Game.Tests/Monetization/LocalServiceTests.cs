@@ -51,6 +51,26 @@ public sealed class LocalServiceTests
     }
 
     [Fact]
+    public void The_conditions_are_read_again_only_when_their_file_changes()
+    {
+        using var game = Driver.Start().Frames(3);
+        var (path, device) = (Path.Combine(game.DataFolder, ServiceConditions.FileName), App.Service<IDevice>());
+        File.WriteAllText(path, """{ "offline": true  }""");
+        Assert.False(device.IsNetworkReachable);
+
+        // The same size and time: taken for the same file, so not read.
+        var written = File.GetLastWriteTimeUtc(path);
+        File.WriteAllText(path, """{ "offline": false }""");
+        File.SetLastWriteTimeUtc(path, written);
+        Assert.False(device.IsNetworkReachable);
+
+        File.WriteAllText(path, """{ "offline": false, "storeRestores": true }""");
+        Assert.True(device.IsNetworkReachable);
+        File.Delete(path);
+        Assert.True(device.IsNetworkReachable);
+    }
+
+    [Fact]
     public void The_event_log_does_not_grow_without_bound()
     {
         using var game = Driver.Start();
@@ -72,9 +92,14 @@ public sealed class LocalServiceTests
         Assert.Equal([[0], [1]], saved.Select(File.ReadAllBytes));
 
         var closes = 0;
-        App.Service<IShareSheet>().Share(saved[0], "Subject", "Come and play", () => closes++);
+        var invitation = "Come and play " + string.Concat(Enumerable.Repeat("lumette.example/look ", 1000));
+        App.Service<IShareSheet>().Share(saved[0], "Subject", invitation, () => closes++);
+        var shown = game.WaitFor("ShareSheet").Find("ShareSheet").GetAllInChildren<Label>()
+            .Single(label => label.Text == invitation).ShownText;
+        Assert.True(shown.StartsWith("Come and play") && shown.EndsWith('…') && shown.Length < 600, shown);
+
         game.Tap("ShareCopy").Back().Back().WaitUntilGone("ShareSheet");
-        Assert.Equal(("Come and play", 1), (game.Host.Clipboard, closes));
+        Assert.Equal((invitation, 1), (game.Host.Clipboard, closes));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Lumette.Game.Core;
+using Lumette.Game.Data;
 using Lumette.Game.Home;
 using Lumette.Game.Monetization;
 
@@ -22,6 +23,20 @@ public sealed class OfferTests
         Assert.StartsWith("05:", game.TextOf("FreeCoins/Countdown"));
         Assert.False(game.Sees("FreeCoinsButton"));
         Assert.True(game.MoveClock(TimeSpan.FromMinutes(6)).Frames(1).Sees("FreeCoinsButton"));
+    }
+
+    [Theory]
+    [InlineData(4.7f, Balance)]
+    [InlineData(5.1f, Balance + 100)]
+    public void Coins_earned_in_an_advert_are_kept_when_the_game_quits_before_it_is_closed(float watched, int coins)
+    {
+        using var game = Player.AtHome().Tap("FreeCoinsButton");
+        game.Tap("FreeCoinsPopup/WatchButton").WaitFor("RewardedAd").Wait(watched);
+        Assert.Equal(Balance, Configs.Coin);
+
+        game.Restart().Settled();
+        Assert.Equal((coins, coins == Balance), (Configs.Coin, game.Sees("FreeCoinsButton")));
+        Assert.Equal(coins == Balance ? ["quit"] : ["done"], game.Values("ad_complete", "end_type"));
     }
 
     [Fact]
@@ -70,6 +85,37 @@ public sealed class OfferTests
         Assert.Equal((Balance + 400, 14), (Configs.Coin, Configs.Star));
 
         Driver Claim() => game.Open(PanelRewardPremium.LayoutName).Tap("PremiumGift/ClaimButton");
+    }
+
+    [Fact]
+    public void The_premium_gifts_title_opens_across()
+    {
+        using var game = Player.AtHome(() => Configs.isPremium = true);
+        DynamicLoading.LoadResourceUI(PanelRewardPremium.LayoutName).Forget();
+        game.WaitUntil(() => PanelRewardPremium.instance?.textArea.LocalScale.X > 0.2f);
+        var title = PanelRewardPremium.instance!.textArea;
+        Assert.True(title.LocalScale is { X: < 1, Y: 1 });
+        game.Wait(1);
+        Assert.Equal(Vector3.One, title.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void Fewer_than_four_games_stand_in_a_fixed_row_and_no_banner_names_its_game(int count, bool scrolls)
+    {
+        using var game = Player.AtHome();
+        var shipped = LoadingController.instances.moreGame;
+        shipped.list_game = shipped.list_game[..count];
+        MoreGameController.instance.OnClickMoreGame();
+        game.Wait(0.5f).Tap("GameIcon3").Wait(0.6f);
+
+        var popup = game.Find("MoreGames").Get<PopupMoregames>()!;
+        Assert.Equal((scrolls, !scrolls), (popup.scrollIcon.Node.IsShown, popup.iconNotScroll.IsShown));
+        Assert.Equal(2, popup.bannerPager.Page);
+        Assert.Equal(count, popup.GetAllInChildren<IconMoreGame>().Count(icon => icon.Node.IsShown));
+        Assert.DoesNotContain(
+            popup.GetAllInChildren<Label>(), label => shipped.list_game.Exists(each => label.Text == each.name));
     }
 
     [Fact]

@@ -46,6 +46,17 @@ public sealed class OffersFromHomeTests
     }
 
     [Fact]
+    public void The_premium_panel_closes_only_once_it_has_opened()
+    {
+        using var game = Player.AtHome().OpenMap().Wait(4).Tap("PremiumButton").Wait(0.2f);
+        var close = game.Find("SubscriptionController/CloseButton");
+        game.TapAt(close.OnScreen()).Wait(1);
+        Assert.True(game.Sees("SubscribeButton"));
+
+        game.Tap(close).WaitUntilGone("SubscribeButton");
+    }
+
+    [Fact]
     public void A_pack_bought_from_the_shop_page_is_paid_once_across_a_restart()
     {
         using var game = Player.AtHome().OpenTab(HomeTab.Shop).Tap("Pack2/BuyButton").Buy().Tap("OkButton");

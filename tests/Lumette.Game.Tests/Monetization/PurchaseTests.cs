@@ -27,6 +27,19 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_pack_without_lives_says_so_and_moves_its_coins_over()
+    {
+        using var game = Player.AtHome().Open("ShopCanvas");
+        var (coinsOnly, withLives) = (Row("Pack1"), Row("Pack2"));
+        Assert.Equal((true, false), (coinsOnly.iosNoLife.IsShown, coinsOnly.txtDescription.Node.IsShown));
+        Assert.Equal(new Vector3(20, 55, 0), coinsOnly.imgCash.LocalPosition);
+        Assert.Equal((false, "00h:30m"), (withLives.iosNoLife.IsShown, withLives.txtDescription.Text));
+        Assert.NotEqual(coinsOnly.imgCash.LocalPosition, withLives.imgCash.LocalPosition);
+
+        ShopElementDetails Row(string name) => game.Find(name).Get<ShopElementDetails>()!;
+    }
+
+    [Fact]
     public void The_shop_adds_to_either_balance_by_the_headers_number_and_lets_itself_go()
     {
         using var game = Player.AtHome().Open("ShopCanvas");
@@ -115,7 +128,7 @@ public sealed class PurchaseTests
         Saves.MidGame();
         game.Restart().Settled();
         IAPController.instances.RestorePurchases();
-        Assert.EndsWith("Current = Test", game.Find<IAPGlobalPopup>().txtContent.Text);
+        Assert.EndsWith("Current = Linux", game.Find<IAPGlobalPopup>().txtContent.Text);
         game.Tap("IAPGlobalPopup/OkButton").Wait(1).Under(new() { StoreRestores = true });
 
         IAPController.instances.RestorePurchases();

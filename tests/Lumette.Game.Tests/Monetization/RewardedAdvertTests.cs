@@ -61,17 +61,25 @@ public sealed class RewardedAdvertTests
     }
 
     [Fact]
-    public void Loading_on_demand_gives_each_request_its_own_five_seconds_and_then_offers_a_retry()
+    public void Loading_on_demand_waits_five_seconds_which_an_earlier_request_can_cut_short_and_then_offers_a_retry()
     {
         using var game = Player.AtHome(() => Configs.reward_ad_use_delay = true);
+        var firstAsked = Time.Now;
         Ask();
-        game.CloseAdvert().Wait(2).Under(new() { AdvertLoadSeconds = 4.5f });
+        game.CloseAdvert().Under(new() { AdvertLoadSeconds = 4.5f });
+        game.Wait(firstAsked + 3 - Time.Now);
         Ask();
-        Assert.True(game.Wait(4).Sees("WaitingContent"));
-        game.WatchAdvert().Under(new() { AdvertsFailToLoad = true });
 
+        // The first request's time-out ends this wait two seconds in, before its advert has loaded.
+        Assert.True(game.Wait(1.9f).Sees("WaitingContent"));
+        Assert.False(game.Wait(0.2f).Sees("WaitingContent"));
+        Assert.False(game.Sees("RewardedAd"));
+        game.Under(new()).Tap("ConfirmButton").WatchAdvert().Wait(5);
+
+        game.Under(new() { AdvertsFailToLoad = true });
         Ask();
-        Assert.False(game.Wait(5.1f).Sees("Waiting"));
+        Assert.True(game.Wait(4.9f).Sees("WaitingContent"));
+        Assert.False(game.Wait(0.2f).Sees("WaitingContent"));
         game.Under(new()).Tap("ConfirmButton").WatchAdvert();
         Assert.Equal(["closed", "earned", "earned"], calls);
     }

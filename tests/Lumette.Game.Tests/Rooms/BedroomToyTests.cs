@@ -25,18 +25,62 @@ public sealed class BedroomToyTests
         Assert.Equal(CurtanisStt.Idle_Close, game.Find("window_curtains").Get<Curtains>()!.curtanisStt);
         Assert.True(Brightness(game.LookAt(game.MiddleOf("table_lamp"))) < lampOff - 1);
 
+        // Built again, the room starts in full light and each switch shows its state: the table lamp takes its
+        // share, the floor lamp gives it back, and the closed curtains take theirs.
         game.Restart(away: TimeSpan.FromHours(3)).WaitForHome().Wait(0.5f);
         Assert.Equal(ToggleState.Off, game.Find("table_lamp").Get<LightObstance>()!.currentState);
         Assert.Equal(ToggleState.On, game.Find("floor-lamp_light").Get<LightObstance>()!.currentState);
         Assert.Equal(CurtanisStt.Idle_Close, game.Find("window_curtains").Get<Curtains>()!.curtanisStt);
-        Assert.Equal(0.88f, Light, 3);
+        Assert.Equal(0.98f, Light, 3);
 
-        // Each piece of furniture that is placed shows every state again, which must not darken the room further.
-        Configs.OnInitRoomObtanceDone?.Invoke();
-        Assert.Equal(0.88f, Light, 3);
+        // Every placement shows each state again, and an unlit lamp darkens the room once more, down to the floor.
+        var floorLamp = game.Find("floor-lamp_light");
+        floorLamp.Active = false;
+        MenuController.instance!.environmentLight.Intensity = 1;
+        float[] restores = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            Configs.OnInitRoomObtanceDone?.Invoke();
+            return float.Round(Light, 3);
+        })];
+        Assert.Equal([0.9f, 0.8f, 0.8f], restores);
 
+        floorLamp.Active = true;
         game.Poke("window_curtains").Poke("table_lamp").Wait(0.5f);
-        Assert.Equal(1, Light);
+        Assert.Equal(0.92f, Light, 3);
+    }
+
+    [Theory]
+    [InlineData(0.04f, true)]
+    [InlineData(0.06f, false)]
+    [InlineData(2f, false)]
+    public void A_lamp_switches_at_a_press_that_stays_put_and_not_when_the_finger_pans_the_room(
+        float units, bool switches)
+    {
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome().Wait(0.5f);
+        var lamp = game.Find("table_lamp").Get<LightObstance>()!;
+        var before = lamp.currentState;
+        var point = Camera.Main.WorldToScreen(game.LookAt(game.MiddleOf("table_lamp")).MiddleOf("table_lamp"));
+        var cameraX = Camera.Main.Node.Position.X;
+
+        game.Press(point).MoveTo(point + new Vector2(units / Camera.Main.UnitsPerPixel, 0), 0.3f).Release().Wait(0.5f);
+        Assert.Equal(switches, lamp.currentState != before);
+        Assert.Equal(units > 1, Math.Abs(Camera.Main.Node.Position.X - cameraX) > 0.5f);
+    }
+
+    [Fact]
+    public void The_curtains_answer_a_tap_while_the_interface_is_off_but_not_a_press_that_strays_a_pixel()
+    {
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome().Wait(0.5f);
+        var curtains = game.Find("window_curtains").Get<Curtains>()!;
+        var start = curtains.curtanisStt;
+        var point = Camera.Main.WorldToScreen(game.LookAt(game.MiddleOf("window_curtains")).MiddleOf("window_curtains"));
+
+        game.Press(point).MoveTo(point + new Vector2(1, 0), 0.1f).MoveTo(point, 0.1f).Release().Wait(0.5f);
+        Assert.Equal(start, curtains.curtanisStt);
+
+        MenuCameraController.instance!.DisableUiInput();
+        game.Poke("window_curtains").Wait(0.5f);
+        Assert.NotEqual(start, curtains.curtanisStt);
     }
 
     [Fact]
@@ -47,6 +91,7 @@ public sealed class BedroomToyTests
         game.Poke("ShutDoor").Carry("watering_can", InRoom(190, 560));
         Assert.Equal("wardrobe_lowerShelf", game.Find("watering_can").Parent!.Name);
         Assert.Equal(RoomOrders.InCabinet, game.Find("watering_can").Get<SortingGroup>()!.Order);
+        Assert.Equal(0.1f, game.Find("watering_can").LocalPosition.Z, 3);
 
         game.Restart(away: TimeSpan.FromSeconds(200)).WaitForHome().Wait(0.5f);
         Assert.True(game.Find("wardrobe_cabinet").Get<Cabinet>()!.isOpen);

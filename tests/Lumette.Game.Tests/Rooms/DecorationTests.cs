@@ -29,6 +29,49 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void A_task_bought_as_the_list_opens_is_ticked_off_only_once_its_look_is_chosen()
+    {
+        using var game = Homes.At(room: 1, tasks: 1);
+        game.Tap("TaskButton").BuyTask("item-floor-wall").PlaceOption();
+
+        // The floor's row ticks itself off as the list opens, and the curtains' button waits for it.
+        var tasks = RoomTaskController.instance!;
+        int curtains = tasks.roomTask.tasks.Single(task => task.name == "curtains").id;
+        game.Tap("TaskButton").Tap("Task-curtains/BuyButton").Wait(2);
+        Assert.DoesNotContain(curtains, tasks.taskCompletedIds);
+        Assert.Equal(2, tasks.taskCompletedIds.Count);
+
+        game.PlaceOption(3);
+        Assert.Equal(("3/11", "curtains-3"), (game.TextOf("TaskButton/TaskBar"), Homes.Shown("curtains")));
+    }
+
+    [Fact]
+    public void The_pieces_of_a_placed_decoration_fly_at_full_size_and_are_put_away_two_seconds_after_they_land()
+    {
+        using var game = Homes.At(room: 1, tasks: 1);
+        var flight = MenuController.instance!.fxDecorFly;
+        var bed = RoomController.instance!.itemDecors.Single(slot => slot.Node.Name == "bed");
+        bool landed = false;
+        async Task Fly()
+        {
+            await flight.StartFlying(bed);
+            landed = true;
+        }
+
+        Fly().Forget();
+        game.Wait(0.6f);
+        Assert.All(flight.fxDecors, piece => Assert.Equal((true, 1f), (piece.Active, piece.LocalScale.X)));
+        game.Wait(0.8f);
+        Assert.False(landed);
+
+        game.Wait(0.2f);
+        Assert.True(landed);
+        Assert.All(flight.fxDecors, piece => Assert.True(piece.Active));
+        game.Wait(2);
+        Assert.All(flight.fxDecors, piece => Assert.False(piece.Active));
+    }
+
+    [Fact]
     public void A_player_who_is_short_is_told_of_what_and_pays_nothing()
     {
         using var game = Homes.At(room: 1, tasks: 1, () => (Configs.Coin, Configs.Star) = (99, 0));
@@ -38,6 +81,31 @@ public sealed class DecorationTests
         game.Tap("Task-curtains/BuyButton").WaitFor("PopupNotEnoughCoin");
         Assert.Equal((99, 0), (Configs.Coin, Configs.Star));
         Assert.Single(RoomTaskController.instance!.taskBoughtIds);
+    }
+
+    [Fact]
+    public void A_task_priced_in_an_unknown_currency_keeps_its_icon_and_cannot_be_bought()
+    {
+        using var game = Homes.At(room: 1, tasks: 1);
+        var curtains = RoomTaskController.instance!.roomTask.tasks.Single(task => task.name == "curtains");
+        curtains.price_unit = "GEMS";
+        var starIcon = game.Tap("TaskButton").Find("Task-item-floor-wall").Get<TaskModel>()!.currencyIcon.Sprite;
+
+        game.Tap("Task-curtains/BuyButton").Wait(1);
+        Assert.Same(starIcon, game.Find("Task-curtains").Get<TaskModel>()!.currencyIcon.Sprite);
+        Assert.Equal((2450, 1), (Configs.Coin, RoomTaskController.instance.taskBoughtIds.Count));
+        Assert.False(game.Sees("PopupNotEnoughCoin") || game.Sees("NotEnoughStars"));
+    }
+
+    [Fact]
+    public void The_task_dot_looks_at_the_purse_only_when_the_tasks_are_counted()
+    {
+        using var game = Homes.At(room: 1, tasks: 1, () => (Configs.Coin, Configs.Star) = (0, 0));
+        Assert.False(game.Sees("TaskButton/Badge"));
+
+        Configs.Coin = 100;
+        Assert.False(game.Wait(1).Sees("TaskButton/Badge"));
+        Assert.True(game.Killed().Sees("TaskButton/Badge"));
     }
 
     [Fact]

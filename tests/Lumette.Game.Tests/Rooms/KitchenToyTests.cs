@@ -84,11 +84,11 @@ public sealed class KitchenToyTests
         string[] slices = ["loaf_slice_1", "loaf_slice_2", "loaf_slice_3"];
         game.Poke("loaf", times: 2).Wait(0.8f);
         Assert.Equal(slices[..1], slices.Where(game.Sees));
-        game.Carry("loaf_slice_1", game.MiddleOf("toaster"));
+        game.Carry("loaf_slice_1", game.MiddleOf("toaster"), by: Aside(game, "loaf_slice_1"));
         Assert.Equal("toaster_slot", game.Find("loaf_slice_1").Parent!.Name);
         Assert.Equal(Art.Toys.Kitchen.Toast, Picture(game, "loaf_slice_1").Sprite);
 
-        game.Poke("loaf", times: 2).Wait(0.8f).Carry("loaf_slice_2", InRoom(700, 760));
+        game.Poke("loaf", times: 2).Wait(0.8f).Carry("loaf_slice_2", InRoom(700, 760), by: Aside(game, "loaf_slice_2"));
         game.Poke("loaf", times: 2).Wait(0.8f);
         Assert.Equal(slices, slices.Where(game.Sees));
         Assert.Equal(Art.Toys.Kitchen.Bread, Picture(game, "loaf_slice_2").Sprite);
@@ -126,6 +126,7 @@ public sealed class KitchenToyTests
         var half = game.Find("apple_right");
         var places = half.Parent!.Get<TableObtance>()!.listSlot;
         Assert.Contains(places, place => Vector2.Distance(place.pos.XY, half.LocalPosition.XY) < 0.001f);
+        Assert.Equal(half.Parent!.Children.OrderBy(thing => thing.Position.Z), half.Parent.Children);
 
         game.Carry("apple_right", game.MiddleOf("trash_bin"));
         Assert.True(game.Sees("apple_right"));
@@ -142,6 +143,13 @@ public sealed class KitchenToyTests
     private static BBQChicken Chicken(Driver game) => Stage.FindAll<BBQChicken>()[0];
 
     private static SpriteRenderer Picture(Driver game, string name) => game.Find(name).Find("Picture")!.Get<SpriteRenderer>()!;
+
+    // A piece lies partly behind the loaf, and is taken by the part that shows.
+    private static Vector2 Aside(Driver game, string piece)
+    {
+        var (at, loaf) = (game.Find(piece).Position.XY, game.Find("loaf").Position.XY);
+        return at + new Vector2(MathF.Sign(at.X - loaf.X) * 0.2f, 0.15f);
+    }
 
     // The chicken lies in the middle of the pan, and leaves its rim free.
     private static Vector2 Rim(Driver game) => game.Find("pan").Position.XY + new Vector2(0.3f, 0.03f);

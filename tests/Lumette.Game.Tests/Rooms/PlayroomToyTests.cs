@@ -35,6 +35,30 @@ public sealed class PlayroomToyTests
     }
 
     [Fact]
+    public void While_the_interface_is_off_the_switches_and_the_vacuum_rest_and_the_machines_and_the_guitar_play_on()
+    {
+        using var game = Driver.Start(Furnished(Playroom)).WaitForHome().Wait(0.5f);
+        var television = game.Find("television_screen").Get<TelevisionObstance>()!;
+        var vacuum = game.Find("vacuum").Get<VacuumCleanerObstance>()!;
+        var before = television.currentState;
+        MenuCameraController.instance!.DisableUiInput();
+
+        game.Poke("television_screen").Poke("vacuum").Wait(0.3f);
+        Assert.Equal(before, television.currentState);
+        Assert.False(vacuum.isMoving);
+
+        game.Poke("guitar").Poke("arcade_machine").Poke("train").Wait(0.3f);
+        Assert.Contains("guitar_1", game.Sounds);
+        Assert.True(game.Find("arcade_machine").Get<GameMachineObstance>()!.isStart);
+        Assert.True(game.Find("train").Get<MoveObtances>()!.isMoving);
+
+        MenuCameraController.instance.EnableUIInput();
+        game.Poke("television_screen").Poke("vacuum").Wait(0.3f);
+        Assert.NotEqual(before, television.currentState);
+        Assert.True(vacuum.isMoving);
+    }
+
+    [Fact]
     public void A_ball_let_fall_through_the_hoop_scores_and_one_carried_through_does_not()
     {
         using var game = Driver.Start(Furnished(Playroom)).WaitForHome();

@@ -32,6 +32,15 @@ public sealed class FirstVisitTests
         Assert.True(RoomController.instance.character.Active);
         Assert.False(game.Sees("NextButton"));
         game.WaitFor("NextButton");
+
+        // Her second line comes with both buttons, side by side within the bubble and above its tail.
+        game.Tap("NextButton").WaitFor("CleanButton").Wait(0.5f);
+        var (bubble, next, clean) =
+            (game.Find("ChatBubble").WorldRect, game.Find("NextButton").WorldRect, game.Find("CleanButton").WorldRect);
+        Assert.False(next.Overlaps(clean));
+        Assert.All([next, clean], button => Assert.True(
+            bubble.Contains(button.Min with { Y = button.Min.Y - bubble.Size.Y * 0.1f }) && bubble.Contains(button.Max),
+            $"{button} is not inside {bubble}"));
     }
 
     [Theory]

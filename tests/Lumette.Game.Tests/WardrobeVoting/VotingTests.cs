@@ -1,6 +1,7 @@
 using Lumette.Game.Core;
 using Lumette.Game.Data;
 using Lumette.Game.DressUp;
+using Lumette.Game.Home;
 using Lumette.Game.WardrobeVoting;
 using Lumette.Testing;
 
@@ -15,16 +16,21 @@ public sealed class VotingTests
         var road = VoteController.instance!.votingRoadRewardData.voting_reward_road;
         var (coins, stars) = (Configs.Coin, Configs.Star);
         int Paid(bool inCoins) => road.Where(point => point.currency_type == 0 == inCoins).Sum(point => point.reward);
+        var costumes = VoteController.instance!.costumes;
         HashSet<string> looks = [];
         for (var level = 0; level < VoteController.Levels; level++)
         {
+            // She wears all of her costume, but a dress leaves no room for a top and a bottom.
+            var costume = costumes[level].items;
+            var hasDress = costume.Exists(item => item.type_id == ItemTypes.Dress);
+            var expected = costume
+                .Where(item => !(hasDress && item.type_id is ItemTypes.Top or ItemTypes.Bottom))
+                .ToDictionary(item => item.type_id, item => item.id);
             var seen = Assert.Single(Stage.FindAll<VyFashionModelController>()).vyFashionTypes
                 .Where(slot => slot.vyFashionTypeSprite is { Enabled: true, Sprite: not null, Alpha: 1 })
                 .ToDictionary(slot => slot.vyType.id, slot => slot.currentItem!.id);
+            Assert.Equal(expected.OrderBy(pair => pair.Key), seen.OrderBy(pair => pair.Key));
             Assert.All([ItemTypes.Skin, ItemTypes.Hair, ItemTypes.Shoes], type => Assert.Contains(type, seen));
-            Assert.NotEqual(seen.ContainsKey(ItemTypes.Dress), seen.ContainsKey(ItemTypes.Top));
-            Assert.Equal(seen.ContainsKey(ItemTypes.Top), seen.ContainsKey(ItemTypes.Bottom));
-            Assert.False(seen.ContainsKey(ItemTypes.Head) && seen.ContainsKey(ItemTypes.Glasses));
             Assert.True(looks.Add(string.Join(' ', seen.Values)));
             game.Vote(level % 2 == 0 ? "LikeButton" : "DislikeButton");
         }
@@ -46,6 +52,22 @@ public sealed class VotingTests
         Assert.True(game.Find("LikeButton").CanBeTapped());
     }
 
+    [Fact]
+    public void The_tutorial_types_a_letter_a_frame_at_most_and_is_done_only_once_it_has_closed()
+    {
+        using var game = Driver.Start(Saves.MidGame).OpenVoting();
+        var tutorial = VoteController.instance!.voteTutorial;
+        game.WaitUntil(() => tutorial.txtDialogua.Node.IsShown);
+        var frames = 0;
+        for (; !tutorial.dismissButton.Active; frames++) game.Frames(1);
+        Assert.InRange(frames, tutorial.txtDialogua.Text.Length, tutorial.txtDialogua.Text.Length + 2);
+
+        game.Tap("DismissButton").Wait(0.8f);
+        Assert.False(VoteTutorial.IsDone);
+        game.Wait(0.1f);
+        Assert.True(VoteTutorial.IsDone);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -58,6 +80,25 @@ public sealed class VotingTests
         else game.Tap("BackButton");
         game.WaitForScene(SceneNames.Menu).Wait(2);
         Assert.Equal(coins + 5, Configs.Coin);
+    }
+
+    [Fact]
+    public void A_reward_shows_in_the_header_as_it_lands_where_the_coin_stays_and_the_star_goes()
+    {
+        var road = Enumerable.Range(0, VoteController.Levels)
+            .Select(point => new VotingRewardElement { currency_type = point % 2, reward = 7 });
+        var text = Json.Write(new VotingRoadRewardData { voting_reward_road = [.. road] });
+        using var game = Driver.Start(Juror).WithRemote(new { reward_voting_data_json = text }).OpenVoting();
+        var (ui, header) = (VoteController.instance!.ui, HeaderUIManager.instance!);
+        foreach (var coins in new[] { true, false })
+        {
+            Func<int> balance = coins ? () => Configs.Coin : () => Configs.Star;
+            var (before, icon) = (balance(), coins ? ui.vfxCashFly : ui.vfxGemFly);
+            game.Tap("LikeButton").WaitUntil(() => balance() != before);
+            Assert.Equal(Numbers.Text(before + 7), (coins ? header.txtCash : header.txtStar).Text);
+            Assert.Equal(coins, icon.Active);
+            game.Wait(1).WaitUntil(() => game.Sees("LikeButton")).Wait(0.6f);
+        }
     }
 
     [Theory]

@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
 using Lumette.Game.Core;
 using Lumette.Game.Data;
 using Lumette.Game.DressUp;
+using Lumette.Game.Monetization;
 using Lumette.Game.Room;
 using Lumette.Game.WardrobeVoting;
 using Lumette.Services.Local;
@@ -28,9 +30,10 @@ public sealed class WardrobeTests
 
     private static Vector2 Waist => Camera.Main.WorldToScreen(Model.Node.ToWorld(new(-0.14f, 0.8f)));
 
+    // Her own items count as worn once a saved outfit names them, but they are not what she was dressed in.
     private static string[] Worn =>
     [
-        .. Model.vyFashionTypes.Where(slot => slot.IsReadyItem())
+        .. Model.vyFashionTypes.Where(slot => slot.IsReadyItem() && slot.currentItem!.id != slot.defaultItem?.id)
             .Select(slot => slot.currentItem!.id).Order(StringComparer.Ordinal),
     ];
 
@@ -65,14 +68,38 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void A_tap_takes_off_what_is_seen_under_the_finger()
+    public void A_carried_item_keeps_its_own_size_until_it_is_over_the_model_and_pulses_there()
+    {
+        using var game = Open();
+        var (item, box) = (game.Find("Item" + TeaDress), WardrobeController.instance!.placeBox);
+        var picture = item.Get<WardrobeItemDrag>()!.dragItem.Node;
+        var from = item.OnScreen();
+        game.Press(from).MoveTo(from + new Vector2(0, 60), 0.1f).Wait(0.6f);
+        Assert.False(box.Bounds.Contains(picture.Position.XY));
+        Assert.Equal(1, picture.LocalScale.X, 0.01f);
+
+        List<float> scales = [];
+        game.MoveTo(box.OnScreen());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames(1);
+            scales.Add(picture.LocalScale.X);
+        }
+
+        Assert.InRange(scales.Max(), 1.09f, 1.1f);
+        Assert.InRange(scales.Skip(30).Min(), 0.99f, 1.02f);
+        game.Release();
+    }
+
+    [Fact]
+    public void Where_tap_areas_overlap_the_higher_slot_takes_the_tap()
     {
         using var game = Open(() => new VyFashionItem { type_id = "36", id = GiftWings }.isUnlock = true);
         game.TurnPage().TurnPage().TurnPage().PutOn(FairyDress).PutOn(GiftWings);
 
-        // The wings' area lies over the whole bodice.
+        // The wings' area lies over the whole bodice, in front of the dress's.
         game.TapAt(Waist).Wait(0.4f);
-        Assert.Equal([GiftWings], Worn);
+        Assert.Equal([FairyDress], Worn);
         Assert.Equal(Worn, Selected);
 
         game.TapAt(Waist).Wait(0.4f);
@@ -100,10 +127,32 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void An_outfit_is_kept_when_the_game_is_killed_during_the_advert_on_the_way_home()
+    {
+        using var game = Open().PutOn(TeaDress).ShowingAdverts();
+        IronSourceController.instance.setTimetoCount(0);
+        game.WaitUntil(() => IronSourceController.instance.canShowAdFull(FullAdsPlacement.wardrobe_back));
+        game.Tap("BackButton").WaitUntil(() => game.Interstitial() is not null);
+        game.SkipsAdverts = true;
+        game.Restart(kill: true).WaitForHome().OpenWardrobe();
+        Assert.Equal([TeaDress], Worn);
+    }
+
+    [Fact]
     public void With_a_dress_tapped_off_she_goes_home_in_her_own()
     {
         using var game = Open().PutOn(TeaDress);
         game.TapAt(Waist).Wait(0.4f).GoBackHome();
+        Assert.True(GirlShows(game, "set/set_default"));
+    }
+
+    [Fact]
+    public void Her_own_dress_named_by_the_saved_outfit_is_put_on_and_can_be_tapped_off()
+    {
+        using var game = Open().GoBackHome().OpenWardrobe();
+        game.TapAt(Waist).Wait(0.4f).GoBackHome();
+        var saved = Json.Read<VyFashionModel>(Prefs.GetString(Configs.Key_Save_Model)).default_items;
+        Assert.Equal("", saved.Single(item => item.type_id == ItemTypes.Dress).id);
         Assert.True(GirlShows(game, "set/set_default"));
     }
 
@@ -149,6 +198,25 @@ public sealed class WardrobeTests
             Saves.AfterTutorials, content: (DataController.WardrobeKey, """{ "screens": [{}] }"""));
         game.OpenWardrobe().Tap("Book/Right");
         Assert.False(Book.isAnim);
+    }
+
+    [Fact]
+    public void A_remote_book_with_empty_entries_opens_without_them()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).WaitForHome();
+        var book = JsonNode.Parse(Catalogue.Current.ReadText(DataController.WardrobeKey)!)!.AsObject();
+        var screens = book["screens"]!.AsArray();
+        var (entries, spreads) = (screens[0]!["left"]!.AsArray(), screens.Count);
+        var (first, count) = (entries[0]!["info"]!["id"]!.GetValue<string>(), entries.Count);
+        entries.Insert(0, null);
+        entries.Add(new JsonObject { ["info"] = null, ["scale"] = 1 });
+        screens.Add(null);
+        game.WithRemote(new { wardrobe_data = book.ToJsonString() }).Restart().OpenWardrobe();
+        Assert.Equal(spreads, Book.leftObjects.Count);
+        Assert.Equal(count, Book.leftObjects[0].listWardrobeItem.Count);
+        Assert.Contains(game.Logged, line => line.Contains("skips 3 empty entries"));
+        game.PutOn(first);
+        Assert.Equal([first], Worn);
     }
 
     [Fact]

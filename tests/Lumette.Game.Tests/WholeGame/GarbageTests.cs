@@ -72,7 +72,7 @@ public sealed class GarbageTests
     {
         public bool LastFetchSucceeded => true;
 
-        public Task<bool> CheckAvailableAsync() => Task.FromResult(true);
+        public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 
         public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => Task.CompletedTask;
 

@@ -13,7 +13,7 @@ public sealed class CoreTour : ITour
     public void Take(Album album)
     {
         StartAndPopups(album);
-        using var broken = Driver.Start(Saves.MidGame, content: (DataController.RoomsKey, "[]"));
+        using var broken = album.Start(Saves.MidGame, content: (DataController.RoomsKey, "[]"));
         album.Shoot(broken.ExpectError("could not start"), "start-up-failure");
     }
 
@@ -33,8 +33,6 @@ public sealed class CoreTour : ITour
         album.Shoot(game, "no-internet");
         NoInternetPopup.instance.ClosePopup();
 
-        YesNoPopup.instance.ShowNormalPopup("", "", "", "", null, null);
-        album.Shoot(game, "yes-no").Tap("YesNoPopup/CancelButton").Wait(0.6f);
 
         HeaderUIManager.instance!.ShowNotEnoughCoinPopup();
         album.Shoot(game, "not-enough-coins").Tap("PopupNotEnoughCoin/CloseButton").Wait(0.6f);
@@ -50,6 +48,10 @@ public sealed class CoreTour : ITour
         album.Shoot(game, "unlimited-lives");
 
         SimpleNoticePopup.instance.Show(Strings.TransactionFailed.Text);
-        album.Shoot(game, "notice");
+        album.Shoot(game, "notice").Tap("OkButton").Wait(0.6f);
+
+        game.ExpectError("could not be saved").JamSaves();
+        Configs.Coin++;
+        album.Shoot(game, "cannot-save");
     }
 }

@@ -35,6 +35,12 @@ public sealed class OffersTour : ITour
         Open(FreeCoinsPopup.LayoutName);
         album.Shoot(game.Tap("FreeCoinsPopup/NoAdvertButton"), "no-advert").Tap("FreeCoinsPopup/CloseButton").Wait(1);
 
+        // The shared dialog as a player meets it: a rewarded advert that will not load in time.
+        (Configs.reward_ad_use_delay, Configs.reward_ad_timeout_sec) = (true, 1);
+        IronSourceController.instance.ShowReward(new() { placementReward = RewardAdsPlacement.daily_spin }, null);
+        album.Shoot(game.Wait(1.5f), "yes-no").Tap("YesNoPopup/CancelButton").Wait(0.6f);
+        Configs.reward_ad_use_delay = false;
+
         if (PanelRewardPremium.instance is null) Open(PanelRewardPremium.LayoutName);
         album.Shoot(game, "premium-gift", 2.5f);
     }

@@ -1,4 +1,5 @@
 using Lumette.Game.Core;
+using Lumette.Game.Match;
 using Lumette.Game.Monetization;
 using Lumette.Services;
 using Lumette.Services.Local;
@@ -33,7 +34,7 @@ public sealed class ServicesTour : ITour
 
         var photo = Path.Combine(game.DataFolder, "photo.png");
         game.SavePicture(photo);
-        App.Service<IShareSheet>().Share(photo, "Play this game!", Configs.LinkShareGame, () => { });
+        App.Service<IShareSheet>().Share(photo, CaptureController.ShareSubject, CaptureController.ShareText, () => { });
         album.Shoot(game, "share-sheet").Tap("ShareDone");
 
         App.Service<ISupport>().OpenRequestForm();

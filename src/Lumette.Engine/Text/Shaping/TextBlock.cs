@@ -9,22 +9,42 @@ internal sealed class TextBlock(TextStyle style)
     private SKColor?[]? colors;
     private TextLayout? layout;
     private Vector2 layoutBox;
+    private (Vector2 Box, float Size)? alone;
     private TextPicture? picture;
 
     public string Text { get; set => Change(ref field, value); } = "";
 
     public TextStyle Style { get; set => Change(ref field, value); } = style;
 
+    /// <summary>The most that the words may be drawn at, when a group keeps them below their style's size.</summary>
+    public float Largest
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            layout = null;
+            Version++;
+        }
+    } = float.MaxValue;
+
     public int VisibleCharacters
     {
         get;
         set
         {
-            if (field != value)
-                ReleasePicture();
+            if (field == value)
+                return;
+            ReleasePicture();
             field = value;
+            Version++;
         }
     } = int.MaxValue;
+
+    /// <summary>Goes up whenever what is drawn changes by more than the text and the style show.</summary>
+    public long Version { get; private set; }
 
     public ShapedText Shaped
     {
@@ -44,7 +64,18 @@ internal sealed class TextBlock(TextStyle style)
             return layout;
         ReleasePicture();
         layoutBox = box;
-        return layout = new TextLayout(Shaped, Style, box);
+        var style = Largest < Style.Size ? Style with { Size = Largest } : Style;
+        return layout = new TextLayout(Shaped, style, box);
+    }
+
+    /// <summary>The size that the words fit the box at, were they not held below it.</summary>
+    public float FittedSizeAlone(Vector2 box)
+    {
+        if (Largest >= Style.Size)
+            return LayoutIn(box).FontSize;
+        if (alone is not { } known || known.Box != box)
+            alone = (box, new TextLayout(Shaped, Style, box).FontSize);
+        return alone.Value.Size;
     }
 
     /// <summary>Where drawing it may leave ink, outline and overhanging letters included.</summary>
@@ -84,6 +115,6 @@ internal sealed class TextBlock(TextStyle style)
         if (current.Equals(value))
             return;
         current = value;
-        (shaped, layout) = (null, null);
+        (shaped, layout, alone) = (null, null, null);
     }
 }

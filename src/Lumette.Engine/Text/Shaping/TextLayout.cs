@@ -16,14 +16,26 @@ internal sealed class TextLayout
     // The blank above and below the letters, which may lie outside the box.
     private const float Slack = 0.2f;
 
+    // How far marks stacked on a letter reach beyond the line: Vietnamese's doubled accents, accented capitals,
+    // Thai's vowels and tones over its consonants, and Arabic's dots and hamzas above and below.
+    private const float StackedMarks = 0.25f;
+
     private const float ShrinkStep = 0.96f;
     private const float SmallestWrapped = 0.5f;
     private const float SmallestUnwrapped = 0.25f;
     private const float Tolerance = 0.01f;
+    private const string EllipsisMark = "…";
 
-    private readonly ShapedText text;
+    // A text that is cut anyway keeps a size that can be read.
+    private const float SmallestCut = 0.6f;
+
+    // Each try at a cut text gives up about this share of what is left.
+    private const int CutSteps = 40;
+
+    private ShapedText text;
     private readonly Vector2 limit;
     private readonly float pitch;
+    private readonly float marks;
     private readonly List<PlacedGlyph> glyphs = [];
 
     public TextLayout(ShapedText text, TextStyle style, Vector2 box)
@@ -31,14 +43,19 @@ internal sealed class TextLayout
         this.text = text;
         limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         pitch = text.Text.Any(IsOfTallScript) ? TallLinePitch : LineHeight;
+        marks = text.Text.Any(HasStackedMarks) ? StackedMarks : 0;
         FontSize = style.Size;
         Lines = style.Wrap ? FitWrapped(style.ShrinkToFit) : FitUnwrapped(style.ShrinkToFit);
-        if (style.Align == TextAlign.Center)
-            Lines = Balance(Lines);
+        if (style.Ellipsis && !Fits(Lines))
+            (this.text, Lines) = Cut(style);
+        Lines = Balance(Lines);
         Size = Measure(Lines) * FontSize;
         Box = new Vector2(box.X > 0 ? box.X : Size.X, box.Y > 0 ? box.Y : Size.Y);
         Place(style);
     }
+
+    /// <summary>The text as it is laid out: cut short, if it had to be.</summary>
+    public string Text => text.Text;
 
     /// <summary>The style's size, or less if the text had to shrink.</summary>
     public float FontSize { get; private set; }
@@ -65,6 +82,11 @@ internal sealed class TextLayout
     // Thai stacks its marks and Arabic hangs low.
     private static bool IsOfTallScript(char c) => c is >= '\u0600' and <= '\u0E7F';
 
+    private static bool HasStackedMarks(char c) =>
+        IsOfTallScript(c)
+        || c is >= '\u1EA4' and <= '\u1EB7' or >= '\u1EBE' and <= '\u1EC7' or >= '\u1ED0' and <= '\u1ED9'
+        || (c >= '\u00C0' && char.IsUpper(c));
+
     private float Edge(PlacedGlyph placed, bool leading) =>
         placed.Pen.X + (placed.Glyph.RightToLeft == leading ? placed.Glyph.Advance * FontSize : 0);
 
@@ -87,7 +109,32 @@ internal sealed class TextLayout
         return text.Wrap((limit.X + Tolerance) / FontSize, splitWords: true);
     }
 
-    // Centred text is narrowed as far as it can be on as many lines, so that no last word is left by itself.
+    // A text from outside can be longer than any box: what does not fit even at the smallest size is cut where the
+    // box ends, and an ellipsis says so.
+    private (ShapedText Text, IReadOnlyList<TextLine> Lines) Cut(TextStyle style)
+    {
+        FontSize = MathF.Max(FontSize, style.Size * SmallestCut);
+        var room = limit / FontSize;
+        var whole = style.Wrap ? text.Wrap(room.X + Tolerance / FontSize, splitWords: true) : text.Paragraphs;
+        var lineCount = Math.Clamp((int)MathF.Floor((room.Y + Slack - LineHeight) / pitch) + 1, 1, whole.Count);
+        var last = whole[lineCount - 1];
+        var end = last.Width <= room.X ? last.End : last.Start + (int)((last.End - last.Start) * room.X / last.Width);
+        end = Math.Min(end, text.Text.Length - 1);
+        while (true)
+        {
+            if (end > 0 && char.IsHighSurrogate(text.Text[end - 1]))
+                end--;
+            var cut = new ShapedText(text.Text[..end].TrimEnd() + EllipsisMark);
+            var lines = style.Wrap ? cut.Wrap((limit.X + Tolerance) / FontSize, splitWords: true) : cut.Paragraphs;
+            if (end == 0 || LargestSizeFor(lines) >= FontSize)
+                return (cut, lines);
+            end = Math.Max(0, end - Math.Max(1, end / CutSteps));
+        }
+    }
+
+    private bool Fits(IReadOnlyList<TextLine> lines) => LargestSizeFor(lines) + Tolerance >= FontSize;
+
+    // Wrapped text is narrowed as far as it can be on as many lines, so that no last word is left by itself.
     private IReadOnlyList<TextLine> Balance(IReadOnlyList<TextLine> lines)
     {
         while (lines.Count > text.Paragraphs.Count)
@@ -105,7 +152,7 @@ internal sealed class TextLayout
     private float LargestSizeFor(IReadOnlyList<TextLine> lines)
     {
         var ems = Measure(lines);
-        return MathF.Min(limit.X / ems.X, limit.Y / (ems.Y - Slack));
+        return MathF.Min(limit.X / ems.X, limit.Y / (ems.Y - Slack + marks));
     }
 
     private Vector2 Measure(IReadOnlyList<TextLine> lines) =>

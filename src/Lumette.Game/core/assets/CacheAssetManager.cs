@@ -1,5 +1,12 @@
 namespace Lumette.Game.Core;
 
+/// <summary>One entry of the <see cref="CacheAssetManager"/>, for a look at what it holds.</summary>
+public sealed class CachedAsset(string key, object cacheAsset)
+{
+    public readonly string key = key;
+    public readonly object cacheAsset = cacheAsset;
+}
+
 /// <summary>Thumbnails and tab icons by file name, within a memory budget. The oldest unpinned ones go first.</summary>
 public sealed class CacheAssetManager : Component
 {
@@ -11,6 +18,9 @@ public sealed class CacheAssetManager : Component
     private readonly Dictionary<string, object> cacheAssets = [];
     private readonly HashSet<string> specialAssets = [];
     private readonly List<string> keyInsertOrder = [];
+
+    /// <summary>A copy of the cache, oldest first, as <see cref="ConvertDictionaryToList"/> last made it.</summary>
+    public readonly List<CachedAsset> editorViewCachedAssets = [];
 
     public static CacheAssetManager instance => Resident.Of<CacheAssetManager>();
 
@@ -46,6 +56,12 @@ public sealed class CacheAssetManager : Component
 
     /// <summary>Run at the end of a match. Pins last for one match, so they go as well.</summary>
     public void ClearNonSpecialAssets() => ClearAllAsset();
+
+    public void ConvertDictionaryToList()
+    {
+        editorViewCachedAssets.Clear();
+        editorViewCachedAssets.AddRange(keyInsertOrder.Select(key => new CachedAsset(key, cacheAssets[key])));
+    }
 
     public float GetTotalSpriteCacheSize() => cacheAssets.Values.OfType<Texture>().Sum(GetTextureMemorySize);
 

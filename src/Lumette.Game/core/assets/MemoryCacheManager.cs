@@ -8,7 +8,10 @@ public sealed class CachedEntry(string url, Sprite sprite)
     public int refCount;
 }
 
-/// <summary>The decoded content images in use, by file name. Emptied at each scene change.</summary>
+/// <summary>
+/// The decoded content images in use, by file name. Emptied at each scene change, and the pictures it drops are freed
+/// even if something still shows them, so no screen may keep one across a change of scene.
+/// </summary>
 public static class MemoryCacheManager
 {
     public const int maxCacheCount = 100;
@@ -38,6 +41,11 @@ public static class MemoryCacheManager
         {
             Log.Warning("[MemoryCacheManager] Sprite not found in cache for URL: " + url);
         }
+        else if (entry.sprite.IsDestroyed)
+        {
+            Log.Warning("[MemoryCacheManager] Sprite is null for URL: " + url);
+            return null;
+        }
 
         return entry?.sprite;
     }
@@ -52,14 +60,23 @@ public static class MemoryCacheManager
         }
     }
 
-    /// <summary>Once the cache is over its size, drops every sprite that nobody holds.</summary>
+    /// <summary>Once the cache is over its size, frees and drops every sprite that nobody holds.</summary>
     public static void TrimCache()
     {
-        if (cacheList.Count > maxCacheCount) cacheList.RemoveAll(entry => entry.refCount == 0);
+        if (cacheList.Count <= maxCacheCount) return;
+        cacheList.RemoveAll(entry =>
+        {
+            if (entry.refCount == 0) entry.sprite.Destroy();
+            return entry.refCount == 0;
+        });
     }
 
-    // The sprites are not destroyed: the old scene is still drawn for a frame, and the engine unloads idle textures.
-    public static void ClearAll() => cacheList.Clear();
+    /// <summary>Frees every cached sprite and empties the cache.</summary>
+    public static void ClearAll()
+    {
+        cacheList.ForEach(entry => entry.sprite.Destroy());
+        cacheList.Clear();
+    }
 
     private static CachedEntry? Find(string? url) => cacheList.Find(entry => entry.url == url);
 }

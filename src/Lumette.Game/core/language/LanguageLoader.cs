@@ -3,7 +3,17 @@ namespace Lumette.Game.Core;
 /// <summary>Chooses the game's language, and answers content texts in it.</summary>
 public sealed class LanguageLoader : Component
 {
-    private const string FirstRunKey = "firstTime";
+    /// <summary>Stored once the system's language has been taken over, on the first run.</summary>
+    public const string FirstRunKey = "firstTime";
+
+    private const int EnglishLocale = 2;
+
+    // The interface's locales, in the order of the string tables; each name ends in its symbol.
+    private static readonly string[] Locales =
+    [
+        "Arabic (ar)", "Chinese (zh)", "English (en)", "French (fr)", "Indonesian (id)", "Portuguese (pt)",
+        "Spanish (es)", "Thai (th)", "Vietnamese (vi)",
+    ];
 
     public Language currentLanguage;
 
@@ -39,8 +49,7 @@ public sealed class LanguageLoader : Component
     public Task Initlocalizayion()
     {
         CheckSystemLanguage();
-        ApplyLanguage();
-        Configs.InitLanguage = true;
+        LoadLang();
         return Task.CompletedTask;
     }
 
@@ -53,10 +62,9 @@ public sealed class LanguageLoader : Component
     /// <summary>Switches to the stored language. An unknown symbol gives English interface texts.</summary>
     public void ApplyLanguage()
     {
-        bool known = Enum.TryParse(Configs.CurrentLanguage, ignoreCase: true, out Language chosen)
-            && Enum.IsDefined(chosen);
-        if (known) currentLanguage = chosen;
-        App.Current.Strings.Locale = known ? chosen.ToString().ToLowerInvariant() : StringTables.DefaultLocale;
+        var symbol = Configs.CurrentLanguage;
+        SelectLocale(Array.FindIndex(Locales, name => SymbolOf(name) == symbol));
+        SetLanguageStatus(symbol);
     }
 
     // The text renderer finds a face for every script by itself, so these two only note what is expected.
@@ -69,12 +77,37 @@ public sealed class LanguageLoader : Component
         if (Resident.KeepFirst(this)) App.Current.Strings.Changed += () => languageChanged?.Invoke();
     }
 
+    protected override void OnFirstFrame()
+    {
+        if (Home.UserInfo.NeedsChinaFont) AddChinaFont();
+        else RemoveChinaFont();
+    }
+
+    private static string SymbolOf(string locale) => locale[^3..^1];
+
+    private static void SelectLocale(int locale) =>
+        App.Current.Strings.Locale = SymbolOf(Locales[locale < 0 ? EnglishLocale : locale]);
+
+    // At start a symbol is looked for in the last word of each locale's name; Chinese is taken by its symbol alone.
+    private void LoadLang()
+    {
+        var symbol = Configs.CurrentLanguage;
+        SelectLocale(symbol == "zh" ? 1 : Array.FindIndex(Locales, name => name.Split(' ')[^1].Contains(symbol, StringComparison.Ordinal)));
+        SetLanguageStatus(symbol);
+        Configs.InitLanguage = true;
+    }
+
+    // The content's language changes only for a symbol that names a language (or its number).
+    private void SetLanguageStatus(string symbol)
+    {
+        if (Enum.TryParse(symbol.ToUpperInvariant(), out Language language) && Enum.IsDefined(language)) currentLanguage = language;
+    }
+
     private static void CheckSystemLanguage()
     {
         if (!Prefs.Has(FirstRunKey))
         {
             Prefs.SetInt(FirstRunKey, 0);
-            if (Configs.HasChosenLanguage) return;
             Configs.CurrentLanguage = SymbolForSystem(App.Current.Options.SystemLocale);
         }
     }

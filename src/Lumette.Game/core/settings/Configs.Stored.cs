@@ -66,16 +66,20 @@ public static partial class Configs
         set => Stored.SetBool("is_load_reward_when_done_tut", value);
     }
 
+    public const string CoinKey = "save_money_key";
+    public const string StarKey = "save_star_key";
+
+    // A balance is never below zero, also where a save was changed by hand.
     public static int Coin
     {
-        get => Prefs.GetInt("save_money_key", default_cash);
-        set => Prefs.SetInt("save_money_key", value);
+        get => Math.Max(0, Prefs.GetInt(CoinKey, default_cash));
+        set => Prefs.SetInt(CoinKey, Math.Max(0, value));
     }
 
     public static int Star
     {
-        get => Prefs.GetInt("save_star_key", default_star);
-        set => Prefs.SetInt("save_star_key", value);
+        get => Math.Max(0, Prefs.GetInt(StarKey, default_star));
+        set => Prefs.SetInt(StarKey, Math.Max(0, value));
     }
 
     /// <summary>The level counter, from 0.</summary>
@@ -145,8 +149,6 @@ public static partial class Configs
         get => Prefs.GetString("CURRENT_LANGUAGE", "en");
         set => Prefs.SetString("CURRENT_LANGUAGE", value);
     }
-
-    public static bool HasChosenLanguage => Prefs.Has("CURRENT_LANGUAGE");
 
     public static string EnglishTopicName
     {

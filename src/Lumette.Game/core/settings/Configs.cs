@@ -61,5 +61,5 @@ public static partial class Configs
     public static string Truncate(string? text, int maxLength) =>
         text is null ? "" : text.Length > maxLength ? text[..maxLength] + "..." : text;
 
-    public static bool IsPointerOverUIObject() => TGlobal.IsPointerOverUIObject();
+    public static bool IsPointerOverUIObject() => UiInput.IsPointerOverUi;
 }

@@ -13,7 +13,7 @@ public sealed class SoundController : Component
     public readonly AudioSource sFXLoopAudioSource = new();
 
     private readonly Dictionary<string, AudioClip> sfxCache = [];
-    private readonly Dictionary<string, long> askedInFrame = [];
+    private readonly Dictionary<string, long> lastAskedFrame = [];
 
     // The request that each source is waiting for. A stop or a later request makes a pending load stale.
     private readonly Dictionary<AudioSource, object> pending = [];
@@ -27,22 +27,25 @@ public sealed class SoundController : Component
     /// <summary>The sound of a button.</summary>
     public static void PlayTap() => instance.LoadAddressableSFX(Configs.str_sfx_button_tap);
 
-    /// <summary>Plays an effect. Asked for twice in a frame, as by a button and its action, it sounds once.</summary>
+    /// <summary>Plays an effect once, every time it is asked for.</summary>
     public void LoadAddressableSFX(string name)
     {
-        if (askedInFrame.GetValueOrDefault(name, -1) == Time.Frame) return;
-        askedInFrame[name] = Time.Frame;
+        lastAskedFrame[name] = Time.Frame;
         PlayOnce(name).Forget();
     }
 
+    /// <summary>Whether an effect has been asked for in this frame already.</summary>
+    public bool WasAskedThisFrame(string name) => lastAskedFrame.GetValueOrDefault(name, -1) == Time.Frame;
+
     public void LoadAddressableSFXLoop(string name) => PlayOn(sFXLoopAudioSource, EffectKey(name), true).Forget();
 
-    public void LoadAddressableBGM(string name, AudioSource? source = null, bool loop = true)
+    /// <summary>Starts a music; the task ends once it plays, or once its file is found to be missing.</summary>
+    public Task LoadAddressableBGM(string name, AudioSource? source = null, bool loop = true)
     {
         StopBG();
         source ??= bgmAudioSource;
         source.Volume = MusicVolume;
-        PlayOn(source, MusicKey(name), loop).Forget();
+        return PlayOn(source, MusicKey(name), loop);
     }
 
     public void PlayBGAudio(AudioClip clip, bool loop)

@@ -34,11 +34,17 @@ public static class TGlobal
     /// <summary>"05h:07m".</summary>
     public static string SecondToHourAndMin(float seconds) => $"{Span(seconds).Hours:D2}h:{Span(seconds).Minutes:D2}m";
 
-    /// <summary>A text in the current language, with the variable in place of each "XXX".</summary>
-    public static string GetLocalizedString(TextKey key, string? variable = null) =>
-        App.Current.Strings.Find(key) is not { } text ? "GetEntry of table null " + key.Table
-        : string.IsNullOrEmpty(variable) ? text
-        : text.Replace("XXX", variable, StringComparison.Ordinal);
+    /// <summary>
+    /// A text of the chosen language, with the variable in place of every "XXX". A text that the language lacks reads
+    /// as a note of its table, or of no table when there is none of that name.
+    /// </summary>
+    public static string GetLocalizedString(TextKey key, string? variable = null)
+    {
+        var strings = App.Current.Strings;
+        if (strings.FindInLocale(key) is not { } text)
+            return "GetEntry of table null " + (strings.HasTable(key.Table) ? key.Table : "");
+        return string.IsNullOrEmpty(variable) ? text : text.Replace("XXX", variable, StringComparison.Ordinal);
+    }
 
     public static string GetLocalizedString(string table, string key, string? variable = null) =>
         GetLocalizedString(new TextKey(table is "LV" or "lv" ? "LocalVariable" : table, key), variable);
@@ -63,7 +69,8 @@ public static class TGlobal
         return drawn;
     }
 
-    public static bool IsPointerOverUIObject() => UiInput.IsPointerOverUi;
+    /// <summary>Also true while the interface is switched off, so that nothing in the room answers a tap then.</summary>
+    public static bool IsPointerOverUIObject() => !UiInput.Enabled || UiInput.IsPointerOverUi;
 
     public static Texture ScaleTexture(Texture source, int width, int height) => Pictures.Scale(source, width, height);
 

@@ -22,10 +22,13 @@ internal static class LoadingLayout
             Kit.Picture(Art.Popups.SadHeart).Scaled(0.8f).At(0, 175),
             CommonPopups.Message(Strings.StartupFailed, 110).At(0, 20),
             Kit.Well(500, 110).At(0, -100).Holding(
-                Kit.Label(Theme.Caption with { Wrap = true, RichText = false }, culprit).Named("Culprit")
-                    .Stretched(18, 12, 18, 12)),
+                Kit.Label(Theme.Ink(26) with { Wrap = true, RichText = false }, BreakablePath(culprit)).Named("Culprit")
+                    .Stretched(20, 12, 20, 12)),
             Kit.Button(Theme.Rose, Strings.QuitConfirm, quit).Named("QuitButton").At(0, -235),
         ], height: 710).Named("StartUpFailure");
+
+    // A path wraps after its separators rather than shrinking to fit on one line.
+    private static string BreakablePath(string path) => path.Replace("/", "/\u200B").Replace("\\", "\\\u200B");
 
     private static Image Model()
     {

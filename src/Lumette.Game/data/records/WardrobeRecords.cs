@@ -4,6 +4,28 @@ namespace Lumette.Game.Data;
 public sealed class WardrobeModel
 {
     public WardrobePageModel[] screens = [];
+
+    /// <summary>Drops the spreads that a text left null, and the entries that name no item.</summary>
+    /// <returns>How many there were.</returns>
+    public int DropGaps()
+    {
+        var gaps = 0;
+        screens = Kept(screens);
+        foreach (var screen in screens)
+        {
+            screen.left = Kept(screen.left);
+            screen.right = Kept(screen.right);
+        }
+
+        return gaps;
+
+        T[] Kept<T>(T[] all) where T : class
+        {
+            var kept = Array.FindAll(all, each => each is not (null or WardrobeItemModel { info.id: "" }));
+            gaps += all.Length - kept.Length;
+            return kept;
+        }
+    }
 }
 
 /// <summary>One spread of the wardrobe book.</summary>

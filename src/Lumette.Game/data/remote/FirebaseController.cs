@@ -1,10 +1,14 @@
+using Lumette.Game.Monetization;
 using Lumette.Services;
 
 namespace Lumette.Game.Data;
 
 /// <summary>Fetches the remote configuration once a run and copies it over the defaults.</summary>
-public sealed class FirebaseController : Component
+public sealed partial class FirebaseController : Component
 {
+    /// <summary>What the check of the service's needs found; nothing else runs unless they are available.</summary>
+    public DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
+
     /// <summary>Analytics events are dropped until this is set.</summary>
     public bool isFirebaseInitialized;
 
@@ -20,19 +24,28 @@ public sealed class FirebaseController : Component
     public string? decorTask;
     public string? wardrobeData;
 
+    // Advert revenue thresholds, which the remote values do not carry yet: they stay empty.
+    public TCPAData tcpaData = new();
+    public AdLTV adLTV = new();
+
     private RemoteKey[] keys = [];
 
     public static FirebaseController instance => Resident.Of<FirebaseController>();
 
     private static IRemoteConfig Remote => App.Service<IRemoteConfig>();
 
-    public void InitFireBase() => InitializeFirebaseAsync().Forget();
+    public void InitFireBase() => CheckDependencies().Forget();
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
+    private async Task CheckDependencies()
+    {
+        dependencyStatus = await Remote.CheckAndFixDependenciesAsync();
+        if (dependencyStatus == DependencyStatus.Available) await InitializeFirebaseAsync();
+    }
+
     private async Task InitializeFirebaseAsync()
     {
-        if (!await Remote.CheckAvailableAsync()) return;
         keys = RemoteKeys.For(this, DataController.instance);
         await Remote.SetDefaultsAsync(keys.ToDictionary(key => key.Name, key => key.Default));
         isFirebaseInitialized = true;
@@ -64,7 +77,7 @@ public sealed class FirebaseController : Component
     // A value of the wrong kind ends the reading: earlier keys stay applied, later ones keep their defaults.
     private void GetData()
     {
-        foreach (var key in keys)
+        foreach (var (index, key) in keys.Index())
         {
             try
             {
@@ -72,7 +85,10 @@ public sealed class FirebaseController : Component
             }
             catch (Exception error) when (error is FormatException or OverflowException)
             {
-                Log.Warning($"The remote value of \"{key.Name}\" is not usable: {error.Message}");
+                var unread = string.Join(", ", keys.Skip(index + 1).Select(later => $"\"{later.Name}\""));
+                var why = error.Message.TrimEnd('.');
+                Log.Warning($"The remote value of \"{key.Name}\" is not usable ({why}), so these were left unread: "
+                    + $"{(unread.Length == 0 ? "none" : unread)}.");
                 return;
             }
         }

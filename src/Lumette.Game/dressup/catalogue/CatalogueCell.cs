@@ -2,31 +2,35 @@ using Lumette.Game.Match;
 
 namespace Lumette.Game.DressUp;
 
-/// <summary>
-/// A recycled tab or thumbnail. Whatever happens in the catalogue, it reads its look from the model again, so no
-/// order of events can leave it showing something stale.
-/// </summary>
+/// <summary>A recycled tab or thumbnail, which hears the catalogue's events while it is shown.</summary>
 public abstract class CatalogueCell(params EventID[] events) : AssetLoadingController
 {
+    private readonly List<(EventID Id, Action<object?> Callback)> listening = [];
     private EventDispatcher? bus;
 
     protected static VyFashionModelController Model => TopicController.instances!.modelController;
 
-    protected abstract void OnCatalogueEvent(object? subject);
+    protected abstract void OnCatalogueEvent(EventID id, object? subject);
 
     protected override void OnShown()
     {
         bus = EventDispatcher.Instance;
-        foreach (var id in events) bus.RegisterListener(id, Hear);
+        foreach (var id in events)
+        {
+            Action<object?> callback = subject => Hear(id, subject);
+            listening.Add((id, callback));
+            bus.RegisterListener(id, callback);
+        }
     }
 
     protected override void OnHidden()
     {
-        foreach (var id in events) bus?.RemoveListener(id, Hear);
+        foreach (var (id, callback) in listening) bus?.RemoveListener(id, callback);
+        listening.Clear();
     }
 
-    private void Hear(object? subject)
+    private void Hear(EventID id, object? subject)
     {
-        if (IsShown) OnCatalogueEvent(subject);
+        if (IsShown) OnCatalogueEvent(id, subject);
     }
 }

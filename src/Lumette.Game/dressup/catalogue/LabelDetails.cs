@@ -23,6 +23,7 @@ public sealed class LabelDetails() : CatalogueCell(
     public ToolTipLockLabel toolTipLockLabel = null!;
 
     private IAPController? store;
+    private bool hearsUnlock;
 
     public VyType Type { get; private set; } = null!;
 
@@ -35,7 +36,12 @@ public sealed class LabelDetails() : CatalogueCell(
         levelRequire = unlocks.LevelOf(type.lv_unlock_id);
         typeName = unlocks.values.Find(group => Numbers.Text(group.id) == type.lv_unlock_id)?.name ?? type.name;
         isShowPanelLock = false;
-        SetLocked(Configs.SaveLevel < levelRequire && !Configs.isPremium);
+        if (Configs.SaveLevel >= levelRequire || Configs.isPremium) SetNormal();
+        else SetLock();
+        iconCategorieNormal.SetUpIcon(Type.icon, isLock).Forget();
+        if (IsCurrent) SetSelect();
+        else if (!isLock) SetNormal();
+        CheckIsEquipFashionType(Type.id);
         if (!Configs.IsFinishTut) JoinTutorial();
     }
 
@@ -71,39 +77,91 @@ public sealed class LabelDetails() : CatalogueCell(
         SoundController.PlayTap();
     }
 
-    /// <summary>Opens the tab, whatever her level.</summary>
-    public void SetNormal() => SetLocked(false);
+    /// <summary>The open look: open, nothing ticked, no tooltip.</summary>
+    public void SetNormal()
+    {
+        isLock = isShowPanelLock = bgSelect.Active = bgLock.Active = tick.Active = false;
+        (iconCategorieNormal.Node.Active, unTick.Active) = (true, true);
+    }
+
+    public void SetLock()
+    {
+        if (!hearsUnlock && store is not null)
+        {
+            store.onUnlockLables += SetNormal;
+            hearsUnlock = true;
+        }
+
+        isLock = bgLock.Active = true;
+        tick.Active = unTick.Active = bgSelect.Active = false;
+    }
+
+    public void SetSelect() => (bgSelect.Active, bgLock.Active) = (true, false);
 
     public void CloseLockPanel() => isShowPanelLock = false;
 
-    protected override void OnCatalogueEvent(object? subject) => Refresh();
+    public void SetIsEquipItem() => (tick.Active, unTick.Active) = (true, false);
+
+    /// <summary>The tab of the type that was clicked takes the selected look, and every other one the normal look.</summary>
+    public void CheckIsClickLable(string typeId)
+    {
+        if (typeId == Type.id) SetSelect();
+        else if (!isLock) SetNormal();
+        isShowPanelLock = false;
+        CheckIsEquipFashionType(Type.id);
+    }
+
+    /// <summary>Ticks the tab when she wears, or has painted, something of its types; other types only close its tooltip.</summary>
+    public void CheckIsEquipFashionType(string typeId)
+    {
+        if (!Type.children_id.Contains(typeId))
+        {
+            isShowPanelLock = false;
+            return;
+        }
+
+        if (Model.IsHasItem(Type.id)) SetIsEquipItem();
+        else if (!isLock) (tick.Active, unTick.Active) = (false, true);
+    }
+
+    protected override void OnCatalogueEvent(EventID id, object? subject)
+    {
+        switch (id, subject)
+        {
+            case (EventID.OnDressLableClick, LabelDetails clicked):
+                CheckIsClickLable(clicked.Type.id);
+                break;
+            case (EventID.OnItemBuy or EventID.OnItemRent, VyFashionItem item):
+                if (item.type_id == Type.id) SetSelect();
+                else isShowPanelLock = false;
+                CheckIsEquipFashionType(Type.id);
+                break;
+            case (EventID.OnThumbDressClick, VyFashionThumb thumb)
+                when thumb.thumbType != ThumbType.Draw || !thumb.isEquip:
+                CheckIsEquipFashionType(thumb.item.type_id);
+                break;
+            case (EventID.OnDrawItemDone, VyFashionItem item) when item.type_id == Type.id:
+                CheckIsEquipFashionType(Type.id);
+                break;
+
+            // A dress that has loaded may have taken a top and a bottom off.
+            case (EventID.CheckItemShopDress, _):
+                CheckIsEquipFashionType(Type.id);
+                break;
+        }
+    }
 
     protected override void OnShown()
     {
         base.OnShown();
-        (store = IAPController.instances).onUnlockLables += SetNormal;
+        store = IAPController.instances;
     }
 
     protected override void OnHidden()
     {
         base.OnHidden();
-        store?.onUnlockLables -= SetNormal;
-    }
-
-    private void SetLocked(bool locked)
-    {
-        isLock = bgLock.Active = locked;
-        iconCategorieNormal.SetUpIcon(Type.icon, locked).Forget();
-        Refresh();
-    }
-
-    public void SetIsEquipItem() => (tick.Active, unTick.Active) = (true, false);
-
-    private void Refresh()
-    {
-        bgSelect.Active = IsCurrent;
-        tick.Active = !isLock && Model.IsHasItem(Type.id);
-        unTick.Active = !isLock && !tick.Active;
+        if (hearsUnlock) store?.onUnlockLables -= SetNormal;
+        hearsUnlock = false;
     }
 
     private void JoinTutorial()

@@ -26,9 +26,7 @@ public sealed class RentCountdown(Action onExpired) : Component
 
     protected override void OnFrame()
     {
-        if (rented is null) return;
-        Count();
-        if (rented is null) onExpired();
+        if (rented is not null) Count();
     }
 
     private void Count()
@@ -38,6 +36,7 @@ public sealed class RentCountdown(Action onExpired) : Component
         {
             rented!.SetRent(false);
             rented = null;
+            onExpired();
         }
         else if (left / 60 != shownMinutes)
         {

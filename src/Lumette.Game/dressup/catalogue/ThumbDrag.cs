@@ -175,8 +175,9 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         tools.pen.PutDown();
         tools.HideAllMakeUpTool();
         if (tools.currentMask is { IsUnderWay: true }) TutorialRunner.instance?.GestureCameToNothing();
-        if (tools.currentMask is { isDraw: true }) return;
-        tools.LeaveSlot();
+        if (tools.currentMask is not { isDraw: false }) return;
+
+        // A tool that never touched her stays on its slot, unseen, until she leaves the slot.
         VyShopController.instance?.CloseAllShop();
     }
 
@@ -186,7 +187,11 @@ public sealed class ThumbDrag(VyFashionThumb thumb) : Component, IPressHandler, 
         phase = Phase.Idle;
         Picture.ScaleTo(1, Seconds);
         Picture.RotateTo(thumb.view.RestingAngle, Seconds);
-        Picture.AnchoredMoveTo(default, Seconds).Then(thumb.view.PutBack);
+        Picture.AnchoredMoveTo(default, Seconds).Then(() =>
+        {
+            thumb.view.PutBack();
+            thumb.SetNormal();
+        });
     }
 
     private void Place()

@@ -64,11 +64,18 @@ public sealed class ThumbView : Component
         imgDragThumb.Node.Size = imageShadowThumb.Node.Size = size / 2;
     }
 
-    public void SetNormal(VyFashionItem item) => Show(item, isOn: false, canTakeOff: false);
+    public void SetNormal(VyFashionItem item, bool canTakeOff = false) => Show(item, isOn: false, canTakeOff);
 
     public void SetSelect(VyFashionItem item) => Show(item, isOn: true, canTakeOff: true);
 
     public void SetViewPrice(VyFashionItem item) => Show(item, isOn: true, canTakeOff: false);
+
+    /// <summary>The rent's countdown in place of the price.</summary>
+    public void ShowRent()
+    {
+        (rentItemUi.Active, ownedMark.Active) = (true, false);
+        normalItemPrice.SetDeActive();
+    }
 
     public void Lift() => thumbCanvas.OverridesSorting = imageShadowThumb.Enabled = true;
 

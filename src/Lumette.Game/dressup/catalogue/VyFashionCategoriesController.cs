@@ -22,11 +22,13 @@ public sealed class VyFashionCategoriesController : Component
 
     private EventDispatcher? bus;
 
-    /// <summary>The tabs are being changed, and take no taps or drags.</summary>
-    public bool isRuningAnim
+    /// <summary>The first tab is about to be clicked; meanwhile the bar leaves its cells as they are.</summary>
+    public bool isRuningAnim;
+
+    /// <summary>While the tabs are being changed they take no taps or drags.</summary>
+    private bool IsChanging
     {
-        get => !Node.Interactable;
-        private set => Node.Interactable = !value;
+        set => Node.Interactable = !value;
     }
 
     private static TopicController Match => TopicController.instances!;
@@ -35,7 +37,7 @@ public sealed class VyFashionCategoriesController : Component
     {
         vyItemTypes = LoadingController.instances.gameData.values.types.ToDictionary(type => type.id);
         var types = Match.currentTask.filter_types.Select(id => vyItemTypes[id]).ToList();
-        await Task.WhenAll(types.Select(type => SingleAssetLoading.LoadTexture2DAsync(type.icon, Lifetime)));
+        foreach (var type in types) await SingleAssetLoading.LoadTexture2DAsync(type.icon);
         var byMode = types.OrderBy(type => Numbers.Int(type.order_num))
             .ToLookup(type => type.category is ItemTypes.DressUpCategory or ItemTypes.StyleCategory);
         (dressUpTypes, makeupTypes) = ([.. byMode[true]], [.. byMode[false]]);
@@ -53,14 +55,16 @@ public sealed class VyFashionCategoriesController : Component
         tabs.Reset(makeupTypes.Count);
     }
 
-    public void FillTab(LabelDetails tab, int index) =>
-        tab.InitItemLabel((IsDressUpCategoriesController ? dressUpTypes : makeupTypes)[index]);
+    public void FillTab(LabelDetails tab, int index)
+    {
+        if (!isRuningAnim) tab.InitItemLabel((IsDressUpCategoriesController ? dressUpTypes : makeupTypes)[index]);
+    }
 
     public async Task SelectFirtLabel(bool isChangeCurrentType = true)
     {
-        isRuningAnim = true;
+        isRuningAnim = IsChanging = true;
         await Delay(0.05f);
-        isRuningAnim = false;
+        isRuningAnim = IsChanging = false;
         if (tabs.CellAt(0) is { } first) await first.CategorieClick(isChangeCurrentType, isShowAdsFull: false);
     }
 
@@ -118,7 +122,7 @@ public sealed class VyFashionCategoriesController : Component
 
     private async Task ChangeLayout(ItemThumbController leaving, float y)
     {
-        isRuningAnim = true;
+        IsChanging = true;
         leaving.DisableCanvas();
         tabs.JumpTo(default);
         await this.AnchoredMoveYTo(y, SlideSeconds, Ease.Linear);

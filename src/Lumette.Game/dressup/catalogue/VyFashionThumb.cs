@@ -27,13 +27,14 @@ public sealed class VyFashionThumb() : CatalogueCell(
     public async Task InitFashionItemThumb(VyFashionItem shown, bool isCheckTut)
     {
         Reset();
-        (item, Node.Name, Node.Alpha) = (shown, $"Item{shown.id}", 0);
+        (item, Node.Name, Node.Alpha, isEquip) = (shown, $"Item{shown.id}", 0, false);
         item.isDraw = ItemTypes.IsPainted(item.type_id);
         thumbType = item.isDraw ? ThumbType.Draw : ThumbType.Drag;
         item.isFree |= !Configs.IsFinishTut || item.Price < 1;
         view.Prepare(item);
         CheckRent();
         if (ExtraGuide.instance is { itemDragExample: null } hint) hint.itemDragExample = this;
+        TakeStartingLook();
 
         await view.LoadPictures(item, NewLoad());
         _ = Node.FadeTo(1, 0.12f, Ease.Linear);
@@ -47,6 +48,7 @@ public sealed class VyFashionThumb() : CatalogueCell(
         TutorialSteps.Report(
             SelectHairComplete, SelectShirtComplete, SelectPantComplete, SelectShoeComplete, LipClick, FinishLensDrag);
         item.thumbPos = Pointer.World;
+        isEquip = true;
 
         // A dress takes the top and bottom off only once it has loaded, and their tabs must hear of that.
         Model.InitVYFashionItem(item, () =>
@@ -54,8 +56,14 @@ public sealed class VyFashionThumb() : CatalogueCell(
             EventDispatcher.Instance.PostEvent(EventID.CheckItemShopDress, item);
             onWorn?.Invoke();
         });
-        if (thumbType == ThumbType.Drag) Offer();
-        EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
+
+        // An unowned tool is offered once it touches her face.
+        if (item.IsOwned || thumbType == ThumbType.Drag)
+        {
+            if (!item.IsOwned) Offer();
+            EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
+        }
+
         SoundController.instance.LoadAddressableSFX(Configs.sfx_place_item_model);
         VibrationController.instances.Haptic();
     }
@@ -64,7 +72,8 @@ public sealed class VyFashionThumb() : CatalogueCell(
     {
         if (TutorialRunner.instance is not null) return;
         SoundController.instance.LoadAddressableSFX(Configs.sfx_remove_item);
-        VyShopController.instance?.CloseAllShop();
+        isEquip = false;
+        DrawController.instance?.currentMask?.vyFashionType.mskDefaultItem?.ResetItem();
         Model.UnEquipVYFashionItem(item);
         EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
     }
@@ -72,15 +81,47 @@ public sealed class VyFashionThumb() : CatalogueCell(
     /// <summary>Opens the buy panel for an item that she does not own, and closes it for one that she does.</summary>
     public void Offer() => itemThumbController.shopItemController.CheckItem(this);
 
-    /// <summary>Takes the look that fits what the model wears and what the player owns.</summary>
-    public void Refresh()
+    public void SetNormal()
     {
-        isEquip = thumbType == ThumbType.Draw
-            ? Model.CheckIsCurentMakeUpItem(item)
-            : Model.GetVyType(item.type_id)?.WornItem == item;
-        if (!isEquip) view.SetNormal(item);
-        else if (item.IsOwned) view.SetSelect(item);
-        else view.SetViewPrice(item);
+        isEquip = false;
+        view.SetNormal(item, canTakeOff: thumbType == ThumbType.Draw && IsPaintedOn);
+    }
+
+    /// <summary>A worn item looks chosen; a tool in use only loses its price, being chosen once it is painted on.</summary>
+    public void SetSelect()
+    {
+        if (thumbType == ThumbType.Drag) isEquip = true;
+        if (!item.IsOwned) return;
+        if (thumbType == ThumbType.Drag) view.SetSelect(item);
+        else view.SetNormal(item, canTakeOff: view.btnClose.Active);
+    }
+
+    public void SetViewPrice()
+    {
+        isEquip = true;
+        view.SetViewPrice(item);
+    }
+
+    /// <summary>Shows a bought or rented tool as the one in use, and tells the catalogue.</summary>
+    public void SelectMakeUpItem()
+    {
+        SetSelect();
+        EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
+    }
+
+    /// <summary>Only the cell of the item that went on last looks selected; every other cell returns to normal.</summary>
+    public void SelectThumb(VyFashionThumb? selected)
+    {
+        if (selected?.item.id != item.id || !isEquip) SetNormal();
+        else if (item.IsOwned) SetSelect();
+        else SetViewPrice();
+    }
+
+    /// <summary>A painted item can be taken off from its cell once it is hers.</summary>
+    public void ActiveUnEquip()
+    {
+        view.btnClose.Active = IsPaintedOn;
+        isEquip = false;
     }
 
     /// <summary>Hides the price, or shows it again.</summary>
@@ -100,26 +141,73 @@ public sealed class VyFashionThumb() : CatalogueCell(
     public void CheckRent()
     {
         rent.Watch(item);
-        SetRentExpire();
+        if (item.isRent) view.ShowRent();
+        else if (!isEquip) SetNormal();
     }
 
-    /// <summary>A worn item that is no longer hers stays on, to be tried.</summary>
+    /// <summary>At the end of a rent, a worn item stays on, to be tried.</summary>
     public void SetRentExpire()
     {
-        Refresh();
-        if (isEquip && !item.IsOwned) Offer();
+        if (!isEquip)
+        {
+            SetNormal();
+            return;
+        }
+
+        isEquip = false;
+        OnClickItemThumb();
     }
 
-    protected override void OnCatalogueEvent(object? subject)
+    protected override void OnCatalogueEvent(EventID id, object? subject)
     {
-        if (subject == item) rent.Watch(item);
-        Refresh();
+        switch (id)
+        {
+            case EventID.OnThumbDressClick: SelectThumb(subject as VyFashionThumb); break;
+            case EventID.OnItemBuy when subject == item: SetNormal(); break;
+            case EventID.OnItemRent when subject == item: CheckRent(); break;
+            case EventID.OnDrawItemDone: ActiveUnEquip(); break;
+        }
     }
 
     protected override void OnHidden()
     {
         base.OnHidden();
         Reset();
+    }
+
+    private bool IsPaintedOn => item.IsOwned && Model.CheckIsCurentMakeUpItem(item);
+
+    private void TakeStartingLook()
+    {
+        if (thumbType == ThumbType.Draw && Model.CheckIsCurentMakeUpItem(item))
+        {
+            if (!item.IsOwned)
+            {
+                SetNormal();
+                return;
+            }
+
+            SetSelect();
+            view.btnClose.Active = true;
+            isEquip = false;
+            EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, this);
+            DrawController.instance?.HideAllMakeUpTool();
+        }
+        else if (thumbType == ThumbType.Drag && Model.CheckIsCurentItem(item))
+        {
+            if (item.IsOwned)
+            {
+                SetSelect();
+                return;
+            }
+
+            isEquip = false;
+            OnClickItemThumb();
+        }
+        else
+        {
+            SetNormal();
+        }
     }
 
     private void Reset()

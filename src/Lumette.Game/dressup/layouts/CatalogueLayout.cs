@@ -29,7 +29,7 @@ public static class CatalogueLayout
         categories.Named("TabBar").At(0, VyFashionCategoriesController.DressUpY).Holding(riders).Holding(
             paper.Pivoted(Anchor.Top),
             categories.tabs.Named("Tabs").Sized(Screen.Width, TabHeight).Pivoted(Anchor.Bottom).At(0, -Rim),
-            tooltip.At(0, 72));
+            tooltip.At(0, -10));
         return Kit.Group("Catalogue",
             Kit.Group("Rail", categories).At(0, TrayHeight - VyFashionCategoriesController.DressUpY),
 
@@ -82,12 +82,13 @@ public static class CatalogueLayout
 
     private static ToolTipLockLabel Tooltip()
     {
+        // It hangs under the tabs, over the pictures of the cards: above them stand the screen's buttons.
         var tip = new ToolTipLockLabel();
         return tip.Named("LockTooltip").With(new Canvas(SortingLayer.UI, Orders.Screen + 10)).Holding(
-            tip.bubble = Kit.Picture(Art.Dressup.Tooltip).Sized(390, 124).At(0, 80).Holding(
+            tip.bubble = Kit.Picture(Art.Dressup.Tooltip).Sized(390, 124).At(0, -81).Holding(
                 Kit.Icon(Art.Ui.IconLock, 66).At(Anchor.Left, 56, 4),
                 tip.txtName = Kit.Label(Theme.Heading with { Size = 34 }).Sized(270, 42).At(38, 23),
                 tip.txtContent = Kit.Label(Theme.Ink(26)).Sized(270, 34).At(38, -16).Named("Level")).Node,
-            Kit.Picture(Art.Dressup.TooltipTail).At(0, 17)).Scaled(0).Hidden();
+            Kit.Picture(Art.Dressup.TooltipTail).Rotated(180).At(0, -8)).Scaled(0).Hidden();
     }
 }

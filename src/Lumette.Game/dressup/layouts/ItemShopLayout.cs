@@ -18,6 +18,9 @@ public static class ItemShopLayout
         var shop = new ShopItemController { shopLableItemPrice = new() };
         var buy = Kit.PriceButton(Art.Ui.IconCoin, shop.BuyItem, ButtonWidth, 76).Named("BuyButton");
         shop.txt_btn_price_coin = buy.Caption;
+        shop.panelShopItemCoin = buy.Node;
+        shop.txt_btn_price_gem = Kit.Label(Theme.Caption);
+        shop.panelShopItemGem = Kit.Group("GemPrice", shop.txt_btn_price_gem).Hidden();
         var costLine = shop.shopLableItemPrice.txtLable = Kit.Label(Theme.Caption with { Wrap = true });
         var card = new Image(Art.Dressup.Offer) { IsHitTarget = true }.Sized(Width, Height).Holding(
             Effects.Rays(190).At(0, 114),
@@ -26,6 +29,7 @@ public static class ItemShopLayout
                 shop.toolPreview = new Image().Scaled(0.35f).Rotated(-20).At(46, -8)).Scaled(1.1f).At(0, 114),
             shop.shopLableItemPrice.Holding(costLine.Sized(Width - 34, 58)).At(0, 22),
             buy.At(0, -48),
+            shop.panelShopItemGem.At(0, -48),
             Kit.AdButton(Strings.ItemRent, shop.RentItem, ButtonWidth, 76).Named("RentButton").At(0, -128),
             Kit.IconButton(Art.Ui.ButtonClose, 56, () => shop.CloseShopItem(takeOff: true))
                 .Named("CloseButton").AnswersBackKey().At(Anchor.TopRight, -22, -10));

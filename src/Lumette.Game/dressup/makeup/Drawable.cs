@@ -7,16 +7,42 @@ public sealed class Drawable : Component
 
     public Status current;
     public string idPen = "";
+    public bool isInit;
     public bool isComplete;
     public BoxCollider boxCollider2D = null!;
 
+    public Pixel drawColor = Pixel.Black;
+    public Pixel eraseColor = Pixel.Clear;
+
+    /// <summary>The colour stamped now, which follows the mode.</summary>
+    public Pixel Pen_Colour = Pixel.Black;
+
+    /// <summary>The brush's radius in pixels of the mask, taken from the tools when the painter starts.</summary>
+    public int Pen_Width;
+
+    /// <summary>Every pixel of the mask, painted or not.</summary>
+    public long totalPixel;
+
+    /// <summary>Pixels painted in since the painter was set up.</summary>
+    public long colorPixel;
+
+    public float pecent;
+    public float percentToAutoComplete;
+
     private Sprite? drawable_sprite;
     private Pixel[] cur_colors = [];
-    private long colorPixel;
-    private float percentToAutoComplete;
-    private Vector2? lastStamp;
+    private float drawable_sprite_width;
+    private float drawable_sprite_height;
 
-    /// <summary>Raised with the part of the mask, in its pixels, that a stroke has painted in.</summary>
+    /// <summary>Painted changes not yet written to the texture.</summary>
+    private int color_of_pen;
+
+    // The part of the mask that those changes lie in.
+    private (int Left, int Bottom, int Right, int Top) marked = Nothing;
+
+    private static readonly (int, int, int, int) Nothing = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+
+    /// <summary>Raised with the part of the mask, in its pixels, that a stamp has painted in.</summary>
     public event Action<(int Left, int Bottom, int Right, int Top)>? Painted;
 
     /// <summary>Raised once, when the painted share passes the type's threshold.</summary>
@@ -25,72 +51,92 @@ public sealed class Drawable : Component
     /// <summary>The mask as painted so far, row by row from the bottom.</summary>
     public Pixel[] Pixels => cur_colors;
 
-    public float pecent => cur_colors.Length == 0 ? 0 : (float)colorPixel / cur_colors.Length;
-
     public void Init(string typeId)
     {
-        idPen = typeId;
+        (idPen, colorPixel, pecent, isInit) = (typeId, 0, 0, true);
         DrawController.instance?.currentIdPen = typeId;
         drawable_sprite = this.Get<SpriteMask>()!.Sprite!;
+        (drawable_sprite_width, drawable_sprite_height) = (drawable_sprite.Texture.Width, drawable_sprite.Texture.Height);
+        totalPixel = (long)drawable_sprite_width * (long)drawable_sprite_height;
         percentToAutoComplete = PaintStyle.Of(typeId).Threshold;
-        (cur_colors, colorPixel) = (drawable_sprite.Texture.GetPixels(), 0);
+        cur_colors = drawable_sprite.Texture.GetPixels();
     }
 
     /// <summary>Fills the whole mask in.</summary>
     public void DefaultItemResetCans()
     {
-        Array.Fill(cur_colors, Pixel.Black);
+        Array.Fill(cur_colors, drawColor);
         drawable_sprite?.Texture.SetPixels(cur_colors);
-        (boxCollider2D.Enabled, colorPixel) = (false, 0);
+        (boxCollider2D.Enabled, colorPixel, pecent, color_of_pen, marked) = (false, 0, 0, 0, Nothing);
     }
+
+    protected override void OnFirstFrame() => Pen_Width = DrawController.instance?.drawSize ?? Pen_Width;
 
     // Late, so that the pen has caught up with its tool.
     protected override void OnLateFrame()
     {
-        if (drawable_sprite is not { } sprite || DrawController.instance is not { } tools) return;
-        var from = lastStamp;
-        lastStamp = null;
-        if (tools.currentIdPen != idPen || !tools.pen.isDragging) return;
-        boxCollider2D.Enabled = current != Status.None;
-        var tip = tools.pen.Tip;
-        if (!boxCollider2D.Enabled || !Pointer.Held || !boxCollider2D.Contains(tip)) return;
-
-        var (start, end) = (from ?? WorldToPixelCoordinates(sprite, tip), WorldToPixelCoordinates(sprite, tip));
-        lastStamp = end;
-        var changed = PenBrush(sprite.Texture.Width, start, end, tools.drawSize);
-        if (current != Status.Draw) return;
-        this.GetInParents<MaskControl>()!.SetDrawItem();
-        if (changed == 0) return;
-
-        var reach = new Vector2(tools.drawSize);
-        var (low, high) = (Vector2.Min(start, end) - reach, Vector2.Max(start, end) + reach);
-        Painted?.Invoke(((int)low.X, (int)low.Y, (int)float.Ceiling(high.X), (int)float.Ceiling(high.Y)));
-        ApplyMarkedPixelChanges(sprite.Texture, changed);
-    }
-
-    private Vector2 WorldToPixelCoordinates(Sprite sprite, Vector2 point) =>
-        (Node.ToLocal(point) + sprite.Size / 2) * sprite.PixelsPerUnit;
-
-    // Stamps all along the way, so that a quick stroke leaves no gaps.
-    private int PenBrush(int width, Vector2 from, Vector2 to, int radius)
-    {
-        var colour = current == Status.Draw ? Pixel.Black : Pixel.Clear;
-        var (steps, changed) = (1 + (int)(Vector2.Distance(from, to) / 2), 0);
-        for (var step = 1; step <= steps; step++)
+        if (DrawController.instance is not { } tools || tools.currentIdPen != idPen || !isInit) return;
+        if (!tools.pen.isDragging) return;
+        if (current == Status.None)
         {
-            var at = Vector2.Round(Vector2.Lerp(from, to, (float)step / steps));
-            changed += Brush.Stamp(cur_colors, width, (int)at.X, (int)at.Y, radius, colour);
+            boxCollider2D.Enabled = false;
+            return;
         }
 
-        return changed;
+        Pen_Colour = current == Status.Draw ? drawColor : eraseColor;
+        boxCollider2D.Enabled = true;
+        var tip = tools.pen.Tip;
+        if (!Pointer.Held || !boxCollider2D.Contains(tip)) return;
+        if (current == Status.Draw) this.GetInParents<MaskControl>()!.SetDrawItem();
+        PenBrush(tip);
     }
 
-    private void ApplyMarkedPixelChanges(Texture texture, int changed)
+    /// <summary>Stamps the round brush once, about the pixel under a point of the world, and writes what changed.</summary>
+    public void PenBrush(Vector2 tip)
     {
-        colorPixel += changed;
-        texture.SetPixels(cur_colors);
-        if (isComplete || pecent <= percentToAutoComplete) return;
+        if (!isInit) return;
+        var pixel = WorldToPixelCoordinates(tip);
+        var (cx, cy) = ((int)pixel.X - 2 * (int)tip.X, (int)pixel.Y + 2 * (int)tip.Y);
+        for (var dx = -Pen_Width; dx < Pen_Width; dx++)
+        {
+            var hh = (int)Math.Sqrt((Pen_Width + dx) * (Pen_Width - dx));
+            for (var y = cy - hh; y < cy + hh; y++) MarkPixelToChange(cx + dx, y, Pen_Colour);
+        }
+
+        ApplyMarkedPixelChanges();
+    }
+
+    /// <summary>Marks one pixel with a colour; a painted-in pixel counts towards completion.</summary>
+    public void MarkPixelToChange(int x, int y, Pixel colour)
+    {
+        if (x < 0 || x >= drawable_sprite_width || y < 0 || y >= drawable_sprite_height) return;
+        var index = (int)drawable_sprite_width * y + x;
+        if (index >= cur_colors.Length || cur_colors[index] == colour) return;
+        cur_colors[index] = colour;
+        if (current != Status.Draw) return;
+        colorPixel++;
+        color_of_pen++;
+        marked = (
+            Math.Min(marked.Left, x), Math.Min(marked.Bottom, y), Math.Max(marked.Right, x + 1), Math.Max(marked.Top, y + 1));
+        pecent = (float)colorPixel / totalPixel;
+        if (pecent <= percentToAutoComplete || isComplete) return;
         isComplete = true;
         Completed?.Invoke();
+    }
+
+    private Vector2 WorldToPixelCoordinates(Vector2 point)
+    {
+        var sprite = drawable_sprite!;
+        return Vector2.Round((Node.ToLocal(point) + sprite.Size / 2) * sprite.PixelsPerUnit);
+    }
+
+    private void ApplyMarkedPixelChanges()
+    {
+        if (color_of_pen < 1 || drawable_sprite is not { } sprite) return;
+        sprite.Texture.SetPixels(cur_colors);
+        color_of_pen = 0;
+        var changed = marked;
+        marked = Nothing;
+        Painted?.Invoke(changed);
     }
 }

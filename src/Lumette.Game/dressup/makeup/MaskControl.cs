@@ -41,11 +41,26 @@ public sealed class MaskControl : Component
         isDraw = false;
         picture = itemPicture;
         mask.Sprite = CreateSprite(typeId);
-        drawable.boxCollider2D.Size = mask.Sprite.Size;
+        SetBoxPosition();
         drawable.Init(typeId);
         if (isFirst) Uncover();
         else Cover();
     }
+
+    /// <summary>Sets it up for a type on a slot that shows no picture.</summary>
+    public void InitWithNoItemDefault(string typeId)
+    {
+        (isDraw, picture) = (false, null);
+        mask.Sprite = CreateSprite(typeId);
+        mask.CutOff = 0;
+        SetBoxPosition();
+        drawable.Init(typeId);
+        (spriteRenderer.Node.Active, spriteRenderer.Sprite) = (true, null);
+        (pictureRows, revealedRows) = ([], []);
+    }
+
+    /// <summary>The painting area takes the size of the mask.</summary>
+    public void SetBoxPosition() => drawable.boxCollider2D.Size = mask.Sprite!.Size;
 
     /// <summary>The finished layer takes a completed item's picture.</summary>
     public void ChangeSprite(Sprite? itemPicture)

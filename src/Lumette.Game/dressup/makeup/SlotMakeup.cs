@@ -27,15 +27,12 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
         Front.Node.Active = false;
     }
 
-    /// <summary>Opens a drawing of the slot's current item, or takes up the one that was begun with it.</summary>
+    /// <summary>Opens a drawing of the slot's current item. A drawing begun before it is completed first.</summary>
     public void InitDrawItem()
     {
         Tools.vyFashionType = slot;
-        if (Current is not { IsUnderWay: true } begun || begun.currentItem != slot.currentItem)
-        {
-            ForceDrawFull(isChangeType: false, isHideMask: false);
-            OpenDrawing();
-        }
+        ForceDrawFull(isChangeType: false, isHideMask: false);
+        OpenDrawing();
 
         // The drag can be over before the item's picture has loaded.
         if (Tools.pen.isDragging) Tools.ShowLineMask(slot.vyType.id, Node, Front.Node.LocalPosition);
@@ -62,10 +59,11 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
     public void WearInFull(VyFashionItem? item) => Finish(item, Front.Sprite, Front.Node);
 
     /// <summary>Goes back to the bare face, once the front picture is the default again.</summary>
+    /// <remarks>The finished layer still names the item it holds, unless that item was reset before.</remarks>
     public void WipeOff()
     {
         if (Finished is null) return;
-        WearInFull(null);
+        WearInFull(Finished.currentItem);
         Front.Node.Active = false;
         DrawController.instance?.HideAllMakeUpTool();
         DropDrawings();
@@ -111,7 +109,8 @@ public sealed class SlotMakeup(VyFashionType slot) : Component
         var drawing = Tools.drawItem_Pref();
         Node.Add(drawing);
         (drawing.Node.LocalPosition, drawing.Node.LocalScale) = (Front.Node.LocalPosition, Front.Node.LocalScale);
-        drawing.Init(Front.Sprite, slot.vyType.id, isFirst);
+        if (Front.Sprite is { } picture) drawing.Init(picture, slot.vyType.id, isFirst);
+        else drawing.InitWithNoItemDefault(slot.vyType.id);
         return drawing;
     }
 

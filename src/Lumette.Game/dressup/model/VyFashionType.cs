@@ -32,6 +32,9 @@ public sealed class VyFashionType : DynamicLoading
     /// <summary>The layer that shows the make-up painted so far; null until the slot is first painted.</summary>
     public MaskControl? mskDefaultItem => makeup.Finished;
 
+    /// <summary>The slot has made its finished layer, on its first painted item.</summary>
+    public bool isFistDraw => mskDefaultItem is not null;
+
     /// <summary>The current item, unless it is the default.</summary>
     public VyFashionItem? WornItem => currentItem == defaultItem ? null : currentItem;
 
@@ -76,7 +79,7 @@ public sealed class VyFashionType : DynamicLoading
         if (token.IsCancellationRequested || IsDestroyed) return;
 
         Show(item, await front, await back);
-        if (item.type_id == ItemTypes.Head) hairCut.Follow(this, item);
+        if (item.type_id == ItemTypes.Head) hairCut.Follow(this, item, isDestroyOldTexute: !isBot);
         if (!isDefaultIem && !isTurnOffVFX) ConfettiController.instance?.Celebrate(this);
         if (goesOnLayer && isBot) makeup.WearInFull(item);
         else if (goesOnLayer) makeup.InitDrawItem();
@@ -94,12 +97,14 @@ public sealed class VyFashionType : DynamicLoading
         LevelSessionTracker.instance.RemoveItemInModel(item.id);
         if (isResetItem)
         {
-            mskDefaultItem?.ResetItem();
+            if (mskDefaultItem?.currentItem == item) mskDefaultItem.ResetItem();
             hairCut.Clear();
             Hold(null);
         }
 
         if (vyType.id == ItemTypes.Head) vyFashionModelController.SetItemNormalmask(ItemTypes.Hair);
+        // Open drawing or not, the finished layer takes the default picture again: left empty, it would hide her
+        // own lips along with the lipstick.
         if (await ShowDefault() && isResetItem) makeup.WipeOff();
     }
 

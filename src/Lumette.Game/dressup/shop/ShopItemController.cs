@@ -4,19 +4,36 @@ using Lumette.Game.Monetization;
 
 namespace Lumette.Game.DressUp;
 
+/// <summary>Which way a buy panel comes and goes.</summary>
+public enum ShopType { DressUp, MakeUp }
+
 /// <summary>The panel that offers an item being tried on, for coins or, for twelve hours, for an advert.</summary>
 public sealed class ShopItemController : Component
 {
     private const float SlideSeconds = 0.35f;
 
+    /// <summary>The match's panel slides; a make-up panel only fades away.</summary>
+    public ShopType shopType;
+
     /// <summary>The item on offer; null while the panel is closed.</summary>
     public VyFashionItem? currentItemBuy;
+
+    /// <summary>The thumbnail that offered it.</summary>
+    public VyFashionThumb? currentThumb;
 
     public Node panelShop = null!;
     public Image maskMakeUpShop = null!;
     public Image currentItemThumb = null!;
     public Image toolPreview = null!;
+    public Node panelShopItemCoin = null!;
     public Label txt_btn_price_coin = null!;
+
+    /// <summary>A price in gems, for items sold in them; nothing is yet, so it stays hidden.</summary>
+    public Node panelShopItemGem = null!;
+    public Label txt_btn_price_gem = null!;
+
+    /// <summary>What a make-up panel fades.</summary>
+    public Node? shopMakeUpcontent;
     public ShopLableItemPrice shopLableItemPrice = null!;
 
     private static VyFashionModelController Model => TopicController.instances!.modelController;
@@ -29,9 +46,11 @@ public sealed class ShopItemController : Component
             return;
         }
 
-        var item = currentItemBuy = thumb.item;
+        (currentThumb, currentItemBuy) = (thumb, thumb.item);
+        var item = thumb.item;
         UiGameController.instane?.HidePreviewButton();
-        txt_btn_price_coin.Text = Numbers.Text(item.Price);
+        txt_btn_price_coin.Text = txt_btn_price_gem.Text = Numbers.Text(item.Price);
+        (panelShopItemCoin.Active, panelShopItemGem.Active) = (true, false);
         ShowPictures(item).Forget();
         Open();
         shopLableItemPrice.ShowLableItemPrice(item);
@@ -81,15 +100,18 @@ public sealed class ShopItemController : Component
     {
         if (currentItemBuy is not { } item) return;
         currentItemBuy = null;
-        if (takeOff) TakeOff(item);
+        if (takeOff) TakeOff(item, currentThumb);
         UiGameController.instane?.ShowPreviewButton();
         StopMotion();
-        panelShop.FadeTo(0, SlideSeconds);
-        panelShop.AnchoredMoveYTo(0, SlideSeconds, Ease.Linear).Then(() =>
+        if (shopType == ShopType.MakeUp)
         {
-            shopLableItemPrice.HideLableItemPrice();
-            panelShop.Active = false;
-        });
+            maskMakeUpShop.FadeTo(0, 0.2f);
+            (shopMakeUpcontent ?? panelShop).FadeTo(0, 0.25f).Then(HidePanel);
+            return;
+        }
+
+        panelShop.FadeTo(0, SlideSeconds);
+        panelShop.AnchoredMoveYTo(0, SlideSeconds, Ease.Linear).Then(HidePanel);
         maskMakeUpShop.FadeTo(0, 0.25f).Delayed(0.1f);
     }
 
@@ -102,32 +124,66 @@ public sealed class ShopItemController : Component
         Node.Alpha += Math.Clamp(wanted - Node.Alpha, -step, step);
     }
 
-    private static void TakeOff(VyFashionItem item)
+    private static void TakeOff(VyFashionItem item, VyFashionThumb? thumb)
     {
-        if (Model.GetVyType(item.type_id) is not { } slot) return;
-        if (item.isDraw && slot.PaintedItem != item)
+        if (item.isDraw)
         {
-            // Only the unfinished painting goes; the make-up under it stays.
-            slot.makeup.DropDrawings();
-            DrawController.instance?.LeaveSlot();
-        }
-        else
-        {
-            Model.UnEquipVYFashionItem(item);
+            if (DrawController.instance?.currentMask is { } drawing)
+            {
+                if (drawing.isDraw)
+                {
+                    // What was painted of it goes, and with it the make-up that it was painted over.
+                    if (!drawing.isDrawFull) CurrentTypeSlot?.mskDefaultItem?.ResetItem();
+                    EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick);
+                    Model.UnEquipVYFashionItem(item);
+                    EventDispatcher.Instance.PostEvent(EventID.OnDrawItemDone, item);
+                }
+                else
+                {
+                    EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick);
+                }
+            }
+
+            DrawController.instance?.HideAllMakeUpTool();
+            thumb.IfAlive()?.SetNormal();
+            return;
         }
 
+        thumb.IfAlive()?.SetNormal();
+        Model.UnEquipVYFashionItem(item);
         EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick);
     }
 
+    private static VyFashionType? CurrentTypeSlot =>
+        TopicController.instances?.currentType is { } type ? Model.GetVyType(type.id) : null;
+
     private void HandOver(VyFashionItem item, EventID how)
     {
-        if (currentItemBuy == item)
+        EventDispatcher.Instance.PostEvent(how, item);
+        if (currentItemBuy != item) return;
+        CloseShopItem(takeOff: false);
+        if (currentThumb.IfAlive() is not { } thumb) return;
+        if (thumb.thumbType == ThumbType.Drag)
         {
-            CloseShopItem(takeOff: false);
-            if (item.isDraw) Model.GetVyType(item.type_id)?.ForceDrawFull(isChangeType: false, isHideMask: true);
+            thumb.isEquip = true;
+        }
+        else if (Configs.GameState == GameState.MakeUp)
+        {
+            thumb.SelectMakeUpItem();
+            if (DrawController.instance is { currentMask.isDraw: true } tools)
+            {
+                if (!tools.currentMask.isDrawFull) tools.vyFashionType?.ForceDrawFull(isChangeType: false, isHideMask: false);
+                tools.HideAllMakeUpTool();
+            }
+
+            thumb.isEquip = false;
+        }
+        else
+        {
+            return;
         }
 
-        EventDispatcher.Instance.PostEvent(how, item);
+        EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick, thumb);
     }
 
     private async Task ShowPictures(VyFashionItem item)
@@ -139,8 +195,15 @@ public sealed class ShopItemController : Component
         toolPreview.SetNativeSize();
     }
 
+    private void HidePanel()
+    {
+        shopLableItemPrice.HideLableItemPrice();
+        panelShop.Active = false;
+    }
+
     private void Open()
     {
+        if (shopType == ShopType.MakeUp) return;
         var isMakeUp = Configs.GameState == GameState.MakeUp;
         StopMotion();
         panelShop.Active = true;

@@ -11,6 +11,10 @@ public sealed class PopupRewardDaily : GiftPopup
     private DailyRewardElement data = null!;
     private Action? collected;
 
+    protected override float BadgePitch => 400;
+
+    protected override float BadgeJump => 300;
+
     public void Init(DailyRewardElement tile, Action onCollected)
     {
         (data, collected) = (tile, onCollected);

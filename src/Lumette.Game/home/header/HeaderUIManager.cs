@@ -152,8 +152,8 @@ public sealed class HeaderUIManager : DynamicLoading
 
     private async Task StoreAndCount(int value, int type, float duration)
     {
-        int balance = Wallet.Store(type, value);
-        await TGlobal.RunNumberCount(type == Coins ? txtCash : txtStar, balance, balance - value, duration);
+        var (old, balance) = Wallet.Store(type, value);
+        await TGlobal.RunNumberCount(type == Coins ? txtCash : txtStar, balance, old, duration);
 
         // The balance may have changed again while the counter ran.
         UpdateCurrencyUI();

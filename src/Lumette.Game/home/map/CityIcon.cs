@@ -1,6 +1,6 @@
 namespace Lumette.Game.Home;
 
-/// <summary>A city's picture, with the ring and the heart that it gets once the plane has called.</summary>
+/// <summary>A city's picture, with its ring and the star of an open city.</summary>
 public sealed class CityIcon(string? firstKey = null) : DynamicLoading
 {
     public Image sprite = null!;
@@ -23,13 +23,6 @@ public sealed class CityIcon(string? firstKey = null) : DynamicLoading
     }
 
     public void SetOrder(int z) => (sprite.Order, border.Order, completeIcon.Order) = (z, z + 8, z + 9);
-
-    public void MarkVisited()
-    {
-        sprite.Node.Pulse();
-        border.Node.FadeTo(1, 0.4f);
-        completeIcon.ScaleTo(1, 0.35f, Ease.OutBack);
-    }
 
     protected override void OnFirstFrame()
     {

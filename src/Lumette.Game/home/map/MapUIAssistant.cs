@@ -6,6 +6,7 @@ namespace Lumette.Game.Home;
 public sealed class MapUIAssistant : DynamicLoading
 {
     public const string LayoutName = "CityMap";
+    public const string DailyMissionLayoutName = "DMControllerCanvas";
     private const float Seconds = 0.25f;
     private const float PageSeconds = 0.15f;
 
@@ -18,9 +19,6 @@ public sealed class MapUIAssistant : DynamicLoading
     public Node btnLevelCommingSoon = null!;
     public Particles newCityEffect = null!;
     public Particles finishCityEffect = null!;
-
-    /// <summary>The buttons that wait for the plane to land.</summary>
-    public Node groundedButtons = null!;
 
     /// <summary>A city's postcard.</summary>
     public Node panelLevel = null!;
@@ -47,7 +45,13 @@ public sealed class MapUIAssistant : DynamicLoading
 
     public void ShowSubscription() => OpenUnlessFlying(SubscriptionController.LayoutName);
 
-    public void ShowUserProfile() => HeaderUserProfile.instance?.ShowUserInfo();
+    public void ShowDailyMission()
+    {
+        if (Configs.planeState != PlaneState.Flying) LoadResourceUI(DailyMissionLayoutName).Forget();
+    }
+
+    /// <summary>The profile fills itself as it opens.</summary>
+    public void ShowUserProfile() => LoadResourceUI(UserProfileAssistant.LayoutName).Forget();
 
     public void CheckIsPremiumSubs()
     {
@@ -119,35 +123,21 @@ public sealed class MapUIAssistant : DynamicLoading
 
     protected override void OnFirstFrame()
     {
+        SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_open);
+        _ = Node.FadeTo(1, Seconds);
         CheckIsPremiumSubs();
-        Unfold().Forget();
     }
 
     private static void OpenUnlessFlying(string layout)
     {
-        if (Configs.planeState != PlaneState.Flying) LoadResourceUI(layout).Forget();
+        if (Configs.planeState == PlaneState.Flying) return;
+        SoundController.PlayTap();
+        LoadResourceUI(layout).Forget();
     }
 
     private void ReturnFromShop()
     {
         bottomBar.GoToMap();
         CloseLevelPage();
-    }
-
-    private async Task Unfold()
-    {
-        SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_open);
-        _ = Node.FadeTo(1, Seconds);
-        groundedButtons.Interactable = false;
-        await transport.Tour(index =>
-        {
-            cities[index].MarkVisited();
-            ShowNewCityOpenEffect(City.Open[index].Place);
-        });
-
-        SoundController.instance.LoadAddressableSFX(Configs.str_sfx_reach_new_city);
-        ShowFinishCityVFX(City.Open[^1].Place.X, City.Open[^1].Place.Y);
-        groundedButtons.Interactable = true;
-        await groundedButtons.FadeTo(1, Seconds);
     }
 }

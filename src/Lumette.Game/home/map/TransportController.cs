@@ -34,7 +34,6 @@ public sealed class TransportController : Component
             Node.AnchoredPosition = route.At(t);
             if (t < 1 - LookAhead) PlaneRotate(route.At(t + LookAhead));
         }, Ease.Linear);
-        Configs.planeState = PlaneState.Idle;
         completion?.Invoke();
     }
 
@@ -64,9 +63,6 @@ public sealed class TransportController : Component
         line?.Active = false;
         RunEngine(false);
     }
-
-    // The map may be left in mid-air.
-    protected override void OnHidden() => Configs.planeState = PlaneState.Idle;
 
     private void RunEngine(bool isOn)
     {

@@ -5,6 +5,8 @@ namespace Lumette.Game.Home;
 /// <summary>The map's tab bar, whose last tab offers more games to a player past the first level.</summary>
 public sealed class UIBottomBar : Component
 {
+    private const float ToolTipSeconds = 0.25f;
+
     /// <summary>The map's own tab.</summary>
     public UIBottomBarButton btnHome = null!;
 
@@ -14,6 +16,9 @@ public sealed class UIBottomBar : Component
     public Color activeMoreGameColor = Color.White;
     public Color unActiveMoreGameColor = Color.Hex(0x8C8B86);
     public bool canShowMoreGame;
+
+    /// <summary>The reminder of the level at which more games open is up; it counts once it has grown.</summary>
+    public bool isShowToolTip;
 
     public event Action<UIBottomBarButton>? onUiButtonClick;
 
@@ -27,8 +32,17 @@ public sealed class UIBottomBar : Component
 
     public void ShowMoreGame()
     {
-        if (canShowMoreGame) MoreGameController.instance.OnClickMoreGame();
-        else toolTip.Show(Strings.TxtLevelRequireX.With(Numbers.Text(Promotion.level_show)));
+        if (canShowMoreGame)
+        {
+            MoreGameController.instance.OnClickMoreGame();
+            return;
+        }
+
+        toolTip.txtContent.Text = Strings.TxtLevelRequireX.With(Numbers.Text(Promotion.level_show));
+        var tip = toolTip.Node;
+        tip.KillTweens();
+        if (isShowToolTip) tip.ScaleTo(0, ToolTipSeconds).Then(() => isShowToolTip = false);
+        else tip.ScaleTo(1, ToolTipSeconds).Then(() => isShowToolTip = true);
     }
 
     protected override void OnCreated() => Singleton.Claim(this);
@@ -42,5 +56,10 @@ public sealed class UIBottomBar : Component
         }
 
         GoToMap();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isShowToolTip && Pointer.Pressed) ShowMoreGame();
     }
 }

@@ -26,7 +26,7 @@ public sealed class AvatarLabelItem : DynamicLoading
         (id, levelUnlock) = (position, Configs.LevelsUnlockAvatars[position]);
         Node.Name = "Avatar" + Number;
         imgAvatar.Sprite = GetResourceSprite("avatar_" + Number);
-        txtLevel.Text = "Lv." + Numbers.Text(levelUnlock);
+        txtLevel.Binding = () => Strings.UserProfile.AvatarUnlockLevel.With(Numbers.Text(levelUnlock));
         SetStatus(
             ChooseAvatarGrid.quickGetLevel < levelUnlock ? AvatarStatus.Locked
             : Number == UserInfo.avatar ? AvatarStatus.Selected

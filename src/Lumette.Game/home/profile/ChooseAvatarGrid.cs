@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumette.Game.Home;
 
 /// <summary>The avatar chooser, which lies over the profile.</summary>
@@ -5,9 +7,13 @@ public sealed class ChooseAvatarGrid : Component
 {
     public const int NoLevel = -1;
     private const float FadeSeconds = 0.2f;
+    private const float ScrollDelay = 0.5f;
 
     public RecyclingGrid<AvatarLabelItem> grid = null!;
     public Label txtNoti = null!;
+
+    private CancellationTokenSource? cts;
+    private bool isStarted;
 
     public static ChooseAvatarGrid? instance => Singleton.Of<ChooseAvatarGrid>();
 
@@ -18,27 +24,45 @@ public sealed class ChooseAvatarGrid : Component
 
     public void Show()
     {
-        Node.Active = Node.Interactable = true;
+        Node.Active = true;
+        if (!isStarted) Start();
         txtNoti.Node.Active = nextLevel != NoLevel;
         txtNoti.Binding = () => Strings.UserProfile.TxtNewAvatarUnlockAtLevel.With(Numbers.Text(nextLevel));
-        grid.Reset(Configs.LevelsUnlockAvatars.Length);
-        ScrollToSelected();
         SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_open);
         Node.KillTweens();
-        Node.FadeTo(1, FadeSeconds);
+        Node.FadeTo(1, FadeSeconds).Then(() => Node.Interactable = true);
     }
 
     public void Hide()
     {
         Node.Interactable = false;
-        Node.FadeTo(0, FadeSeconds).Then(() => Node.Active = false);
+        Node.FadeTo(0, FadeSeconds).Then(() =>
+        {
+            Node.Active = false;
+            ScrollToSelected().Forget();
+        });
     }
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
-    private void ScrollToSelected()
+    protected override void OnDestroyed() => cts?.Cancel();
+
+    private void Start()
     {
-        float fromBottom = float.Round(1 - (Numbers.Int(UserInfo.avatar, 1) - 1f) / grid.Count, 1) + 0.1f;
+        isStarted = true;
+        grid.Reset(Configs.LevelsUnlockAvatars.Length);
+        cts ??= new();
+        ScrollToSelected().Forget();
+    }
+
+    // Half a second on, as the cells have been laid out; the chooser may be out of sight by then.
+    private async Task ScrollToSelected()
+    {
+        await Delay(ScrollDelay, cts!.Token);
+
+        // A stored avatar that is no number leaves the chooser where it is.
+        if (!int.TryParse(UserInfo.avatar, CultureInfo.InvariantCulture, out int avatar)) return;
+        float fromBottom = float.Round(1 - (avatar - 1f) / grid.Count, 1) + 0.1f;
         grid.JumpTo(grid.MaxOffset * Math.Clamp(1 - fromBottom, 0, 1));
     }
 }

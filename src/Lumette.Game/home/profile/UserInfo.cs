@@ -31,12 +31,13 @@ public static class UserInfo
     /// <summary>The player's score in the last judged match.</summary>
     public static ref int Score => ref PerApp.Value(0);
 
+    /// <summary>Whether the language or the player's name calls for the Chinese face. A name not yet given has none.</summary>
+    public static bool NeedsChinaFont =>
+        Configs.CurrentLanguage == "zh" || TGlobal.ContainsChineseCharacter(Prefs.GetString(NameKey, ""));
+
     /// <summary>Lets the Chinese face go, unless the language or the player's name needs it.</summary>
     public static void DropUnneededChinaFont()
     {
-        if (Configs.CurrentLanguage != "zh" && !TGlobal.ContainsChineseCharacter(UserName))
-        {
-            LanguageLoader.instace.RemoveChinaFont();
-        }
+        if (!NeedsChinaFont) LanguageLoader.instace.RemoveChinaFont();
     }
 }

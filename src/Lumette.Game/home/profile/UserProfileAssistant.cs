@@ -43,6 +43,8 @@ public sealed class UserProfileAssistant(Func<SocialType, SocialsWebview> social
 
     public void UpdateAvatar() => imgAvatar.Sprite = DynamicLoading.GetResourceSprite("avatar_" + UserInfo.avatar);
 
+    public void AvatarClick() => chooseAvatarGrid.Show();
+
     public void ShowChooseAvatar() => chooseAvatarGrid.Show();
 
     public void EditNameClick() => ipfUserName.Focus();

@@ -146,7 +146,8 @@ public sealed class SpinWheelController : DynamicLoading
 
         currencyVFXController.CurrencyFly(prize.reward_type, wheel.pointer.Position.XY - Vector2.UnitY, () =>
         {
-            due.Pay();
+            if (HeaderUIManager.instance is { } header) header.AddAndRunCurrency(due.HandOver(), prize.reward_type, 0.75f);
+            else due.Pay();
             rewardPanel.Show(prize);
         });
     }

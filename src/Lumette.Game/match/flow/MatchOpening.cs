@@ -14,13 +14,14 @@ internal static class MatchOpening
         model.SetModelPositon();
         GameCameraController.instance!.SetStartCamera();
         tabs.InitDressUpLable();
-        SoundController.instance.LoadAddressableBGM(Configs.str_bgm_game);
+        await SoundController.instance.LoadAddressableBGM(Configs.str_bgm_game);
         match.dressCategoryButton.SetSelect();
         match.makeUpCategoryButton.SetNormal();
-        await Task.WhenAll(
-            tabs.SelectFirtLabel(),
-            BgTopicController.instances!.InitBg(match.currentTask.background),
-            PuInfo.instances!.InnitInfoTask(match.currentTask));
+        tabs.SelectFirtLabel().Forget();
+        BgTopicController.instances!.InitBg(match.currentTask.background).Forget();
+        await Wait.NextFrame(token);
+        await Wait.Until(() => match.isInitPlayer1, token);
+        await PuInfo.instances!.InnitInfoTask(match.currentTask);
 
         BattleTransistion.Instance?.HideTransation();
         await Wait.Seconds(0.4f, token);

@@ -21,7 +21,10 @@ internal static class ModeSwitch
         Configs.GameState = toMakeUp ? GameState.MakeUp : GameState.Dress;
         match.currentType = null;
         (toMakeUp ? tabs.ChangeMakeUpLayout() : tabs.ChangeDressUpLayout()).Forget();
+        var screen = UiGameController.instane!;
+        (toMakeUp ? screen.ShowMakeUpScreen() : screen.ShowDresScreen()).Forget();
         match.modelController.SetBoxCol();
+        if (!toMakeUp) screen.ShowPreviewButton();
         await Wait.NextFrame(token);
 
         SoundController.instance.LoadAddressableSFX(

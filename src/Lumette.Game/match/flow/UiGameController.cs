@@ -44,6 +44,19 @@ public sealed class UiGameController : Component
 
     public void ShowPreviewButton() => SlideSideButtons(-80, 43);
 
+    /// <summary>The close-up needs nothing of this screen beyond what the tabs and the camera do.</summary>
+    public Task ShowMakeUpScreen(Action? onShowDone = null)
+    {
+        onShowDone?.Invoke();
+        return Task.CompletedTask;
+    }
+
+    public Task ShowDresScreen(Action? onShowDone = null)
+    {
+        onShowDone?.Invoke();
+        return Task.CompletedTask;
+    }
+
     public void HidePreviewButton() => SlideSideButtons(ReviewAwayX, LeftAwayX);
 
     public void ShowPrivewScreen()

@@ -73,6 +73,9 @@ public static class JudgingLayouts
         var popup = new CanvasAskBackHome();
         void Stay() => popup.ClosePopUp(isDestroy: true);
         bool isFree = EnergyController.instance.IsUnlimited;
+        var leave = Kit.Button(Theme.Rose, Strings.Battle.Leave, popup.BackHome, 240).Named("ConfirmButton");
+        var stay = Kit.Button(Theme.Mint, Strings.QuitStay, Stay, 240).Named("StayButton");
+        Kit.Alike(leave, stay);
         return Kit.Popup(popup, Strings.Battle.LeaveTitle, Stay,
         [
             Effects.Glow(380, Theme.Blush.Main).At(0, 100),
@@ -80,9 +83,7 @@ public static class JudgingLayouts
             Kit.Label(Theme.On(Theme.Berry, 68), isFree ? "" : "-1").At(140, 36),
             Kit.Label(Theme.Body, isFree ? Strings.Battle.LeaveMessageFree : Strings.Battle.LeaveMessage)
                 .Sized(480, 84).At(0, -74),
-            Kit.Row(14,
-                Kit.Button(Theme.Rose, Strings.Battle.Leave, popup.BackHome, 240).Named("ConfirmButton"),
-                Kit.Button(Theme.Mint, Strings.QuitStay, Stay, 240).Named("StayButton")).At(0, -186),
+            Kit.Row(14, leave, stay).At(0, -186),
         ]);
     }
 
@@ -103,6 +104,7 @@ public static class JudgingLayouts
         new SpriteRenderer(Art.Match.Spotlight) { Order = LightOrder }.Scaled(1.06f),
         Effects.Twinkles(200, 560, perSecond: 4).Sorted(SortingLayer.Default, LightOrder).At(0, 3));
 
+    // Behind the models and their cards, so that no paper lies on a face or a name.
     private static Particles Cannon(int side) =>
-        Effects.Confetti(60).Sorted(SortingLayer.Vfx).At(side * 2.6f, -1.5f).Rotated(side * 18);
+        Effects.Confetti(60).Sorted(SortingLayer.Default, LightOrder + 1).At(side * 2.6f, -1.5f).Rotated(side * 18);
 }

@@ -16,6 +16,7 @@ public static class LobbyLayout
     public static Node Lobby()
     {
         var lobby = new UIBattleModel { search = new OpponentSearch() };
+        var names = new TextSizeGroup();
         return Kit.Screen(Order,
             new Image(Art.Match.Lobby) { IsHitTarget = true }.Stretched(),
             Effects.Twinkles(700, 1100).At(0, 60),
@@ -24,7 +25,7 @@ public static class LobbyLayout
                 .Scaled(Travel).At(0, 445 - UIBattleModel.RouletteY * Travel),
             lobby.newMatchCanvasGroup = Kit.Ribbon(Strings.Battle.NewMatch, 540).At(0, 592).Faded(0).Node,
             lobby.topicBox = new GridLayout(Columns, new(CardWidth, CardHeight), new(20, 16))
-                .Holding([.. Enumerable.Range(0, Columns * Columns).Select(_ => Card(lobby))])
+                .Holding([.. Enumerable.Range(0, Columns * Columns).Select(_ => Card(lobby, names))])
                 .Named("Topics").At(0, -48).Faded(0).Node,
             lobby.btnStart = Kit.Button(Theme.Mint, Strings.Battle.Start, lobby.StartClick, 380, 124)
                 .Named("StartButton").At(0, -482).Scaled(0).Hidden().Node,
@@ -59,7 +60,8 @@ public static class LobbyLayout
     private static Image Searchlight(int side) => Kit.Picture(Art.Match.Spotlight)
         .Pivoted(Anchor.Top).Scaled(1.42f).At(side * 230, 900).Rotated(side * -6).Swaying(rock: side * 9, seconds: 3);
 
-    private static TopicBattleItem Card(UIBattleModel lobby)
+    // The topics' names share one size, so that one long name does not leave the grid written at many sizes.
+    private static TopicBattleItem Card(UIBattleModel lobby, TextSizeGroup names)
     {
         var card = new TopicBattleItem(lobby);
         var face = Kit.Card(CardWidth, CardHeight).With(card, new Button(card.AllClick)).Named("TopicCard");
@@ -76,14 +78,17 @@ public static class LobbyLayout
             card.btnChange = Kit.Button(Theme.Lilac, Strings.Battle.Change, card.AllClick, 180, 56, Art.Ui.IconVideo)
                 .Named("ChangeButton").At(0, FootY - 2).Hidden().Node,
             card.frameChoosing = Kit.Picture(Art.Match.CardLight).Named("Chosen").Holding(
+                // Low enough that, as it bounces, it stays clear of the button on the card above.
                 Kit.Group("Above", card.iconArrow = Kit.Icon(Art.Ui.Pointer, 54).Hidden().Node)
-                    .At(0, 84)).Hidden().Node,
+                    .At(0, 55)).Hidden().Node,
             card.icnVip = Kit.Icon(Art.Ui.IconCrown, 62).At(-76, 88).Rotated(18).Node,
             new Canvas(SortingLayer.UI, Order + 1).Holding(
                 card.selected = new Box(Theme.Gold.Light, 28).Sized(CardWidth, CardHeight).Hidden().Node,
                 card.sparkles = Effects.Burst(230, 30),
-                card.toolTip = Kit.Bubble(card.txtToolTips = Kit.Label(Theme.Body with { Size = 26 }), 270, 140)
-                    .Named("ToolTip").Pivoted(Anchor.Bottom).At(0, 40).Scaled(0).Node));
+                card.toolTip = Kit.Bubble(card.txtToolTips = Kit.Label(Theme.Body with { Size = 26 }), 250, 140)
+                    // On its own card, whose picture is locked anyway, rather than on the card above.
+                    .Named("ToolTip").Pivoted(Anchor.Bottom).At(0, -36).Scaled(0).Node));
+        card.txtTopicName.SizeGroup = names;
         return card;
     }
 

@@ -53,8 +53,9 @@ public static class ResultLayout
 
         return Kit.Screen(Order,
             panel.bg,
-            panel.winBox,
+            // Behind the card, so that no paper lands on its words or on the faces.
             confetti,
+            panel.winBox,
             panel.flyingCoin,
             new Node("SafeArea", new SafeAreaFilter()).Stretched().Holding(
                 panel.buttonBox = LastButtons(panel).At(Anchor.Bottom, 0, -220).Faded(0.55f).Hidden().Node))
@@ -65,7 +66,7 @@ public static class ResultLayout
     public static Node NewAvatars()
     {
         var popup = new UnlockAvatarPopup(AvatarCell);
-        return Kit.Popup(popup, Strings.Battle.AvatarsTitle, onClose: null,
+        return Kit.Popup(popup, Kit.Dialog(Strings.Battle.AvatarsTitle, onClose: null,
         [
             Effects.Rays(500).At(0, 80),
             popup.layoutGroup = Kit.Row(16, maxWidth: 510).Named("Avatars").At(0, 84),
@@ -73,7 +74,7 @@ public static class ResultLayout
             Kit.Label(Theme.Body, Strings.Battle.AvatarsMessage).Sized(480, 84).At(0, -80),
             popup.btnOk = Kit.Button(Theme.Mint, Strings.OfferGreat, () => popup.ClosePopUp(isDestroy: true))
                 .AnswersBackKey().Named("OkButton").At(0, -188).Scaled(0).Node,
-        ]);
+        ]).At(0, PhotoLayouts.OverTheStageY));
     }
 
     private static AvatarUI AvatarCell()
@@ -97,7 +98,7 @@ public static class ResultLayout
             Score(UserInfo.avatar, UserInfo.Score, isPlayer: true).At(-212, PrizeY + 4),
             Score(RivalInfo.avatar, RivalInfo.Score, isPlayer: false).At(212, PrizeY + 4),
             new Image(Art.Ui.Pill).Sized(236, 76).At(18, CashY - 2).Holding(Kit.Row(0, maxWidth: 150,
-                Kit.Label(Theme.Ink(48), "+"),
+                panel.txtCashSign = Kit.Label(Theme.Ink(48), "+").Named("Sign"),
                 panel.txtCashReward = Kit.Label(Theme.Ink(48)).Named("Reward")).At(22, 4)),
             panel.multipleGemAds.Scaled(0.95f).At(0, -122),
             panel.btnX2Reward.Named("MultiplyButton").At(0, -234),

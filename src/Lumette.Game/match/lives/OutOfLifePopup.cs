@@ -17,6 +17,9 @@ public sealed class OutOfLifePopup : PopUpAnimation
     public Node btnFillUp = null!;
     public Node wait = null!;
 
+    /// <summary>Lifts the button's words over the coins that fly into its icon, while they fly.</summary>
+    public Canvas priceOverCoins = null!;
+
     private EnergyController lives = null!;
     private bool isFilled;
     private bool isHideFillBtn;
@@ -82,6 +85,7 @@ public sealed class OutOfLifePopup : PopUpAnimation
         coins.coin = header.coin_tf;
         coins.target = icnCoin;
         coins.ResetPosition();
+        priceOverCoins.OverridesSorting = true;
         FloatPrice();
         // Paid for, the wait is over: it clears the way for the coins rather than lying under them.
         wait.KillTweens();

@@ -62,10 +62,14 @@ public sealed class CaptureController : Component
         SaveAndShare().Forget();
     }
 
+    public const string ShareSubject = "Play this game!";
+
+    /// <summary>The words that go with a shared photo, and the link into the game.</summary>
+    public static string ShareText => Strings.LocalVariable.TxtTextShare.Text + Configs.LinkShareGame;
+
     public void Share()
     {
-        string text = Strings.LocalVariable.TxtTextShare.Text + Configs.LinkShareGame;
-        App.Service<IShareSheet>().Share(filePath, "Play this game!", text, LoadingController.instances.HideWaiting);
+        App.Service<IShareSheet>().Share(filePath, ShareSubject, ShareText, LoadingController.instances.HideWaiting);
         CloseShare();
     }
 

@@ -19,6 +19,7 @@ public sealed class PanelFinalBattleResult : DynamicLoading
     public Animator finalBattleResultAnimator = null!;
     public Label txtTitle = null!;
     public Label txtCashReward = null!;
+    public Label txtCashSign = null!;
     public ToneButton btnX2Reward = null!;
     public Node buttonBox = null!;
     public MultipleGemAds multipleGemAds = null!;
@@ -47,7 +48,11 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         coins = new Due(this, Good.Coins, finalReward);
         star = isWin ? new Due(this, Good.Stars, 1) : null;
         txtCashReward.Text = Numbers.Text(finalReward);
-        multipleGemAds.StartAnimation(finalReward);
+        txtCashSign.Node.Active = finalReward >= 0;
+
+        // A loss that takes coins away has nothing an advert could multiply.
+        btnX2Reward.Node.Active = multipleGemAds.Node.Active = finalReward >= 0;
+        if (finalReward >= 0) multipleGemAds.StartAnimation(finalReward);
         HeaderUIManager.instance?.btnBackToMap.Active = false;
         HeaderUIManager.instance?.ShowBar();
         MatchOutcome.Record(isWin);
@@ -93,9 +98,10 @@ public sealed class PanelFinalBattleResult : DynamicLoading
         _ = bg.FadeTo(0, 1.75f);
         SoundController.instance.LoadAddressableSFX(Configs.sfx_fly_coin_bar);
         flyingCoin.ResetPosition();
-        await Task.WhenAll(
-            mWin ? flyingBigStar.FlyToTaget(PayStar) : Task.CompletedTask,
-            flyingCoin.FlyToTarget(() => winBox.Active = cashObj.Active = false, coins.HandOver()));
+
+        // The prizes fly on their own; the buttons come while they are still on their way.
+        if (mWin) flyingBigStar.FlyToTaget(PayStar).Forget();
+        flyingCoin.FlyToTarget(() => winBox.Active = cashObj.Active = false, coins.HandOver()).Forget();
 
         await Delay(0.15f);
         if (mWin) RewardController.instance?.CheckReward().Forget();

@@ -15,6 +15,11 @@ public sealed class Transistion : Component
 
     public void PlayParticle() => particle?.Play();
 
+    /// <summary>Marks, for an animation that calls it, the moment a load would begin; the caller does the loading.</summary>
+    public void Load()
+    {
+    }
+
     protected override void OnCreated()
     {
         if (Resident.KeepFirst(this)) Node.KeepAcrossScenes();

@@ -22,19 +22,26 @@ public sealed class AdmobOpenAdController : Component
 
     public static string GetCurrenPlacement() => SceneLoader.ActiveName;
 
-    /// <summary>Reports each one-day revenue threshold that lies between the two sums.</summary>
-    public static void LogTcpaFirebaseAdRevenueEvent(AdLTV ltv, float previous, float current)
+    /// <summary>Reports each one-day revenue threshold of the remote record that lies between the two sums.</summary>
+    public static void LogTcpaFirebaseAdRevenueEvent(float previous, float current)
     {
+        var ltv = FirebaseController.instance.adLTV;
         (int Percent, float Dollars)[] thresholds =
         [
             (50, ltv.top50percent), (40, ltv.top40percent), (30, ltv.top30percent),
             (20, ltv.top20percent), (10, ltv.top10percent),
         ];
         foreach (var (percent, dollars) in thresholds.Where(t => t.Dollars > previous && t.Dollars <= current))
-            LogDirectly($"AdLTV_OneDay_Top{percent}Percent", [new("value", dollars), new("currency", "USD")]);
+        {
+            // Through decimal, so that a threshold of 0.2 is reported as 0.2 and not as the float's long tail.
+            double value = (double)(decimal)dollars;
+            LogDirectly($"AdLTV_OneDay_Top{percent}Percent", [new("value", value), new("currency", "USD")]);
+        }
     }
 
-    public bool IsAppOpenAdReady() => _appOpenAd is { CanShow: true } && Time.Clock.GetUtcNow() < _expireTime;
+    private bool IsAdAvailable => _appOpenAd is { CanShow: true } && Time.Clock.GetUtcNow() < _expireTime;
+
+    public bool IsAppOpenAdReady() => IsAdAvailable;
 
     public void InitAdmob() => Service.Start(adapters =>
     {

@@ -8,6 +8,7 @@ internal sealed class RewardedAdverts(IronSourceController facade)
     private readonly Backoff retryAttemptReward = new();
     private readonly PendingCall retry = new(facade.Lifetime);
     private Showing? current;
+    private bool isTimeOutShowReward;
 
     public IRewardedAd? RewardedAd { get; private set; }
 
@@ -76,13 +77,21 @@ internal sealed class RewardedAdverts(IronSourceController facade)
 
     private async Task<bool> LoadInTime()
     {
+        isTimeOutShowReward = false;
         Load();
         LoadingController.instances.ShowWaiting(Strings.Setting.TxtLoadingAd.Text, false);
-        var deadline = Time.Now + Configs.reward_ad_timeout_sec;
-        while (!IsReady && Time.Now < deadline)
+        TimeOut().Forget();
+        while (!IsReady && !isTimeOutShowReward)
             await Wait.NextFrame(facade.Lifetime);
         LoadingController.instances.HideWaiting();
         return IsReady;
+    }
+
+    // Every request's time-out ends whatever wait is running then, so an earlier one can cut a later one short.
+    private async Task TimeOut()
+    {
+        await Wait.Seconds(Configs.reward_ad_timeout_sec, facade.Lifetime);
+        isTimeOutShowReward = true;
     }
 
     private void OnLoaded(AdInfo ad)

@@ -45,6 +45,9 @@ public sealed class LevelSessionTracker : Component
 
     public string GetItemId() => Prefs.GetString(KeyItemId, "");
 
+    /// <summary>A match left for a while can always be taken up again.</summary>
+    public bool CanResumeLevel() => true;
+
     /// <summary>Picks up a match that was left when the game last ran.</summary>
     public void FirstCheckTrigger()
     {

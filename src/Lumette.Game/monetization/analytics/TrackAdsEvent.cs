@@ -61,3 +61,10 @@ public sealed record TrackAdsEvent
         { "end_type", end_type },
     };
 }
+
+/// <summary>A record may not declare a member of this name itself, so it is lent one.</summary>
+public static class TrackAdsEventCopies
+{
+    /// <summary>A copy of another record; the one that it is called on is not read.</summary>
+    public static TrackAdsEvent Clone(this TrackAdsEvent _, TrackAdsEvent source) => source with { };
+}

@@ -18,10 +18,12 @@ public sealed class FreeCoinsPopup : PopUpAnimation
     public void CloseReward()
     {
         if (isCLick) return;
-        TrackingEventController.instance.FeatureClose(
-            TrackOtherMetricsEvent.FeatureName.show_free_coin_popup, FreeCoinOffers.MetricsPlacement);
+        CloseEvent();
         ClosePopUp(true);
     }
+
+    private static void CloseEvent() => TrackingEventController.instance.FeatureClose(
+        TrackOtherMetricsEvent.FeatureName.show_free_coin_popup, FreeCoinOffers.MetricsPlacement);
 
     protected override void OnCreated()
     {

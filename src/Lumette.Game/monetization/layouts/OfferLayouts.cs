@@ -15,7 +15,8 @@ internal static class OfferLayouts
                 Kit.Label(Theme.Body, Strings.FreeCoinsPitch).Sized(480, 80).At(0, -120),
                 RewardedButtons.WhenAvailable(
                     FreeCoinOffers.PopupPlacement,
-                    Kit.AdButton(Strings.OfferWatch, popup.WatchAdClick).Named("WatchButton")).At(0, -230)),
+                    Kit.AdButton(Strings.OfferWatch, popup.WatchAdClick).Named("WatchButton"), tipBelow: true)
+                    .At(0, -230)),
             popup.rewardPopup = Won(popup.txtResult = Kit.Label(Theme.Heading), popup.CloseReward, -230).Hidden(),
         ], height: 720);
     }

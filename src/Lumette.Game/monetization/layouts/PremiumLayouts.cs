@@ -11,7 +11,7 @@ internal static class PremiumLayouts
         var panel = new SubscriptionController();
         var price = Words.Of(() => Strings.PremiumPrice.With(PremiumOffer.PriceText));
         var small = new TextStyle(22, Theme.Blush.Line);
-        return Kit.Popup(panel, Strings.PremiumTitle, panel.BackClick,
+        var layout = Kit.Popup(panel, Strings.PremiumTitle, panel.BackClick,
         [
             OfferLayouts.Showpiece(Art.Shop.Crown, 290).At(0, 318),
             Kit.Tile(508, 104, prized: true).At(0, 138).Holding(Kit.Row(22, 460,
@@ -27,6 +27,8 @@ internal static class PremiumLayouts
             Kit.LinkButton(Strings.PremiumTerms, panel.TermsClick, small, 200).At(-105, -420).Named("TermsLink"),
             Kit.LinkButton(Strings.PremiumPrivacy, panel.PrivacyClick, small, 200).At(105, -420).Named("PrivacyLink"),
         ], height: 1040, order: Orders.Popup + 10);
+        panel.btnBack = layout.Find("CloseButton")!.Get<Button>()!;
+        return layout;
     }
 
     [Layout(DynamicLoading.LayoutFolder + PanelRewardPremium.LayoutName)]
@@ -44,7 +46,7 @@ internal static class PremiumLayouts
                     .At(0, -410).Named("ClaimButton").Node).Faded(0).Hidden(),
             gift.vip = Kit.Plate(Kit.Label(Theme.On(Theme.Rose, 28), Strings.PremiumTitle), 220)
                 .At(0, -120).Faded(0).Node,
-            gift.textArea = Kit.Ribbon(Strings.PremiumGiftTitle).At(0, 66).Faded(0).Scaled(0).Node,
+            gift.textArea = Kit.Ribbon(Strings.PremiumGiftTitle).At(0, 66).Faded(0).ScaledX(0).Node,
             gift.vFXController.Holding(
                 gift.vFXController.vfxCash = Kit.Icon(Art.Ui.IconCoin, 90).Hidden().Node,
                 gift.vFXController.vfxGem = Kit.Icon(Art.Ui.IconStar, 90).Hidden().Node)

@@ -3,6 +3,9 @@ namespace Lumette.Game.Monetization;
 /// <summary>The buttons that any screen may carry to offer something for an advert.</summary>
 public static class RewardedButtons
 {
+    /// <summary>How far in from the screen's side the free coins stand, so that their caption keeps off the edge.</summary>
+    public const float FreeCoinsInset = 80;
+
     /// <summary>The round free-coins button with its cool-down. A scene has one at most.</summary>
     public static Node FreeCoins()
     {
@@ -17,24 +20,28 @@ public static class RewardedButtons
     }
 
     /// <summary>Wraps a rewarded button, so that a grey one of its size stands in while there is no advert.</summary>
-    public static Node WhenAvailable(RewardAdsPlacement placement, IElement button)
+    /// <param name="tipBelow">Whether the bubble that says so hangs under the button, where what is above it matters.</param>
+    public static Node WhenAvailable(RewardAdsPlacement placement, IElement button, bool tipBelow = false)
     {
         var gate = new ButtonX2Reward(placement) { btnX2Reward = button.Node };
         var size = button.Node.Size;
         return new Node("RewardedOffer", gate).Sized(size.X, size.Y).Holding(
             button,
             gate.btnNoAds = NoAdvertButton(gate.BtnNoAdsClick, size.X, size.Y).Node,
-            gate.toolTips = Tip().At(0, size.Y / 2 - 10));
+            gate.toolTips = Tip(tipBelow).At(0, tipBelow ? 10 - size.Y / 2 : size.Y / 2 - 10));
     }
 
     private static ToneButton NoAdvertButton(Action onClick, float width, float height) =>
         Kit.Button(Theme.Grey, Strings.OfferNoAdvert, onClick, width, height, Art.Ui.IconVideo).Named("NoAdvertButton");
 
-    /// <summary>A bubble that grows from its place, upwards and to the left.</summary>
-    internal static NoAdvertTip Tip()
+    /// <summary>A bubble that grows from its place to the left, upwards or, turned over, downwards.</summary>
+    internal static NoAdvertTip Tip(bool below = false)
     {
-        var words = Kit.Label(Theme.Body with { Size = 24 }, Strings.OfferNoAdvertTip).Sized(270, 92).At(-90, 96);
+        // The words sit in the bubble's body, a little off its middle and away from the tail.
+        var (y, bodyY) = below ? (-80, -96) : (80, 96);
+        var bubble = Kit.Picture(Art.Ui.SpeechBubble);
+        var words = Kit.Label(Theme.Body with { Size = 24 }, Strings.OfferNoAdvertTip).Sized(270, 92).At(-90, bodyY);
         return new NoAdvertTip().Named("NoAdvertTip").Holding(
-            Kit.Picture(Art.Ui.SpeechBubble).Mirrored().At(-90, 80), words);
+            (below ? bubble.Rotated(180) : bubble.Mirrored()).At(-90, y), words);
     }
 }

@@ -7,7 +7,8 @@ internal static class ShopLayout
     private const int AdvertCoins = 50;
     private const int AdvertPauseSeconds = 600;
     private const float RowWidth = 714;
-    private const float HomeBarHeight = 120;
+    // At home the list ends above the bottom bar's raised tab, which would otherwise cover a price.
+    private const float HomeBarHeight = 168;
 
     [Layout(DynamicLoading.LayoutFolder + "HomeShop")]
     public static Node HomePage()
@@ -30,6 +31,7 @@ internal static class ShopLayout
     private static Node Front(ShopController shop, float barHeight)
     {
         shop.coinElement = [.. Enumerable.Range(0, PackCount).Select(Pack)];
+        TextSizeGroup.Of([.. shop.coinElement.Select(pack => pack.txtName)]);
         var shelves = new StackLayout(Axes.Vertical, 10) { FitsContent = true, Padding = new(0, 74, 0, 24) }.Holding(
             Kit.Counter(Art.Ui.IconCoin, shop.txtCoins = Kit.Label(Theme.Number), 210).Named("Balance"),
             shop.vipArea = Premium(shop).Node,
@@ -76,7 +78,7 @@ internal static class ShopLayout
         var buy = Kit.Button(Theme.Mint, "", row.BuyProductClick, 196, 76).Named("BuyButton");
         row.txtPrice = buy.Caption;
         Kit.Tile(232, 340, prized: rank == PackCount - 1).With(row).Named($"Pack{rank + 1}").Holding(
-            Kit.Icon(CoinPackOffer.PictureOf(rank), 172).At(0, 60),
+            row.imgCash = Kit.Icon(CoinPackOffer.PictureOf(rank), 172).At(0, 60).Node,
             row.txtName = Kit.Label(Theme.Heading with { Size = 25 }).Sized(196, 34).At(0, 142),
             row.txtValue = Kit.Label(Theme.On(Theme.Gold, 40)).Sized(200, 52).At(0, -25),
             Kit.Row(6, Kit.Icon(Art.Shop.EndlessHeart, 38), row.txtDescription = Kit.Label(Theme.Caption)).At(0, -67),

@@ -1,10 +1,9 @@
 namespace Lumette.Game.Monetization;
 
-/// <summary>A promoted game's page: its poster, its name and a line about it.</summary>
+/// <summary>A promoted game's page: its poster and a line about it.</summary>
 public sealed class BannerMoreGame : DynamicLoading
 {
     public Image imgBanner = null!;
-    public Label txtName = null!;
     public Label textDescription = null!;
 
     public async Task Init(Moregame game)
@@ -17,7 +16,6 @@ public sealed class BannerMoreGame : DynamicLoading
         }
 
         imgBanner.SetNativeSize();
-        txtName.Text = game.name;
         textDescription.Binding = () => LanguageLoader.instace.GetLocalizeString(game.description);
     }
 

@@ -6,8 +6,17 @@ public sealed class IconMoreGame : DynamicLoading
     public Image imgIcon = null!;
     public Node objBorder = null!;
 
-    public async Task Init(Moregame game)
+    /// <summary>The game's place in the list, and so the page it stands for.</summary>
+    public int index;
+
+    /// <summary>Hears which icon was tapped.</summary>
+    public Action<int>? OnClickIcon;
+
+    public void OnClick() => OnClickIcon?.Invoke(index);
+
+    public async Task Init(Moregame game, int index)
     {
+        this.index = index;
         imgIcon.Sprite = await LoadLocalSpriteAsync(MoreGameController.PictureFolder + game.icon + ".png");
         if (imgIcon.Sprite is null) Pray.Log("Not Exits");
     }

@@ -8,6 +8,8 @@ public sealed class MoreGameController : Component
 
     public PopupMoregames puMoreGame = null!;
 
+    public MoregameData moregameData = new();
+
     private bool isInit;
 
     /// <summary>The scene's own, made on first use.</summary>
@@ -16,8 +18,13 @@ public sealed class MoreGameController : Component
     public void OnClickMoreGame()
     {
         puMoreGame.Node.Active = true;
-        if (!isInit) puMoreGame.Fill(LoadingController.instances.moreGame.list_game);
-        isInit = true;
+        if (!isInit)
+        {
+            moregameData = LoadingController.instances.moreGame;
+            puMoreGame.InitPopup(moregameData.list_game);
+            isInit = true;
+        }
+
         puMoreGame.KillTweens();
         puMoreGame.Node.FadeTo(1, FadeSeconds);
     }

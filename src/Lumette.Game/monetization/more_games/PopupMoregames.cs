@@ -5,26 +5,35 @@ namespace Lumette.Game.Monetization;
 /// <summary>The promoted games, a page each, with a row of icons to pick from and a way to the store.</summary>
 public sealed class PopupMoregames : Component
 {
+    /// <summary>Fewest games whose icons need the scrolling row; fewer stand still in a row of their own.</summary>
+    public const int ScrollingIcons = 4;
+
     public PagedView bannerPager = null!;
     public ScrollView scrollIcon = null!;
+    public Node iconNotScroll = null!;
+    public Func<BannerMoreGame> bannerTemplate = null!;
+    public Func<int, IconMoreGame> iconTemplate = null!;
     public Node btnPrevious = null!;
     public Node btnNext = null!;
 
     private readonly List<IconMoreGame> icons = [];
     private List<Moregame> games = [];
 
-    public void Fill(List<Moregame> promoted)
+    public void InitPopup(List<Moregame> promoted)
     {
         games = promoted;
+        var scrolls = games.Count >= ScrollingIcons;
+        (scrollIcon.Node.Active, iconNotScroll.Active) = (scrolls, !scrolls);
         foreach (var (index, game) in games.Index())
         {
-            var banner = MoreGamesLayout.Banner();
-            var icon = MoreGamesLayout.Icon(index, () => GotoPanel(index));
+            var banner = bannerTemplate();
+            var icon = iconTemplate(index);
+            icon.OnClickIcon = GotoPanel;
             bannerPager.Content.Add(banner);
-            scrollIcon.Content.Add(icon);
+            (scrolls ? scrollIcon.Content : iconNotScroll).Add(icon);
             icons.Add(icon);
             banner.Init(game).Forget();
-            icon.Init(game).Forget();
+            icon.Init(game, index).Forget();
         }
 
         bannerPager.PageChanged += ShowPage;

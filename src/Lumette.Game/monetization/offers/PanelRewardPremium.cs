@@ -31,7 +31,7 @@ public sealed class PanelRewardPremium : DynamicLoading
     private async Task Show()
     {
         await Delay(0.35f);
-        _ = textArea.ScaleTo(1, 0.3f, Ease.OutBack);
+        _ = textArea.ScaleXTo(1, 0.3f, Ease.OutBack);
         _ = textArea.FadeTo(1, 0.25f);
 
         await Delay(0.25f);

@@ -7,6 +7,9 @@ public sealed class SubscriptionController : PopUpAnimation
 {
     public const string LayoutName = "SubscriptionCanvas";
 
+    /// <summary>Answers only once the panel has opened.</summary>
+    public Button btnBack = null!;
+
     public static SubscriptionController? instance => Singleton.Of<SubscriptionController>();
 
     public void StartSubscriptionClick()
@@ -21,7 +24,20 @@ public sealed class SubscriptionController : PopUpAnimation
 
     public void PrivacyClick() => App.Service<IDevice>().OpenLink(App.Service<ServiceSettings>().PrivacyPage);
 
+    public void FinishShow() => btnBack.Interactable = true;
+
     protected override void OnCreated() => Resident.KeepFirst(this);
 
-    protected override void OnClosed() => PremiumOffer.ApplyToScreens();
+    protected override void OnShown()
+    {
+        btnBack.Interactable = false;
+        base.OnShown();
+    }
+
+    protected override void OnOpened() => FinishShow();
+
+    /// <summary>Once the panel has gone, premium, if it was bought, reaches the screens that are open.</summary>
+    public void TriggerDestroyObject() => PremiumOffer.ApplyToScreens();
+
+    protected override void OnClosed() => TriggerDestroyObject();
 }

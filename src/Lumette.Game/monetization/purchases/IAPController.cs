@@ -40,7 +40,7 @@ public sealed class IAPController : DynamicLoading
     public async Task InitIap()
     {
         var data = DataController.instance;
-        shop = await data.LoadRemoteOrShipped<Shop>(FirebaseController.instance.shopData, ShopKey);
+        await LoadShopData();
         productDatas =
         [
             new PremiumOffer(),
@@ -54,6 +54,16 @@ public sealed class IAPController : DynamicLoading
         Store.PurchaseFailed += reason => Fail("Fail " + reason);
         Store.Initialize(k_Environment, [.. productDatas.Select(offer => offer.Product)]);
     }
+
+    /// <summary>The shop of the remote values, or the shipped one when they hold none that can be read.</summary>
+    public async Task LoadShopData()
+    {
+        if (DataController.ReadRemote<Shop>(FirebaseController.instance.shopData, ShopKey) is { } remote) shop = remote;
+        else await LoadLocalShop();
+    }
+
+    /// <summary>The shop that ships with the game.</summary>
+    public async Task LoadLocalShop() => shop = await DataController.instance.LoadRemoteOrShipped<Shop>(null, ShopKey);
 
     /// <summary>Starts a purchase. The callback runs after the product has been granted, and grants nothing.</summary>
     public void OnPurchaseClicked(string productId, Action? onSuccess = null)

@@ -11,6 +11,11 @@ public sealed class ShopElementDetails : Component
     /// <summary>Stands in for the line about lives, on a pack that brings none.</summary>
     public Node iosNoLife = null!;
 
+    public Node imgCash = null!;
+
+    /// <summary>Where the coins stand on a pack that brings no lives.</summary>
+    private static readonly Vector3 NoLivesCashPlace = new(20, 55, 0);
+
     private CoinPack coinPack = new();
 
     public void InitData(CoinPack pack)
@@ -22,6 +27,7 @@ public sealed class ShopElementDetails : Component
         txtDescription.Text = TGlobal.SecondToHourAndMin(pack.life_bonus);
         txtDescription.Node.Parent!.Active = pack.life_bonus > 0;
         iosNoLife.Active = pack.life_bonus <= 0;
+        if (pack.life_bonus <= 0) imgCash.LocalPosition = NoLivesCashPlace;
     }
 
     public void BuyProductClick()

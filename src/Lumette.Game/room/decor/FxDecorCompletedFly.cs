@@ -20,7 +20,7 @@ public sealed class FxDecorCompletedFly : Component
         changeOptionFx.Play();
     }
 
-    /// <summary>Ends when the pieces have arrived.</summary>
+    /// <summary>Ends when the pieces have arrived; they are put away two seconds later.</summary>
     public async Task StartFlying(ItemDecorModel slot)
     {
         HidePieces();
@@ -31,13 +31,12 @@ public sealed class FxDecorCompletedFly : Component
             var spot = new Vector2(Chance.Range(-0.5f, 0.5f), Chance.Range(-0.5f, 0.5f)) * slot.EffectSize;
             piece.LocalPosition = spot.WithZ(Depth);
             piece.Active = true;
-            _ = piece.Scaled(0).ScaleTo(1, 0.25f, Ease.OutBack);
-            _ = piece.JumpTo(targetPos.Position.XY.WithZ(Depth), Chance.Range(1, 3), 1, FlightSeconds);
+            _ = piece.JumpTo(targetPos.Position.XY.WithZ(Depth), Chance.Range(1, 3), 1, FlightSeconds, Ease.InOutQuad);
         }
 
         await Delay(FlightSeconds);
         target.Pulse(1.2f);
-        HidePieces();
+        _ = After(2, HidePieces);
     }
 
     private void HidePieces() => fxDecors.ForEach(piece => piece.Active = false);

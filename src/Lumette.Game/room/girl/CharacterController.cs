@@ -101,20 +101,35 @@ public sealed class CharacterController : ItemDragHandler
     /// <summary>Puts her down on whatever she is over.</summary>
     public void CharacterHit()
     {
-        roomObtance.isFindParent = true;
-        if (hit?.Node is { Tag: RoomTags.Blanket } bed)
+        switch (hit?.Node)
         {
-            SetCharacterState(CheckHasBlindFold() ? CharacterState.Sleeping : CharacterState.Sleeping2);
-            MoveToSlot(bed.Get<ObtanceSlot>()!, isUpLayer: false, isSetNewParent: false, FinishTutorial).Forget();
-            return;
+            case { Tag: RoomTags.Blanket } bed:
+                characterZone = CharacterZone.Bed;
+                SetCharacterState(CheckHasBlindFold() ? CharacterState.Sleeping : CharacterState.Sleeping2);
+                MoveToSlot(bed.Get<ObtanceSlot>()!, isUpLayer: false, isSetNewParent: false, FinishTutorial).Forget();
+                break;
+            case { Tag: RoomTags.Trash } bin:
+                bin.GetInParents<TrashBin>()!.PutToTrash(this);
+                break;
+            case null:
+                StandUp();
+                CheckFloor(isHasEffect: true).Forget();
+                break;
+            default:
+                StandUp();
+                MoveToPlace().Forget();
+                break;
         }
 
-        StandUp();
-        if (hit?.Node is { Tag: RoomTags.Trash } bin) bin.GetInParents<TrashBin>()!.PutToTrash(this);
-        else (hit is null ? CheckFloor(isHasEffect: true) : MoveToPlace()).Forget();
+        roomObtance.isFindParent = true;
+        roomObtance.Save();
     }
 
-    protected override void Drop() => CharacterHit();
+    protected override void Drop()
+    {
+        CharacterHit();
+        if (Node.Position.Y < RoomObtance.LowestY) this.MoveYTo(-3.4f, 0.2f);
+    }
 
     protected override void OnFirstFrame()
     {

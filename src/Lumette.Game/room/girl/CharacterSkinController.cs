@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Lumette.Game.WardrobeVoting;
 
 namespace Lumette.Game.Room;
@@ -46,7 +47,15 @@ public sealed class CharacterSkinController : Component
         var combined = new Skin("character-combined");
         foreach (string name in worn.Select(SkinNameOf).Prepend(BaseSkin))
         {
-            if (GirlSkins.Load(name) is { } skin) combined.Add(skin);
+            // One piece that cannot be put on leaves the rest of the outfit as it is.
+            try
+            {
+                if (GirlSkins.Load(name) is { } skin) combined.Add(skin);
+            }
+            catch (Exception failure) when (failure is AssetException or JsonException)
+            {
+                Pray.Log("Path: Null");
+            }
         }
 
         characterSkeleton.Skin = combined;

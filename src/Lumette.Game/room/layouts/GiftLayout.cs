@@ -11,6 +11,8 @@ internal static class GiftLayout
             popup.fxRotate = Kit.Group("Light",
                 Effects.Glow(1000, Theme.Rose.Main), Effects.Glow(640, Theme.Gold.Light), Effects.Rays(720),
                 Effects.Twinkles(560, 520, 10)).Hidden(),
+            // Behind the words and the button, so that the paper flies out from behind the box.
+            box.confetti = Effects.Confetti(),
             popup.rewardTitle = Kit.Ribbon(Strings.Menu.TaskGiftTitle).At(0, 340).Hidden().Node,
             popup.giftBox = box.Holding(box.parcel = Kit.Group("Parcel",
                 Kit.Picture(Art.Home.GiftBox).At(0, -50),
@@ -20,7 +22,6 @@ internal static class GiftLayout
             .. moreBadges,
             popup.claimButton = Kit.Button(Theme.Mint, Strings.Menu.TaskGiftClaim, popup.Claim, 380, 120)
                 .Named("ClaimButton").At(0, -290).Hidden(),
-            box.confetti = Effects.Confetti(),
         ]);
         return new Image(Art.Ui.Night) { IsHitTarget = true, Alpha = 0 }.With(popup).Named("Gift").Stretched()
             .Holding(stage).Node;

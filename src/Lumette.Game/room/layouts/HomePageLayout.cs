@@ -6,10 +6,14 @@ namespace Lumette.Game.Room;
 internal static class HomePageLayout
 {
     /// <summary>As low as the bottom bar allows, to leave the floor and whoever stands on it in view.</summary>
-    public const float ButtonY = 221;
+    public const float ButtonY = 215;
+
+    // Far enough in that the side buttons' captions, which are wider than their discs, keep off the screen's edges.
+    private const float SideX = 80;
 
     private const float ButtonWidth = 320;
-    private const float ButtonHeight = 118;
+    // Slim enough that the girl's and the cat's feet, and her shadow, stay on the floor above them.
+    private const float ButtonHeight = 106;
 
     public static Node Build(MenuController menu, DecorController decor, RoomTaskController tasks)
     {
@@ -17,15 +21,15 @@ internal static class HomePageLayout
         return Kit.Group("HomePage",
             pages.smallLabel = RoomName(decor).At(Anchor.Top, 0, -134),
             pages.buttonView = Kit.Group("SideButtons",
-                Side(Anchor.TopLeft, 68,
+                Side(Anchor.TopLeft, SideX,
                     menu.btnDailyCheckin =
                         Round("DailyButton", Art.Ui.IconGift, Strings.Menu.HomeDaily, menu.ShowDailyReward),
                     Round("MapButton", Art.Home.IconMap, Strings.Menu.HomeMap, menu.ShowCityMap)),
-                Side(Anchor.TopRight, -68,
+                Side(Anchor.TopRight, -SideX,
                     RewardedButtons.FreeCoins(),
                     menu.btnRemoveAdsFull =
                         Round("RemoveAdsButton", Art.Shop.NoAds, Strings.RemoveAdsTitle, menu.ShowRemoveAdsFullPanel))
-            ).Pivoted(Anchor.Top).Stretched(),
+            ).Pivoted(Anchor.Top).Stretched().CaptionsAlike(),
             menu.taskBtn = TaskButton(tasks).At(Anchor.Bottom, -MenuController.ButtonX, ButtonY).Node,
             menu.newRoomBtn = Kit
                 .Button(Theme.Gold, Strings.NewRoom, decor.OpenNewRoom, ButtonWidth, ButtonHeight, Art.Home.IconRoom)
@@ -60,7 +64,7 @@ internal static class HomePageLayout
     {
         var button = Kit.Button(Theme.Mint, Strings.Menu.HomePlay, menu.ShowBattle, ButtonWidth, ButtonHeight);
         button.Caption.Style = Theme.On(Theme.Mint, 68);
-        return button.Named("PlayButton").Holding(Effects.Twinkles(270, 80, perSecond: 2));
+        return button.Named("PlayButton").Glinting(270, 80);
     }
 
     private static ToneButton TaskButton(RoomTaskController tasks)

@@ -3,6 +3,8 @@ namespace Lumette.Game.Room;
 /// <summary>A thing that can be handed to the girl, fed to her, thrown away, put away or set down.</summary>
 public class HandObtance : ItemDragHandler
 {
+    private const float InCabinetDepth = 0.1f;
+
     public ObtanceSlot? currentParentSlot;
 
     /// <summary>On a table with set places it takes one of them.</summary>
@@ -33,7 +35,7 @@ public class HandObtance : ItemDragHandler
                 BeEatenBy(place.Node.GetInParents<CharacterController>());
                 break;
             case RoomTags.Hand or RoomTags.Mouth:
-                CheckF().Forget();
+                CheckFloor(isHasEffect: true).Forget();
                 break;
             case RoomTags.Trash:
                 place.Node.GetInParents<TrashBin>()!.PutToTrash(this);
@@ -76,6 +78,7 @@ public class HandObtance : ItemDragHandler
     public void CheckIfHasParentSlot()
     {
         currentParentSlot = Node.Parent?.Get<ObtanceSlot>();
+        if (currentParentSlot is not null && Configs.IsResetPlayer) Pray.Log("xxx " + Node.Name);
         if (currentParentSlot?.GetInParents<CharacterController>() is not null)
         {
             if (Configs.IsResetPlayer) GoHome();
@@ -147,9 +150,11 @@ public class HandObtance : ItemDragHandler
             return;
         }
 
-        await MoveOntoSurface(shelf);
-        SetOrderLayer(defaultLayerOrdernum = RoomOrders.InCabinet);
-        roomObtance.Save();
+        Node.SetParent(shelf);
+        floorLayer |= shelf.Layer;
+        defaultLayerOrdernum = lastOrder = RoomOrders.InCabinet;
+        await MoveToFloor(isHasEffect: true);
+        this.AtDepth(InCabinetDepth);
     }
 
     private Task MoveOntoTable(Node surface)
@@ -164,7 +169,14 @@ public class HandObtance : ItemDragHandler
         defaultLayerOrdernum = table.childLayer;
         Node.SetParent(surface);
         this.Get<OvenKitchen>()?.LightIfOnHob();
-        return MoveToTableSlot(slot);
+        return SettleInto(slot, surface);
+    }
+
+    private async Task SettleInto(TableSlot slot, Node table)
+    {
+        await MoveToTableSlot(slot);
+        RoomObtance.SortChildFollowZ(table);
+        roomObtance.Save();
     }
 
     private void LieDown()

@@ -40,9 +40,11 @@ public abstract class LandingItem : SortedItem
     }
 
     /// <summary>Takes the order of what lies below, and gets out from under new furniture.</summary>
+    /// <remarks>A landing that was cut short has left it marked as moving; this frees it again.</remarks>
     public void CheckCurrentLayer()
     {
-        if (isMove || isDragging) return;
+        if (isDragging) return;
+        isMove = false;
         HitFloor();
         if (hitFloor?.Node is not { } floor) return;
         if (floor.Name == RoomTags.WaterSurfaceName) this.Get<DuckController>()?.Float();
@@ -76,13 +78,14 @@ public abstract class LandingItem : SortedItem
             : WithinRoom(hitFloor?.Point.Y ?? Node.Position.Y);
         if (isHasEffect) y -= Sink;
         y = hitFloor?.Node.Get<RestingBand>()?.Hold(y) ?? y;
-        await GlideToHeight(y, Math.Abs(Node.Position.Y - y) < 0.1f ? 0.1f : FallSeconds, Ease.Linear);
+        await NotingCancel(GlideToHeight(y, Math.Abs(Node.Position.Y - y) < 0.1f ? 0.1f : FallSeconds, Ease.Linear));
         Land(SortingLayer.Default, OrderOnFloor);
     }
 
     /// <summary>Settles just below its last place, in an order or else in its default one.</summary>
     public async Task MoveToPlace(int? order = null)
     {
+        if (IsAlreadyLanding()) return;
         float distance = Math.Abs(Node.Position.Y - lastPos.Y);
         await GlideToHeight(lastPos.Y - distanceEffect, distance < 0.25f ? 0.15f : distance < 2.5f ? 0.35f : 0.5f);
         Land(defaultLayerName, order ?? defaultLayerOrdernum);
@@ -91,6 +94,7 @@ public abstract class LandingItem : SortedItem
     /// <summary>Snaps into a slot, as its child or beside it.</summary>
     public async Task MoveToSlot(ObtanceSlot slot, bool isUpLayer, bool isSetNewParent, Action? moveDone = null)
     {
+        if (IsAlreadyLanding()) return;
         float scale = isSetNewParent ? slot.ScaleOfItem : 1;
         if (isSetNewParent) Node.SetParent(slot.Node);
         await Glide(Node.Parent!.ToLocal(slot.slot.Position.XY), 0.2f, default, scale);
@@ -104,7 +108,7 @@ public abstract class LandingItem : SortedItem
         slot.isHasObtance = true;
         var landing = Glide(slot.pos.XY, 0.25f, Ease.Linear);
         slot.incoming = this;
-        await landing;
+        await NotingCancel(landing);
         Node.LocalPosition = slot.pos;
         Land(SortingLayer.Default, defaultLayerOrdernum, slot.pos.Z);
     }
@@ -160,6 +164,27 @@ public abstract class LandingItem : SortedItem
     }
 
     private static float WithinRoom(float y) => Math.Clamp(y, -8, 4);
+
+    // A landing cut short says so in the developer's log, and ends there all the same.
+    private async Task NotingCancel(Task landing)
+    {
+        try
+        {
+            await landing;
+        }
+        catch (OperationCanceledException)
+        {
+            Pray.Log("Cancel clicked.");
+            throw;
+        }
+    }
+
+    // The landing under way is stopped all the same, and the new one does not start.
+    private bool IsAlreadyLanding()
+    {
+        ResetToken();
+        return isMove;
+    }
 
     private void RestOn(SpecialFloor floor)
     {

@@ -1,7 +1,10 @@
 namespace Lumette.Game.Room;
 
-/// <summary>Taps on a toy. A press on the interface above it is none, and neither is a pan that starts on it.</summary>
-public sealed class ToyTap
+/// <summary>
+/// Taps on a toy. A press on the interface above it is none, unless the toy takes taps through the interface;
+/// and neither is a pan that starts on it.
+/// </summary>
+public sealed class ToyTap(bool throughInterface = false)
 {
     private readonly TapOrDrag gesture = new();
     private bool isPressed;
@@ -12,7 +15,7 @@ public sealed class ToyTap
     /// <returns>Whether this press makes a double tap.</returns>
     public bool Press()
     {
-        isPressed = !TGlobal.IsPointerOverUIObject();
+        isPressed = throughInterface || !TGlobal.IsPointerOverUIObject();
         if (isPressed) gesture.Press(Finger);
         return isPressed && gesture.IsDoubleTap;
     }

@@ -6,7 +6,6 @@ namespace Lumette.Game.Room;
 public abstract class GiftPopup : DynamicLoading
 {
     private const float PopSeconds = 0.5f;
-    private const float BadgePitch = 200;
 
     // Set by the layout. Each badge holds a label.
     public Node coinReward = null!;
@@ -17,6 +16,12 @@ public abstract class GiftPopup : DynamicLoading
     public Node rewardTitle = null!;
 
     protected static MenuController Menu => MenuController.instance!;
+
+    /// <summary>How far apart two badges land.</summary>
+    protected abstract float BadgePitch { get; }
+
+    /// <summary>How high a badge jumps on its way out of the box.</summary>
+    protected abstract float BadgeJump { get; }
 
     public abstract void Claim();
 
@@ -37,6 +42,7 @@ public abstract class GiftPopup : DynamicLoading
         giftBox.Scaled(0.25f).Node.Position = start.Position;
         _ = this.Get<Image>()!.FadeTo(0.85f, 0.5f);
         _ = giftBox.ScaleTo(1, 1);
+        RoomTaskController.instance?.popupTaskPanel.Close();
         await giftBox.LocalJumpTo(Vector3.Zero, 200, 1, 1);
         rewardTitle.Active = fxRotate.Active = true;
         _ = rewardTitle.Scaled(0).ScaleTo(1, PopSeconds, Ease.OutBack);
@@ -66,11 +72,11 @@ public abstract class GiftPopup : DynamicLoading
         }
     }
 
-    private static void Toss(Node badge, float x)
+    private void Toss(Node badge, float x)
     {
         badge.At(0, 85).Scaled(0).Active = true;
         badge.ScaleTo(1, PopSeconds, Ease.OutBack);
-        badge.LocalJumpTo(new(x, 0, 0), 150, 1, PopSeconds);
+        badge.LocalJumpTo(new(x, 0, 0), BadgeJump, 1, PopSeconds);
     }
 
     private async Task ShowReward(List<Node> badges)

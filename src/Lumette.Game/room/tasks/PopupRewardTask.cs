@@ -9,6 +9,10 @@ public sealed class PopupRewardTask : GiftPopup
 
     private static RoomTaskController Tasks => RoomTaskController.instance!;
 
+    protected override float BadgePitch => 200;
+
+    protected override float BadgeJump => 150;
+
     private int Coins => QuantityOf(RewardTypes.Coins);
 
     private int LifeMinutes => QuantityOf(RewardTypes.UnlimitedLives);
@@ -16,7 +20,6 @@ public sealed class PopupRewardTask : GiftPopup
     public void Init(RewardMock gift, Node start)
     {
         data = gift;
-        Tasks.popupTaskPanel.Close();
         Unwrap(start, Badges(Coins, LifeMinutes)).Forget();
     }
 

@@ -33,8 +33,6 @@ public sealed class RoomTaskController : Component
     public OptionController optionController = null!;
     public Node noticeIcon = null!;
 
-    private (int Coins, int Stars) noticedBalance;
-
     public static RoomTaskController? instance => Singleton.Of<RoomTaskController>();
 
     public int TaskCount => roomTask.tasks.Count;
@@ -86,7 +84,6 @@ public sealed class RoomTaskController : Component
     {
         var waiting = OpenTasks(currentGroup) is [_, ..] open ? open : OpenTasks(currentGroup + 1);
         noticeIcon.Active = waiting.Exists(CanAfford);
-        noticedBalance = (Configs.Coin, Configs.Star);
     }
 
     public void ChangeProgress(float duration, Action? onDone = null) =>
@@ -148,12 +145,6 @@ public sealed class RoomTaskController : Component
     public async Task OfferGift(RewardMock gift) => (await Menu.ShowPuReward())?.Init(gift, popupTaskPanel.giftBox);
 
     protected override void OnCreated() => Singleton.Replace(this);
-
-    // Coins also come from gifts, adverts and the shop, none of which knows of the dot.
-    protected override void OnFrame()
-    {
-        if (noticedBalance != (Configs.Coin, Configs.Star)) CheckNotice();
-    }
 
     private static void Save(string key, List<int> ids, int taskId)
     {

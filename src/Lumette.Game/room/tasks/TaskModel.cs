@@ -35,11 +35,10 @@ public sealed class TaskModel : DynamicLoading
     {
         data = task;
         Node.Name = $"Task-{task.name}";
-        buyButton.Interactable = false;
         ChangeDescription();
         buyValue.Text = Numbers.Text(task.price);
         txtMinusPrice.Text = "-" + buyValue.Text;
-        currencyIcon.Sprite = minusImge.Sprite = CostsStars ? Art.Ui.IconStar : Art.Ui.IconCoin;
+        if (CurrencySprite() is { } sprite) currencyIcon.Sprite = minusImge.Sprite = sprite;
         icon.Sprite = await ContentImages.OrNull(LoadSpriteByteAsync(ICON_PATH + task.icon));
         _ = Node.FadeTo(1, 0.25f);
         await Delay(0.5f);
@@ -51,8 +50,6 @@ public sealed class TaskModel : DynamicLoading
 
     public void OnBuy()
     {
-        if (IsBought) return;
-
         if (RoomTaskController.CanAfford(data)) Buy().Forget();
         else if (CostsStars) Menu.ShowPuNotEnoughStar();
         else if (data.price_unit == RewardTypes.Coins) HeaderUIManager.instance?.ShowNotEnoughCoinPopup();
@@ -97,10 +94,18 @@ public sealed class TaskModel : DynamicLoading
         var arrival = Node.Scaled(0.8f).ScaleTo(1, 0.4f, Ease.OutBack);
         if (!IsBought) return;
 
-        // At once, or another task could be bought while this one is being ticked off.
+        // Decided as it is shown, and with the input off at once: a task bought while its row is still arriving
+        // would otherwise be ticked off before the player has chosen how it looks.
         Input.DisableInput();
         arrival.Then(() => BuySucces().Forget());
     }
+
+    private Sprite? CurrencySprite() => data.price_unit switch
+    {
+        RewardTypes.Stars => Art.Ui.IconStar,
+        RewardTypes.Coins => Art.Ui.IconCoin,
+        _ => null,
+    };
 
     private async Task Buy()
     {
@@ -110,6 +115,7 @@ public sealed class TaskModel : DynamicLoading
         Input.DisableInput();
         TrackingEventController.instance.TrackEvent_Economy(
             new(TrackEconomyEvent.EconomyType.sink, currency, EconomyPlacement.buy_decore, data.price));
+        buyButton.Interactable = false;
 
         // Stored before the flight, so that quitting cannot take the price without the item.
         Tasks.SaveTaskBought(data.id);
@@ -121,8 +127,9 @@ public sealed class TaskModel : DynamicLoading
         currencySpark.Play();
         await buyButton.ScaleTo(0, 0.3f);
         await Delay(CostsStars ? 0.2f : 0.3f);
+        var picking = Tasks.ShowOption(item);
         Tasks.CheckNotice();
-        await Tasks.ShowOption(item);
+        await picking;
     }
 
     private async Task PayStars()

@@ -10,7 +10,7 @@ public sealed class GuitarObstance : RoomObtance, ITouchHandler
     public bool isNoteUp = true;
     public int currentNote;
 
-    private readonly ToyTap tap = new();
+    private readonly ToyTap tap = new(throughInterface: true);
 
     public void OnPress() => tap.Press();
 

@@ -10,13 +10,12 @@ public sealed class MoveObtances(Route path, float secondsPerLap) : Component, I
 
     public void OnPress()
     {
-        if (TGlobal.IsPointerOverUIObject()) return;
         isMoving = !isMoving;
         travel ??= this.Follow(path, secondsPerLap).Loop();
         travel.IsPaused = !isMoving;
     }
 
-    protected override void OnFirstFrame() => Settle();
+    protected override void OnFirstFrame() => lastX = Node.LocalPosition.X;
 
     protected override void OnLateFrame()
     {
@@ -24,12 +23,7 @@ public sealed class MoveObtances(Route path, float secondsPerLap) : Component, I
 
         // It is drawn facing left.
         if (Node.LocalPosition.X - lastX is not 0 and var step) Node.LocalScale = new(-Math.Sign(step), 1, 1);
-        Settle();
-    }
-
-    private void Settle()
-    {
         lastX = Node.LocalPosition.X;
-        this.AtDepth(RoomObtance.StandingDepth(Node));
+        Node.Position = Node.Position with { Z = Node.Position.Y };
     }
 }

@@ -168,10 +168,7 @@ public sealed class TutorialHand : Component
         IsPointing = show == moves;
         if (!IsPointing) return;
         Arrivals++;
-        Pray.Log($"The tutorial hand points at {OnScreen(Fingertip)}.");
     }
-
-    private static Vector2 OnScreen(Vector2 world) => Vector2.Round(Camera.Main.WorldToScreen(world));
 
     private void Block(bool on)
     {
@@ -187,7 +184,6 @@ public sealed class TutorialHand : Component
         Node.Active = true;
         var loop = ++loops;
         LoopTips = (Fingertip, Fingertip + travel);
-        Pray.Log($"The tutorial hand shows a drag from {OnScreen(Fingertip)} to {OnScreen(Fingertip + travel)}.");
         try
         {
             await Passes(toStart, move, onFinishFirstHand);

@@ -10,6 +10,9 @@ public static class TutorialLayouts
     public const int MatchOrder = Orders.Notice + 100;
     public const int AboveMatchOrder = MatchOrder + 10;
 
+    /// <summary>The chat bubble's size round its words, and the room that it grows by for its buttons.</summary>
+    public const float BubbleWidth = 500, BubbleHeight = 250, ButtonRoom = 90;
+
     /// <summary>The decoration hints' space: the middle of the room buttons' area, a little to the left.</summary>
     private const float HintsX = -30;
 
@@ -24,7 +27,7 @@ public static class TutorialLayouts
             view = new Node("View"),
             mskAll = HandLayout.Blocker(),
             mskNewGame = HandLayout.HoleMask("PlayHole", 10),
-            mskStart = HandLayout.HoleMask("StartHole", 4.3f),
+            mskStart = HandLayout.HoleMask("StartHole", 4.6f),
             handCanvas = new Canvas(SortingLayer.UI, MatchOrder + 1),
         };
         runner.hand = HandLayout.Hand(HandRules.Match, runner.view, runner.mskAll).With(runner.handCanvas);
@@ -52,11 +55,13 @@ public static class TutorialLayouts
         var corner = new Node("Corner").At(Anchor.Bottom, PlayButton.X - 718, PlayButton.Y + 267);
         decor.hand = HandLayout.Hand(HandRules.Home, decor.view, decor.mskAll);
         decor.bubbleChat = Kit.Group("Bubble",
-            Kit.Pressable(Kit.Bubble(decor.txtChat, 460, 236), decor.BubbleClick).Named("ChatBubble"),
-            decor.btnNextChat = Kit.Button(Theme.Lilac, Strings.Tutorial.TutorialNext, decor.ClickTut, 200, 76)
-                .Named("NextButton").At(110, -128).Hidden().Node,
-            decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 250, 84)
-                .Named("CleanButton").At(-100, -132).Hidden().Node).At(0, 420).Scaled(0);
+            // It hangs from its top, so that, grown to hold the buttons side by side under the words, it keeps them
+            // clear of its edge.
+            Kit.Pressable(decor.chatFrame = ChatFrame(decor.txtChat), decor.BubbleClick).Named("ChatBubble"),
+            decor.btnCleanIt = Kit.Button(Theme.Mint, Strings.Tutorial.TutorialClean, decor.ClickTut, 240, 80)
+                .Named("CleanButton").At(-103, -80).Hidden().Node,
+            decor.btnNextChat = Kit.Button(Theme.Lilac, Strings.Tutorial.TutorialNext, decor.ClickTut, 190, 80)
+                .Named("NextButton").At(128, -80).Hidden().Node).At(0, 420).Scaled(0);
         decor.handTakeModel = Kit.Group("CarryingHand",
             new SpriteRenderer(Art.Ui.IconHand).Sorted(SortingLayer.Drag, 10).Rotated(200).At(0.3f, 6.5f));
 
@@ -91,6 +96,11 @@ public static class TutorialLayouts
         hint.hand.tweenDuration = 0.3f;
         return Kit.Screen(HomeOrder, corner.Holding(hint.hand)).With(hint).Named("TutFinalSesion").Node;
     }
+
+    private static Image ChatFrame(Label words) =>
+        new Image(Art.Ui.SpeechBubble).Sized(BubbleWidth, BubbleHeight).Pivoted(Anchor.Top)
+            .At(0, (BubbleHeight + ButtonRoom) / 2).Holding(
+                words.Sized(BubbleWidth - 52, BubbleHeight - 66).Pivoted(Anchor.Top).At(Anchor.Top, 0, -16));
 
     private static Particles CleaningDust() => new Particles(new(Art.Home.Puff, Art.Ui.Sparkle)
     {

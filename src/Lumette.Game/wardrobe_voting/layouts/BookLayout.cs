@@ -20,7 +20,12 @@ public static class BookLayout
 
     public static WardrobeBook Book()
     {
-        var book = new WardrobeBook { pre_wardrobePage = Page, pre_indicator = Dot };
+        var book = new WardrobeBook
+        {
+            pre_wardrobePageL = () => Page(WardrobePageType.Left),
+            pre_wardrobePageR = () => Page(WardrobePageType.Right),
+            pre_indicator = Dot,
+        };
         var halfPage = WardrobePage.Size.X / 2;
         return book.Named("Book").Holding(
             Flat(Art.Wardrobe.Book, CoverOrder).Scaled(ScreenScale).At(0, -16 * Pixel),

@@ -12,13 +12,12 @@ public static class VotingLayout
     public static Node Screen(VoteController vote)
     {
         var ui = vote.ui = new VoteUIAssistant();
-        ui.btnPack =
-        [
-            Kit.Button(Theme.Rose, Strings.VoteLike, vote.LikeClick, 326, 116, Art.Ui.IconHeart)
-                .Named("LikeButton").At(172, ButtonsY),
-            Kit.Button(Theme.Lilac, Strings.VoteDislike, vote.DisLikeClick, 326, 116, Art.Voting.IconDislike)
-                .Named("DislikeButton").At(-172, ButtonsY),
-        ];
+        var like = Kit.Button(Theme.Rose, Strings.VoteLike, vote.LikeClick, 326, 116, Art.Ui.IconHeart)
+            .Named("LikeButton");
+        var dislike = Kit.Button(Theme.Lilac, Strings.VoteDislike, vote.DisLikeClick, 326, 116, Art.Voting.IconDislike)
+            .Named("DislikeButton");
+        Kit.Alike(like, dislike);
+        ui.btnPack = [like.At(172, ButtonsY), dislike.At(-172, ButtonsY)];
         vote.roadPointElements = [.. Enumerable.Range(0, VoteController.Levels).Select(Point)];
         vote.txtUsername = Kit.Label(Theme.On(Theme.Rose, 28)).Named("Username");
         return ui.Holding(
@@ -39,8 +38,7 @@ public static class VotingLayout
     private static RoadPointElement Point(int index)
     {
         var point = new RoadPointElement { isEnd = index == VoteController.Levels - 1 };
-        point.roadLine = new Box(Theme.Gold.Main).Sized(PointSpacing, 10).Pivoted(Anchor.Left).Node;
-        point.roadLine.LocalScale = new(0, 1, 1);
+        point.roadLine = new Box(Theme.Gold.Main).Sized(PointSpacing, 10).Pivoted(Anchor.Left).ScaledX(0).Node;
         point.txtValueReward = Kit.Label(Theme.On(Theme.Rose, 26));
         return point.Named($"Point{index}").At((index - (VoteController.Levels - 1) / 2f) * PointSpacing, 4).Holding(
             point.roadLine,
@@ -57,10 +55,9 @@ public static class VotingLayout
     private static Node Likes(VoteUIAssistant ui)
     {
         ui.txtLikes = Kit.Label(Theme.Ink(50)).Sized(300, 70).At(36, 4).Named("Likes");
-        var pack = Kit.Tile(470, 116).Holding(
-            ui.txtLikes, Kit.Icon(Art.Ui.IconHeart, 84).At(-166, 4).Swaying(rock: 10, seconds: 0.8f));
-        pack.Node.LocalScale = new(0, 1, 1);
-        return pack.Hidden().Node;
+        return Kit.Tile(470, 116).Holding(
+            ui.txtLikes, Kit.Icon(Art.Ui.IconHeart, 84).At(-166, 4).Swaying(rock: 10, seconds: 0.8f))
+            .ScaledX(0).Hidden().Node;
     }
 
     private static Particles Hearts() => new(new(Art.Ui.Petal, Art.Ui.Petal, Art.Ui.IconHeart)

@@ -33,8 +33,8 @@ public sealed class RoadPointElement : Component
     public async Task FinishPoint()
     {
         await tick.FillTo(1, Seconds);
-        if (!isEnd) await roadLine.ScaleTo(new Vector3(0.5f, 1, 1), Seconds);
+        if (!isEnd) await roadLine.ScaleXTo(0.5f, Seconds);
     }
 
-    public Task NextStep() => roadLine.ScaleTo(1, Seconds).Task;
+    public Task NextStep() => roadLine.ScaleXTo(1, Seconds).Task;
 }

@@ -18,9 +18,14 @@ public sealed class VoteController : DynamicLoading
     public readonly List<Costumes> costumes = [];
     public VotingRoadRewardData votingRoadRewardData = new();
     public VyTask currentTask = new();
+    public VyTopic currentTopic = new();
 
     public RoadPointElement[] roadPointElements = [];
     public VyFashionModelController playerFashionModelController = null!;
+
+    /// <summary>The model being dressed to take the place of the one on show.</summary>
+    public VyFashionModelController? nextFashionModelController;
+
     public Func<VyFashionModelController> modelTemplate = null!;
     public BgTopicController mainBg = null!;
     public Label txtUsername = null!;
@@ -53,7 +58,7 @@ public sealed class VoteController : DynamicLoading
             await LoadVotingData();
             currentTask = Chance.Pick(LoadingController.instances.gameData.values.tasks);
             InitRewardRoad();
-            SoundController.instance.LoadAddressableBGM(Music);
+            SoundController.instance.LoadAddressableBGM(Music).Forget();
             await InitToppic(currentTask.require_topic);
         }
         catch (Exception fault) when (fault is not OperationCanceledException)
@@ -97,9 +102,9 @@ public sealed class VoteController : DynamicLoading
 
     private async Task InitToppic(string topicId)
     {
-        var topic = await LoadContent(VyTopic.KeyOf(topicId), Json.Read<VyTopic>);
+        currentTopic = await LoadContent(VyTopic.KeyOf(topicId), Json.Read<VyTopic>);
         Lifetime.ThrowIfCancellationRequested();
-        foreach (var group in topic.types)
+        foreach (var group in currentTopic.types)
         {
             if (Configs.SaveLevel >= Configs.level_free_item_top) group.items.Shuffle();
             else group.items = [.. group.items.OrderBy(item => item.price, StringComparer.Ordinal)];
@@ -111,7 +116,7 @@ public sealed class VoteController : DynamicLoading
 
         // The stage rises with the banner, but the models here do not, and must stand on its podium.
         mainBg.Node.LocalPosition = default;
-        await playerFashionModelController.InitFashionModel(null, Stylist.Edit(costumes[currentLevel].items));
+        await playerFashionModelController.InitFashionModel(null, costumes[currentLevel].items);
         playerFashionModelController.InintFashionType(currentTask.filter_types);
     }
 
@@ -144,11 +149,11 @@ public sealed class VoteController : DynamicLoading
 
     private async Task CharacterDressUp(List<VyFashionItem> items)
     {
-        var (shown, next) = (playerFashionModelController, modelTemplate());
+        var (shown, next) = (playerFashionModelController, nextFashionModelController = modelTemplate());
         shown.Node.Parent!.Add(next);
         next.Node.Position = ModelPosition;
         await NextFrame();
-        await next.InitFashionModel(null, Stylist.Edit(items));
+        await next.InitFashionModel(null, items);
         await NextFrame();
         Introduce();
         await shown.FadeToHiddenModel(0.25f);

@@ -36,9 +36,16 @@ public sealed class VoteTutorial : Component
         SoundController.instance.LoadAddressableSFX(Configs.sfx_talk);
         await speechBox.ScaleTo(1, Seconds);
         txtDialogua.Node.Active = true;
+
+        // A letter at a time, each after a wait of its own, so that a fast frame rate never rushes her.
         txtDialogua.VisibleCharacters = 0;
-        TextWriter.AddWriter_Static(
-            txtDialogua, txtDialogua.Text, SecondsPerCharacter, onComplete: () => dismissButton.Active = true);
+        for (var shown = 1; shown <= txtDialogua.Text.Length; shown++)
+        {
+            txtDialogua.VisibleCharacters = shown;
+            await Delay(SecondsPerCharacter);
+        }
+
+        dismissButton.Active = true;
     }
 
     public async Task FinishTutorial()

@@ -11,8 +11,6 @@ public sealed class VoteUIAssistant : Component
     private const float HoldSeconds = 2;
     private const float FlightSeconds = 0.8f;
 
-    private static readonly Vector3 Folded = new(0, 1, 1);
-
     /// <summary>Like and Dislike.</summary>
     public Button[] btnPack = [];
 
@@ -33,6 +31,11 @@ public sealed class VoteUIAssistant : Component
 
     public void ShowButtonPack() => SetButtons(usable: true, Seconds, Ease.OutBack);
 
+    public void ShowResultPackHeart(int likes) => IEShowResult(likes).Forget();
+
+    public void StartAnim(Vector3 start, int currency, int amount) =>
+        VfxFlyToTopBar(start, currency, amount).Forget();
+
     /// <summary>Counts the likes up, holds them, and puts them away.</summary>
     public async Task IEShowResult(int likes)
     {
@@ -41,12 +44,13 @@ public sealed class VoteUIAssistant : Component
         resultPack.Active = true;
         vfxHeartStream.Stop(clear: true);
         vfxHeartStream.Play();
-        await resultPack.ScaleTo(1, Seconds);
+        await resultPack.ScaleXTo(1, Seconds);
         await Tween.Value(this, 0, likes, CountSeconds, count => ShowLikes((int)count), Ease.Linear);
         await Delay(HoldSeconds);
-        await resultPack.ScaleTo(Folded, Seconds);
+        await resultPack.ScaleXTo(0, Seconds);
         vfxHeartStream.Stop();
         resultPack.Active = false;
+        ShowLikes(0);
     }
 
     /// <summary>Flies a reward to the header and pays it there, or sooner if the player leaves.</summary>
@@ -60,8 +64,11 @@ public sealed class VoteUIAssistant : Component
         (icon.Position, icon.Active) = (start, true);
         SoundController.instance.LoadAddressableSFX(Configs.str_sfx_money_fly);
         await new CurvedFlight(start.XY, target.Position.XY, CurvedFlight.RandomBend()).Fly(icon, FlightSeconds);
-        icon.Active = false;
-        due.Pay();
+
+        // The coin rests on the header's own coin; the star is put away.
+        icon.GetInChildren<Particles>()?.Stop();
+        if (good == Good.Stars) icon.Active = false;
+        Wallet.AddAndRun(due.HandOver(), good == Good.Coins ? HeaderUIManager.Coins : HeaderUIManager.Stars, 0);
     }
 
     public async Task ShowFinishPanel(int coins, int stars)

@@ -9,6 +9,7 @@ public sealed class MouseSwipeDetection(WardrobeBook book) : Component
 
     private bool isBlockSwipe;
     private Vector2 mouseDownPosition;
+    private Vector2 mouseUpPosition;
     private bool isMouseDragging;
 
     public static MouseSwipeDetection? instane => Singleton.Of<MouseSwipeDetection>();
@@ -26,9 +27,10 @@ public sealed class MouseSwipeDetection(WardrobeBook book) : Component
     {
         if (Pointer.Pressed) (isMouseDragging, mouseDownPosition) = (true, Pointer.Position);
         isMouseDragging &= Pointer.Held;
+        if (isMouseDragging) mouseUpPosition = Pointer.Position;
         if (!isMouseDragging || isBlockSwipe || FreeCoinsPopup.instance is not null || UiInput.IsPointerOverUi) return;
 
-        var stroke = Pointer.World - Camera.Main.ScreenToWorld(mouseDownPosition);
+        var stroke = Camera.Main.ScreenToWorld(mouseUpPosition) - Camera.Main.ScreenToWorld(mouseDownPosition);
         if (stroke.Length() < minSwipeDistance || Math.Abs(stroke.X) <= Math.Abs(stroke.Y)) return;
         isMouseDragging = false;
         IronSourceController.instance.ShowAdsFull(

@@ -40,7 +40,7 @@ public static class SavedOutfit
         var items = outfit?.default_items.FindAll(item => item is { id.Length: > 0 }) ?? [];
         foreach (var item in items)
         {
-            if (model.GetVyType(item.type_id) is { } slot && slot.defaultItem?.id != item.id)
+            if (model.GetVyType(item.type_id) is { } slot)
                 await slot.EquipVYFashionItem(item, isFade: true, isTurnOffVFX: true, isEnableBox: true);
         }
 

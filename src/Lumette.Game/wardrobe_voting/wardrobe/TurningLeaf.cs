@@ -12,6 +12,7 @@ public sealed class TurningLeaf : Graphic
     private const int Columns = 28;
     private const int Rows = 8;
     private const float EyeHeight = 30;
+    private const float DepthAlongSpine = 0.2f;
 
     // In radians: how far the outer edge runs ahead of the spine, and the lower corner ahead of the upper.
     private const float Curl = 1.5f;
@@ -83,10 +84,12 @@ public sealed class TurningLeaf : Graphic
         return picture;
     }
 
+    // The rising leaf grows towards the eye across the spine, but hardly along it, so that it keeps within the
+    // book's covers and clear of what lies under them.
     private static SKPoint Seen(Vector4 point)
     {
         var nearness = EyeHeight / (EyeHeight - point.Z);
-        return new(point.X * nearness, point.Y * nearness);
+        return new(point.X * nearness, point.Y * (1 + (nearness - 1) * DepthAlongSpine));
     }
 
     private static SKPoint ShadowOf(Vector4 point) => new(point.X + point.Z * 0.3f, point.Y);

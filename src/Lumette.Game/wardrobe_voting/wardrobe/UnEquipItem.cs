@@ -6,7 +6,6 @@ namespace Lumette.Game.WardrobeVoting;
 public sealed class UnEquipItem : Component, ITouchHandler
 {
     private const float FarthestDepth = -0.1f;
-    private const byte SolidAlpha = 64;
 
     public VyFashionType vyFashionType = null!;
     public bool isUnequipOnClick;
@@ -14,12 +13,12 @@ public sealed class UnEquipItem : Component, ITouchHandler
     public SpriteRenderer sprite = null!;
 
     private readonly TapOrDrag touch = new();
-    private readonly TapGuard guard = new();
+    private readonly TapGuard isBlockSpam = new();
 
     private VyFashionItem? Removable =>
         box.Enabled && sprite.Enabled && vyFashionType.WornItem is { id.Length: > 0 } item ? item : null;
 
-    /// <summary>Fits the area to the worn picture, in front of the areas of lower slots.</summary>
+    /// <summary>Fits the area to the worn picture, in front of lower slots' areas: it wins their taps.</summary>
     public void InitBoxCol()
     {
         (box.Size, box.Enabled) = (sprite.Sprite?.Size ?? default, true);
@@ -30,33 +29,14 @@ public sealed class UnEquipItem : Component, ITouchHandler
 
     public void OnRelease()
     {
-        if (isUnequipOnClick && !UiInput.IsPointerOverUi && touch.IsTap(Pointer.World) && guard.TryPass())
-            MeantAt(Pointer.World)?.TakeOff();
-    }
-
-    private static bool IsSolidAt(SpriteRenderer picture, Vector2 point)
-    {
-        if (picture.Sprite is not { Texture: var texture, Bounds: var bounds }) return false;
-        var share = (picture.Node.ToLocal(point) - bounds.Min) / bounds.Size;
-        return share is { X: >= 0 and < 1, Y: >= 0 and < 1 }
-            && texture.GetPixel((int)(share.X * texture.Width), (int)(share.Y * texture.Height)).A >= SolidAlpha;
-    }
-
-    // Where areas overlap, what is seen under the finger goes first: wings would otherwise take every tap on a dress.
-    private UnEquipItem? MeantAt(Vector2 point)
-    {
-        var areas = vyFashionType.vyFashionModelController.GetAllInChildren<UnEquipItem>()
-            .FindAll(area => area.Removable is not null && area.box.Contains(point));
-        if (areas.Count < 2) return areas.FirstOrDefault();
-        areas.Sort((a, b) => b.sprite.Order - a.sprite.Order);
-        return areas.Find(area => IsSolidAt(area.sprite, point))
-            ?? areas.FindLast(area => IsSolidAt(area.vyFashionType.BackSprite, point))
-            ?? areas[0];
+        if (isUnequipOnClick && !UiInput.IsPointerOverUi && touch.IsTap(Pointer.World) && isBlockSpam.TryPass())
+            TakeOff();
     }
 
     private void TakeOff()
     {
-        WardrobeController.instance?.AnnounceTakenOff(Removable!);
+        if (Removable is not { } item) return;
+        WardrobeController.instance?.AnnounceTakenOff(item);
         ConfettiController.instance?.PlayUnEqipVfx(sprite.Node.Position.X, sprite.Node.Position.Y);
         SoundController.instance.LoadAddressableSFX(Configs.sfx_remove_item);
         vyFashionType.UnEquipVYFashionItem().Forget();

@@ -35,7 +35,7 @@ public sealed class WardrobItem : DynamicLoading, ITouchHandler
     public Node vfx = null!;
 
     private readonly TapOrDrag touch = new();
-    private readonly TapGuard guard = new();
+    private readonly TapGuard isBlockSpam = new();
     private WardrobeController? heard;
 
     public WardrobeItemStage wardrobeItemSTT { get; private set; }
@@ -109,7 +109,7 @@ public sealed class WardrobItem : DynamicLoading, ITouchHandler
             case WardrobeItemStage.Ad when !IsAdvertReady:
                 Explain(Strings.TxtrNoVideoTooltip.Text);
                 break;
-            case WardrobeItemStage.Ad when guard.TryPass():
+            case WardrobeItemStage.Ad when isBlockSpam.TryPass():
                 SoundController.PlayTap();
                 IronSourceController.instance.ShowReward(new() { placementReward = Placement }, Unlock);
                 break;

@@ -13,7 +13,8 @@ public sealed class WardrobeBook : Component
     public Node bookRightTF = null!;
     public Node pageIndicatorTF = null!;
     public TurningLeaf leaf = null!;
-    public Func<WardrobePageType, WardrobePage> pre_wardrobePage = null!;
+    public Func<WardrobePage> pre_wardrobePageL = null!;
+    public Func<WardrobePage> pre_wardrobePageR = null!;
     public Func<Indicator> pre_indicator = null!;
 
     public int currentIndex { get; private set; }
@@ -26,8 +27,8 @@ public sealed class WardrobeBook : Component
         foreach (var screen in wardrobe.screens)
         {
             var title = LanguageLoader.instace.GetLocalizeString(screen.locale);
-            leftObjects.Add(AddPage(bookLeftTF, WardrobePageType.Left, screen.left, title));
-            rightObjects.Add(AddPage(bookRightTF, WardrobePageType.Right, screen.right, null));
+            leftObjects.Add(AddPage(bookLeftTF, pre_wardrobePageL, screen.left, title));
+            rightObjects.Add(AddPage(bookRightTF, pre_wardrobePageR, screen.right, null));
             listIndicator.Add(pre_indicator());
             pageIndicatorTF.Add(listIndicator[^1]);
         }
@@ -55,9 +56,10 @@ public sealed class WardrobeBook : Component
         }
     }
 
-    private WardrobePage AddPage(Node side, WardrobePageType type, WardrobeItemModel[] entries, string? title)
+    private static WardrobePage AddPage(
+        Node side, Func<WardrobePage> template, WardrobeItemModel[] entries, string? title)
     {
-        var page = pre_wardrobePage(type);
+        var page = template();
         page.wardrobePageIndex = side.Children.Count;
         side.Add(page);
         page.InitPage(entries, title);

@@ -17,6 +17,11 @@ public sealed class WardrobeController : DynamicLoading
     public Node tut = null!;
     public WardrobeBook book = null!;
 
+    /// <summary>The outfit read at the start, later the one built for saving.</summary>
+    public VyFashionModel? saveVyFashionModel;
+
+    public WardrobeModel wardrobe = new();
+
     /// <summary>An item has been put on; none when a slot that was asked about is empty.</summary>
     public event Action<VyFashionItem?>? onItemSelect;
 
@@ -29,7 +34,7 @@ public sealed class WardrobeController : DynamicLoading
 
     public static VyFashionModel? LoadSaveModel() => SavedOutfit.Load();
 
-    public VyFashionModel GetCurretModel() => SavedOutfit.Of(vyFashionModelController);
+    public VyFashionModel GetCurretModel() => saveVyFashionModel = SavedOutfit.Of(vyFashionModelController);
 
     public bool CheckCanPlaceItem(float x, float y) => placeBox.Bounds.Contains(new(x, y));
 
@@ -108,7 +113,8 @@ public sealed class WardrobeController : DynamicLoading
     private async Task InitToppic()
     {
         await vyFashionModelController.InitFashionModel(LoadingController.instances.LoadWardrobeModel);
-        await SavedOutfit.PutOn(vyFashionModelController, LoadSaveModel());
+        saveVyFashionModel = LoadSaveModel();
+        await SavedOutfit.PutOn(vyFashionModelController, saveVyFashionModel);
     }
 
     private async Task LoadWardrope()
@@ -116,7 +122,8 @@ public sealed class WardrobeController : DynamicLoading
         var data = DataController.instance;
         if (data.wardrobe.screens.Length == 0) await data.InitWardrobe();
         Lifetime.ThrowIfCancellationRequested();
-        book.Fill(data.wardrobe);
+        wardrobe = data.wardrobe;
+        book.Fill(wardrobe);
     }
 
     private async Task StartAnim()

@@ -6,6 +6,7 @@ public sealed class WardrobeItemDrag : Component
     private const float LiftDistance = 0.25f;
     private const float lerpSpeed = 15;
     private const float LiftedScale = 1.2f;
+    private const float normalDragScale = 1;
     private const float zomDragScale = 1.1f;
     private const float Seconds = 0.25f;
 
@@ -16,6 +17,7 @@ public sealed class WardrobeItemDrag : Component
     private Vector2 offset;
     private bool isDragging;
     private bool canPlaceItem;
+    private bool isShake;
 
     /// <summary>How long the last stretch to the model takes, by its length in world units.</summary>
     public static float FlightSeconds(float distance) => Math.Clamp(Seconds * distance / 3, 0.075f, Seconds);
@@ -67,16 +69,29 @@ public sealed class WardrobeItemDrag : Component
 
     private void Hover(bool isOverModel)
     {
-        if (isOverModel == canPlaceItem) return;
         canPlaceItem = isOverModel;
+        if (!isOverModel)
+        {
+            StopPulse();
+        }
+        else if (!isShake)
+        {
+            isShake = true;
+            dragItem.ScaleTo(zomDragScale, Seconds).Loop(yoyo: true);
+        }
+    }
+
+    // Outside the box this runs every frame, so the picture keeps easing back to its normal size.
+    private void StopPulse()
+    {
+        isShake = false;
         dragItem.KillTweens();
-        if (isOverModel) dragItem.Scaled(1).ScaleTo(zomDragScale, Seconds).Loop(yoyo: true);
-        else dragItem.ScaleTo(1, 0.2f);
+        dragItem.ScaleTo(normalDragScale, 0.2f);
     }
 
     private void LetGo()
     {
-        isDragging = canPlaceItem = false;
+        isDragging = canPlaceItem = isShake = false;
         MouseSwipeDetection.instane?.UnBlockSwipe();
     }
 

@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Lumette.Services.Local;
 
-/// <summary>A full-screen house advert. A rewarded one can be left at once, but pays only if watched out.</summary>
-internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action<bool> closed) : Component
+/// <summary>
+/// A full-screen house advert. A rewarded one can be left at once, but pays only if watched out: it says so the moment
+/// the reward is earned, and again when it closes.
+/// </summary>
+internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action earned, Action<bool> closed) : Component
 {
     private const int Order = 10;
     private const float SecondsUntilClose = 2;
@@ -15,6 +18,7 @@ internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action<bool>
     private Label countdown = null!;
     private Image progress = null!;
     private float elapsed;
+    private bool isEarnedTold;
 
     public static bool CanOpen =>
         Singleton.Of<AdvertScreen>() == null && !ServiceConditions.Current.AdvertsFailToDisplay;
@@ -23,9 +27,10 @@ internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action<bool>
 
     private bool IsEarned => isRewarded && elapsed >= SecondsUntilReward;
 
+    /// <param name="earned">Called once, when a rewarded advert has been watched long enough.</param>
     /// <param name="closed">Gets whether the reward was earned.</param>
-    public static void Open(bool isRewarded, Action clicked, Action<bool> closed) =>
-        Look.Present(new AdvertScreen(isRewarded, clicked, closed).Layout(HouseGame.At(Turn++)), Order);
+    public static void Open(bool isRewarded, Action clicked, Action earned, Action<bool> closed) =>
+        Look.Present(new AdvertScreen(isRewarded, clicked, earned, closed).Layout(HouseGame.At(Turn++)), Order);
 
     protected override void OnCreated()
     {
@@ -37,8 +42,21 @@ internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action<bool>
     {
         elapsed += Time.Delta;
         ShowTime();
+        if (IsEarned && !isEarnedTold)
+        {
+            isEarnedTold = true;
+            earned();
+        }
+
         if (closeButton.Active && App.Current.Input.Keys.Contains(Key.Back))
             App.Current.Post(Close); // next frame, or the game would hear the same key
+    }
+
+    // A game that quits in order takes a rewarded advert down with it, and hears that it closed, so that a reward
+    // earned in it is kept.
+    protected override void OnQuit()
+    {
+        if (isRewarded) Close();
     }
 
     private Node Layout(HouseGame game)
@@ -55,7 +73,7 @@ internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action<bool>
             learnMore,
             note = Look.Plate(Look.Night.WithAlpha(0.85f), 690, 56).At(0, -618).Hidden()
                 .Holding(Look.Text(Texts.MadeUp, new TextStyle(24, Color.White), 650, 50)).Node,
-            Look.AdMark(96, 52).At(Anchor.TopLeft, 72, -58),
+            Look.AdMark(52).At(Anchor.TopLeft, 24, -58),
             isRewarded ? RewardMeter() : new Node("NoReward"),
             waitDisc = Look.Plate(Look.Night.WithAlpha(0.75f), 76, 76, 38).At(Anchor.TopRight, -62, -58)
                 .Holding(Look.Text("", new TextStyle(38, Color.White), 60, 60)).Node,

@@ -39,7 +39,7 @@ internal sealed class LocalAppOpenAdverts : IAppOpenAdverts
                 return;
             }
 
-            AdvertScreen.Open(isRewarded: false, () => Clicked?.Invoke(), _ => Closed?.Invoke());
+            AdvertScreen.Open(isRewarded: false, () => Clicked?.Invoke(), () => { }, _ => Closed?.Invoke());
             Later.Run(() =>
             {
                 Opened?.Invoke();

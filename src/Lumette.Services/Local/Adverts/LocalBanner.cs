@@ -6,6 +6,8 @@ internal sealed class LocalBanner : Component, IBannerAd
     private const float PixelsPerUnit = 2;
     private const float RefreshSeconds = 30;
     private const float NoteSeconds = 3;
+    private const float MarkLeft = -258;
+    private const float NameRight = 140;
 
     private readonly AdInfo ad;
     private readonly Action<AdInfo> reportImpression;
@@ -79,13 +81,17 @@ internal sealed class LocalBanner : Component, IBannerAd
         float height = Size.Height * PixelsPerUnit;
         var left = new TextStyle(22, Color.White) { Align = TextAlign.Left };
         var slogan = Look.Text(game.Slogan, left, 400, 32).At(-58, -21);
+
+        // The name starts after the mark, whose word is longer in some languages.
+        var mark = Look.AdMark(32).At(MarkLeft, 18);
+        float nameLeft = MarkLeft + mark.Node.Size.X + 10;
         return new Box(game.Line).Sized(Screen.Width, height).At(Anchor.Bottom, 0, height / 2).Named("Banner")
             .With(new Button(() => OnTapped(game, slogan)))
             .Holding(
                 Look.Plate(game.Main.WithAlpha(0.45f), Screen.Width - 12, height - 12, 22),
                 Look.Icon(game.Icon, 78).At(-318, 0),
-                Look.AdMark(58, 32).At(-229, 18),
-                Look.Text(game.Name, left with { Size = 32 }, 330, 42).At(-25, 18),
+                mark,
+                Look.Text(game.Name, left with { Size = 32 }, NameRight - nameLeft, 42).At((nameLeft + NameRight) / 2, 18),
                 slogan,
                 Look.Plate(Color.White, 190, 56, 28).At(258, 0)
                     .Holding(Look.Text(Texts.LearnMore, new TextStyle(25, game.Line), 166, 44)));

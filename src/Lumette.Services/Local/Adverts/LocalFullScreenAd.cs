@@ -51,7 +51,15 @@ internal sealed class LocalFullScreenAd(bool isRewarded, Action<AdInfo> reportIm
         }
 
         var ad = Describe(placement);
-        AdvertScreen.Open(isRewarded, () => Clicked?.Invoke(ad), earned => Close(ad, earned));
+        var rewardIsLate = ServiceConditions.Current.RewardArrivesAfterClose;
+        AdvertScreen.Open(
+            isRewarded,
+            () => Clicked?.Invoke(ad),
+            () =>
+            {
+                if (!rewardIsLate) Rewarded?.Invoke(ad);
+            },
+            earned => Close(ad, earned, rewardIsLate));
         Later.Run(() =>
         {
             Displayed?.Invoke(ad);
@@ -62,15 +70,13 @@ internal sealed class LocalFullScreenAd(bool isRewarded, Action<AdInfo> reportIm
     private AdInfo Describe(string placement) =>
         new(isRewarded ? "rewarded" : "interstitial", LocalAdverts.Network, placement);
 
-    private void Close(AdInfo ad, bool earned)
+    // An advert service tells of the reward as soon as it is earned, or in some cases only after the close.
+    private void Close(AdInfo ad, bool earned, bool rewardIsLate)
     {
-        var conditions = ServiceConditions.Current;
-        if (earned && !conditions.RewardArrivesAfterClose)
-            Rewarded?.Invoke(ad);
         Closed?.Invoke(ad);
-        if (earned && conditions.RewardArrivesAfterClose)
+        if (earned && rewardIsLate)
             Later.Run(0.25f, () => Rewarded?.Invoke(ad));
-        if (earned && conditions.RewardArrivesTwice)
+        if (earned && ServiceConditions.Current.RewardArrivesTwice)
             Later.Run(0.5f, () => Rewarded?.Invoke(ad));
     }
 }

@@ -25,11 +25,9 @@ internal sealed class LocalDevice(ServiceSettings settings) : IDevice
     public bool IsAppInstalled(string package) => false;
 
     // There is one network setting that matters here, and it is in the file that the notice names.
-    public void OpenNetworkSettings() =>
-        NoticeSheet.Open(Texts.NetworkTitle, Texts.NetworkBody, DataFiles.PathOf(ServiceConditions.FileName));
+    public void OpenNetworkSettings() => NoticeSheet.Open(Texts.NetworkTitle, Texts.NetworkBody);
 
-    public void OpenAppSettings() =>
-        NoticeSheet.Open(Texts.PicturesTitle, Texts.PicturesBody, App.Current.Host.PicturesFolder);
+    public void OpenAppSettings() => NoticeSheet.Open(Texts.PicturesTitle, Texts.PicturesBody);
 
     public void PlayHaptic()
     {

@@ -1,8 +1,9 @@
 namespace Lumette.Services.Local;
 
-/// <summary>Shows the photo, where it was saved and the words that go with it, ready to be copied.</summary>
+/// <summary>Shows the photo and the words that go with it, ready to be copied, and says where the photo is.</summary>
 internal sealed class LocalShareSheet : IShareSheet
 {
+    // The subject heads a message in the app that sends it; copied text has no heading, so the sheet leaves it out.
     public void Share(string filePath, string subject, string text, Action closed)
     {
         var sheet = new Sheet();
@@ -14,15 +15,14 @@ internal sealed class LocalShareSheet : IShareSheet
             copy.GetInChildren<Label>()!.Key = Texts.Copied;
         });
 
-        sheet.Open("ShareSheet", 1100, sheet.Answer(closed),
-            Look.Text(Texts.ShareTitle, Look.Title, 540, 70).At(0, 475),
-            Look.Plate(Look.Well, 276, 476, 14).At(0, 188).Holding(photo),
-            Look.Text(subject, Look.Body with { Color = Look.Lilac }, 540, 44).At(0, -84),
-            Look.Text(text, Look.Body with { Size = 26 }, 540, 110).At(0, -162),
-            Look.Text(Texts.ShareSaved, Look.Small, 540, 36).At(0, -244),
-            Look.Path(filePath).At(0, -316),
-            copy.At(-140, -442),
-            Look.Primary("ShareDone", Texts.Done, sheet.Answer(closed)).At(140, -442));
+        var done = Look.Primary("ShareDone", Texts.Done, sheet.Answer(closed));
+        Look.Alike(copy, done);
+        sheet.Open("ShareSheet", Texts.ShareTitle, 1040, sheet.Answer(closed),
+            Look.Well(276, 476).At(0, 168).Holding(photo),
+            Look.Well(540, 110).At(0, -135).Holding(Look.Text(text, Look.Body with { Size = 26 }, 500, 96).Named("ShareText")),
+            Look.Text(Texts.ShareSaved, Look.Small, 540, 40).At(0, -228),
+            copy.At(-140, -340),
+            done.At(140, -340));
         ShowPhoto(filePath, photo).Forget();
     }
 

@@ -22,14 +22,15 @@ internal sealed class LocalSupport : ISupport
         var save = Look.Primary("SupportSave", Texts.SupportSave, sheet.Answer(() => Save(request.Text.Trim())));
         request.Changed += text => AllowIf(!string.IsNullOrWhiteSpace(text), save.Node);
         AllowIf(false, save.Node);
+        var cancel = Look.Secondary("SupportCancel", Texts.Cancel, sheet.Answer());
+        Look.Alike(cancel, save);
 
-        sheet.Open("SupportForm", 700, sheet.Answer(),
-            Look.Icon(Look.Art("services/letter"), 210).At(0, 215),
-            Look.Text(Texts.SupportTitle, Look.Title, 540, 70).At(0, 80),
-            Look.Text(Texts.SupportHint, Look.Body, 540, 46).At(0, 8),
-            Look.Plate(Look.Well, 540, 104).At(0, -86).Holding(request),
-            Look.Secondary("SupportCancel", Texts.Cancel, sheet.Answer()).At(-140, -235),
-            save.At(140, -235));
+        sheet.Open("SupportForm", Texts.SupportTitle, 740, sheet.Answer(),
+            Look.Icon(Look.Art("services/letter"), 180).At(0, 152),
+            Look.Text(Texts.SupportHint, Look.Body, 540, 46).At(0, 20),
+            Look.Well(540, 104).At(0, -75).Holding(request),
+            cancel.At(-140, -215),
+            save.At(140, -215));
         request.Focus();
     }
 
@@ -41,7 +42,7 @@ internal sealed class LocalSupport : ISupport
         var request = new Request(Time.Clock.GetLocalNow(), text);
         bool saved = DataFiles.Write<Request[]>(FileName, [.. DataFiles.ReadList<Request>(FileName), request]);
         var outcome = saved ? Texts.SupportSaved : Texts.SupportNotSaved;
-        NoticeSheet.Open(Texts.SupportTitle, outcome, DataFiles.PathOf(FileName));
+        NoticeSheet.Open(Texts.SupportTitle, outcome);
     }
 
     private sealed record Request(DateTimeOffset Time, string Text);

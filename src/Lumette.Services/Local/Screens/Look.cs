@@ -9,7 +9,6 @@ internal static class Look
     public static Color Night => Color.Hex(0x2A1060);
     public static Color Lilac => Color.Hex(0x6244A8);
     public static Color Mint => Color.Hex(0x177A5C);
-    public static Color Well => Color.Hex(0xF1E8FF);
 
     public static TextStyle Title => new(50, Lilac);
     public static TextStyle Body => new(30, Plum) { Wrap = true };
@@ -30,9 +29,8 @@ internal static class Look
     public static Box Plate(Color color, float width, float height, float radius = 26) =>
         new Box(color, radius).Sized(width, height);
 
-    /// <summary>A path on the disk, which may break after any separator.</summary>
-    public static Box Path(string path) => Plate(Well, 540, 96)
-        .Holding(Text(path.Replace("/", "/\u200B").Replace("\\", "\\\u200B"), Small with { Size = 22 }, 510, 84));
+    /// <summary>A sunken area on the cream of a sheet.</summary>
+    public static Image Well(float width, float height) => new Image(Art("ui/well")).Sized(width, height);
 
     public static Image Primary(string name, TextKey text, Action onClick) =>
         Button(name, "ui/button-green", Mint, text, onClick, ButtonWidth);
@@ -43,9 +41,17 @@ internal static class Look
     public static Image Golden(string name, TextKey text, Action onClick, float width) =>
         Button(name, "ui/button-gold", Color.Hex(0xB3661A), text, onClick, width);
 
-    /// <summary>The yellow mark that every advert carries.</summary>
-    public static Box AdMark(float width, float height) => Plate(Color.Hex(0xFFCB45), width, height, height / 3)
-        .Holding(Text(Texts.Ad, new TextStyle(height * 0.62f, Plum), width - 12, height));
+    /// <summary>Keeps the words of buttons that stand side by side at one size.</summary>
+    public static void Alike(Image left, Image right) =>
+        TextSizeGroup.Of(left.GetInChildren<Label>()!, right.GetInChildren<Label>()!);
+
+    /// <summary>The yellow mark that every advert carries, as wide as its word needs, from its left end.</summary>
+    public static Box AdMark(float height)
+    {
+        var word = Text(Texts.Ad, new TextStyle(height * 0.62f, Plum), 0, height);
+        var width = MathF.Max(height * 1.8f, word.PreferredWidth + height * 0.6f);
+        return Plate(Color.Hex(0xFFCB45), width, height, height / 3).Pivoted(Anchor.Left).Holding(word);
+    }
 
     /// <summary>Puts a screen above the game, where it stays through any change of scene.</summary>
     public static Node Present(Node screen, int order)

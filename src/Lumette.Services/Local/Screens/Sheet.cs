@@ -1,23 +1,26 @@
 namespace Lumette.Services.Local;
 
-/// <summary>A service's dialog: it rises over the dimmed game, takes all input, and is answered once.</summary>
+/// <summary>A service's dialog: it springs up over the dimmed game, takes all input, and is answered once.</summary>
 internal sealed class Sheet : Component
 {
     private const int Order = 20;
     private const float Width = 660;
-    private const float Seconds = 0.25f;
+    private const float ShadeAlpha = 0.75f;
+    private const float OpenSeconds = 0.45f;
+    private const float CloseSeconds = 0.25f;
 
     private Action? onBack;
+    private Node? paper;
 
-    /// <summary>Shows the contents, placed from the middle of a sheet of the given height.</summary>
-    public void Open(string name, float height, Action? onBack, params ReadOnlySpan<IElement> contents)
+    /// <summary>Shows the contents, placed from the middle of a panel of the given height under its title.</summary>
+    public void Open(string name, TextKey title, float height, Action? onBack, params ReadOnlySpan<IElement> contents)
     {
         this.onBack = onBack;
-        var paper = new Image(Look.Art("services/sheet")).Sized(Width, height).At(0, -80).Holding(contents);
-        var shade = new Box(Look.Night.WithAlpha(0.78f)) { IsHitTarget = true }.Stretched();
-        Look.Present(new Node(name, this).Faded(0).Holding(shade, paper), Order);
-        Node.FadeTo(1, Seconds);
-        paper.AnchoredMoveYTo(0, Seconds, Ease.OutBack);
+        paper = App.Service<ISheetFrame>().Dialog(title, Width, height, contents).Scaled(0);
+        var shade = new Image(Look.Art("ui/night")) { IsHitTarget = true }.Stretched().Faded(0);
+        Look.Present(new Node(name, this).Holding(shade, paper), Order);
+        shade.Node.FadeTo(ShadeAlpha, OpenSeconds / 2);
+        paper.ScaleTo(1, OpenSeconds, Ease.OutBack);
     }
 
     /// <summary>What a button does to close the sheet and give its answer.</summary>
@@ -25,7 +28,9 @@ internal sealed class Sheet : Component
     {
         Node.Interactable = false;
         Node.KillTweens();
-        Node.FadeTo(0, Seconds / 2).Then(Node.Destroy);
+        paper?.KillTweens();
+        paper?.ScaleTo(0, CloseSeconds, Ease.InBack);
+        Node.FadeTo(0, CloseSeconds).Then(Node.Destroy);
         answer?.Invoke();
     };
 

@@ -13,6 +13,9 @@ public sealed class BackButtonController : Component
 
     public static BackButtonController? instance => Singleton.Of<BackButtonController>();
 
+    /// <summary>The back key is heard: not within 0.4 s of the last press.</summary>
+    public bool isBackalbe => !guard.IsBlocking;
+
     public static void LeaveLobby() => LoadingController.instances.ShowSplash(() =>
         IronSourceController.instance.ShowAdsFull(
             new TrackAdsEvent { placementFull = FullAdsPlacement.exit_match },
@@ -33,18 +36,13 @@ public sealed class BackButtonController : Component
         // The tutorials lead the way until the first level, and nothing is to be left behind closed clouds.
         if (Configs.SaveLevel <= 0 || LoadingController.instances.whiteCloud.IsClosed) return;
 
+        // A button in its lock after a tap, or switched off, is pressed all the same.
         var target = Stage.FindAll<KqButton>()
             .Where(button => button.IsBackButton)
             .OrderByDescending(button => button.orderBackButtonType)
             .FirstOrDefault(IsUncovered);
-        if (target is null)
-        {
-            if (isSelectTopicPanelOn) LeaveLobby();
-            else if (MenuController.instance is { isInPanel: false } home) home.ShowConfirmQuit();
-        }
-        else if (target.button.IsUsable && UiInput.Enabled)
-        {
-            target.InvokeBackButton();
-        }
+        if (target is not null) target.InvokeBackButton();
+        else if (isSelectTopicPanelOn) LeaveLobby();
+        else if (MenuController.instance is { isInPanel: false } home) home.ShowConfirmQuit();
     }
 }

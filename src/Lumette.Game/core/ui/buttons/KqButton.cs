@@ -45,6 +45,15 @@ public sealed class KqButton : Component, IPressHandler, IClickHandler
     /// <summary>Runs the button's action, with no animation and no lock.</summary>
     public void InvokeBackButton() => button.Invoke();
 
+    /// <summary>
+    /// The button's own tap, after its action: none when the action has sounded one, nor for a tap that comes while
+    /// the button is still locked from the last, which its action is to ignore.
+    /// </summary>
+    public void SoundTap()
+    {
+        if (!isCoolDown && !SoundController.instance.WasAskedThisFrame(Configs.str_sfx_button_tap)) SoundController.PlayTap();
+    }
+
     protected override void OnHidden()
     {
         isCoolDown = false;

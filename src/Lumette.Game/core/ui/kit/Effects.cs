@@ -20,6 +20,15 @@ public static class Effects
         Speed = (4, 16), SizeOverLife = new((0, 0), (0.4f, 1), (1, 0)),
     }, playsWhenShown: true);
 
+    /// <summary>Glints on a button's glossy face, behind its words.</summary>
+    public static T Glinting<T>(this T button, float width, float height, float perSecond = 2) where T : IElement
+    {
+        var glints = Twinkles(width, height, perSecond);
+        button.Holding(glints);
+        glints.Node.SiblingIndex = 0;
+        return button;
+    }
+
     /// <summary>A puff of glints and hearts, each time it is played.</summary>
     public static Particles Burst(float radius = 160, int count = 22) => new(new(Art.Ui.Sparkle, Art.Ui.Sparkle, Art.Ui.Petal)
     {

@@ -38,8 +38,24 @@ public static partial class Kit
     public static Button RoundButton(Sprite icon, Action? onClick, Words? caption = null, float size = 100)
     {
         var disc = new Image(Art.Ui.ButtonRound).Sized(size, size * 1.08f).Holding(Icon(icon, size * 0.66f).At(0, size * 0.07f));
-        if (caption is { } words) disc.Holding(Label(Theme.On(Theme.Lilac, 24), words).Sized(size + 22, 32).At(Anchor.Bottom, 0, 6));
+        if (caption is { } words)
+            disc.Holding(Label(Theme.On(Theme.Lilac, 24), words).Named("Caption").Sized(size + 34, 32).At(Anchor.Bottom, 0, 6));
         return Pressable(disc, onClick);
+    }
+
+    /// <summary>Keeps the captions of buttons that stand side by side at one size.</summary>
+    public static void Alike(params ReadOnlySpan<ToneButton> buttons)
+    {
+        var group = new TextSizeGroup();
+        foreach (var button in buttons)
+            button.Caption.SizeGroup = group;
+    }
+
+    /// <summary>Keeps the captions of a set, such as round buttons, at one size: one that has to shrink takes the rest.</summary>
+    public static T CaptionsAlike<T>(this T buttons) where T : IElement
+    {
+        TextSizeGroup.Of([.. buttons.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Node.Name == "Caption")]);
+        return buttons;
     }
 
     /// <summary>A bare picture that can be pressed.</summary>
@@ -87,8 +103,9 @@ public static partial class Kit
 
     private static T Wire<T>(IElement look, T button) where T : Button
     {
-        button.Clicked += SoundController.PlayTap;
-        look.With(button, new PressAnimation(), new KqButton()).Named(typeof(T).Name);
+        var marks = new KqButton();
+        button.Clicked += marks.SoundTap;
+        look.With(button, new PressAnimation(), marks).Named(typeof(T).Name);
         return button;
     }
 }

@@ -6,12 +6,16 @@ public static class CommonPopups
     // Above the clouds, which may be shut when the network goes.
     private const int NoInternetOrder = 950;
 
+    // Above all, since no screen can make up for progress that is not being kept.
+    private const int SaveNoticeOrder = 990;
+
     public static Node YesNo()
     {
         var popup = new YesNoPopup { container = new() };
         var cancel = Kit.Button(Theme.Lilac, "", popup.CancelButtonClick, 232).Named("CancelButton");
         var confirm = Kit.Button(Theme.Mint, "", popup.ConfirmButtonClick, 232).Named("ConfirmButton");
         (popup.txtCancel, popup.txtComfirm) = (cancel.Caption, confirm.Caption);
+        Kit.Alike(cancel, confirm);
         var dialog = Kit.Dialog(popup.txtTitle = Kit.Label(Theme.Title), null,
         [
             popup.txtMessage = Message("", 170).At(0, 60),
@@ -35,6 +39,19 @@ public static class CommonPopups
         return popup.Holding(popup.container).Node;
     }
 
+    /// <summary>A banner under the header, which takes no taps, so that play can go on beneath it.</summary>
+    public static Node SaveNotice()
+    {
+        var notice = new SaveNotice();
+        // Narrow enough to leave the home's side buttons in sight.
+        notice.banner = Kit.Tile(500, 136).Named("SaveNotice").At(Anchor.Top, 0, -214).Faded(0).Hidden().Holding(
+            Kit.Icon(Art.Ui.IconInfo, 56).At(-184, 4),
+            notice.txtMessage = Kit.Label(Theme.Ink(25) with { Wrap = true }).Sized(356, 100).Named("Message")
+                .At(34, 4)).Node;
+        return new Canvas(SortingLayer.Drag, SaveNoticeOrder).Stretched().Holding(notice.banner)
+            .With(notice).Named("SaveNoticeCanvas").Node;
+    }
+
     public static Node SceneNotice()
     {
         var popup = new SimpleNoticePopup { main = new() };
@@ -52,12 +69,15 @@ public static class CommonPopups
     public static Node Quit()
     {
         var popup = new PUQuit();
+        var quit = Kit.Button(Theme.Lilac, Strings.QuitConfirm, popup.QuitGame, 232).Named("QuitButton");
+        var stay = Kit.Button(Theme.Mint, Strings.QuitStay, popup.BackToMenu, 232).Named("StayButton");
+        Kit.Alike(quit, stay);
         var dialog = Kit.Dialog(Strings.QuitTitle, popup.BackToMenu,
         [
             Kit.Picture(Art.Popups.SadHeart).At(0, 115).Swaying(rock: 3),
             Message(Strings.QuitMessage, 80).At(0, -55),
-            Kit.Button(Theme.Lilac, Strings.QuitConfirm, popup.QuitGame, 232).Named("QuitButton").At(-123, -172),
-            Kit.Button(Theme.Mint, Strings.QuitStay, popup.BackToMenu, 232).Named("StayButton").At(123, -172),
+            quit.At(-123, -172),
+            stay.At(123, -172),
         ], height: 640);
         return Kit.MotionPanel(dialog).With(popup, new Canvas(SortingLayer.UI, Orders.Notice)).Named("PUQuit").Node;
     }

@@ -27,7 +27,7 @@ public class PopUpAnimation : Component
         }
 
         puMain.Active = true;
-        puMain.ScaleTo(1, background is null ? 0.25f : 0.45f, Ease.OutBack);
+        puMain.ScaleTo(1, background is null ? 0.25f : 0.45f, Ease.OutBack).Then(OnOpened);
     }
 
     /// <summary>Shows the popup, also when it is in the middle of closing.</summary>
@@ -73,6 +73,9 @@ public class PopUpAnimation : Component
         StopMotion();
         Collapse();
     }
+
+    /// <summary>The opening motion has ended.</summary>
+    protected virtual void OnOpened() { }
 
     /// <summary>The closing motion has ended.</summary>
     protected virtual void OnClosed() { }

@@ -80,7 +80,8 @@ public static class CheckInLayout
                 new Box(tone.Main, 19).Sized(TileWidth - 24, 38).At(0, 2),
                 day.txtDay = Kit.Label(Theme.On(tone, 26)).Sized(TileWidth - 44, 36).At(0, 3)),
             day.tick = Kit.Icon(Art.Ui.IconTick, 108).Named("Tick").At(0, -4).Hidden().Node,
-            day.adIcon = Kit.Icon(Art.Ui.IconVideo, 62).Named("AdIcon").At(Anchor.BottomRight, -20, 28)
+            // Within the card, in the corner the prize leaves free, clear of the amount below it.
+            day.adIcon = Kit.Icon(Art.Ui.IconVideo, 54).Named("AdIcon").At(Anchor.TopRight, -32, -90)
                 .Swaying(rock: 8, seconds: 1.2f).Hidden().Node);
         return day;
     }

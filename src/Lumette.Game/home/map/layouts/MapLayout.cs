@@ -20,6 +20,7 @@ public static class MapLayout
             new Node("Safe", new SafeAreaFilter()).Stretched().Holding(
                 map.dragView = new ScrollView(Axes.Vertical, map.mapContent).Stretched(bottom: BarHeight),
                 Buttons(map).At(Anchor.Bottom, 0, BarHeight + 82),
+                SideButtons(map).At(Anchor.TopRight, -200, -214),
                 map.bottomBar = Bar(map)),
             map.panelLevel = Kit.Screen(Orders.Popup, Kit.Backdrop(0.75f), map.postcard = Card(null, map.CloseLevelPage))
                 .Named("LevelPage").Faded(0).Hidden().Node
@@ -36,11 +37,30 @@ public static class MapLayout
 
     private static Node Buttons(MapUIAssistant map) => Kit.Group("Buttons",
         Kit.Button(Theme.Rose, Strings.MapVote, map.GotoVotingScene, 350, 126, Art.Ui.IconHeart)
-            .Named("VotingButton").Holding(Effects.Twinkles(300, 90, perSecond: 2)),
-        map.groundedButtons = Kit.Group("Offers",
+            .Named("VotingButton").Glinting(300, 90),
+        Kit.Group("Offers",
             SpinButton(map).At(-286, 8),
             map.btnSubPremium = Kit.RoundButton(Art.Shop.Crown, map.ShowSubscription, Strings.PremiumTitle, 124)
-                .Named("PremiumButton").At(286, 8).Node).Faded(0.6f));
+                .Named("PremiumButton").At(286, 8).Node).CaptionsAlike());
+
+    // Under the header's counters, where the balloon drifts aside for them.
+    private static Node SideButtons(MapUIAssistant map) => Kit.Group("Side",
+        Kit.RoundButton(DynamicLoading.GetResourceSprite("avatar_" + UserInfo.avatar), map.ShowUserProfile,
+            Strings.UserProfile.ProfileTitle, 104).Named("MapProfileButton"),
+        Kit.RoundButton(Art.Ui.IconTick, map.ShowDailyMission, Strings.MapMissions, 104)
+            .Named("MissionsButton").At(130, 0)).CaptionsAlike();
+
+    [Layout(DynamicLoading.LayoutFolder + MapUIAssistant.DailyMissionLayoutName)]
+    private static Node DailyMissions()
+    {
+        var page = new DailyMissionCanvas();
+        return Kit.Popup(page, Strings.MapMissions, page.Close,
+        [
+            Effects.Rays(400).At(0, 90),
+            Kit.Icon(Art.Ui.IconTick, 200).At(0, 90).Swaying(bob: 6, rock: 3),
+            Kit.Label(Theme.Body, Strings.MapMissionsSoon).Sized(480, 110).At(0, -120),
+        ], height: 560);
+    }
 
     private static Button SpinButton(MapUIAssistant map)
     {

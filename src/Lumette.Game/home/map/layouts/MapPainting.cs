@@ -18,6 +18,9 @@ internal static class MapPainting
         ];
         map.cities = [.. City.Open.Select(Landmark)];
 
+        // The cities' names are written at one size, whichever has the longest.
+        var cityNames = new TextSizeGroup();
+
         // Everything is placed from the painting's top left corner.
         return Kit.Picture(Art.Map.Islands).Named("Islands").Holding(Kit.Group("Places",
             Kit.Picture(Art.Map.Boat).Scaled(0.8f).At(560, -640).Swaying(bob: 3, rock: 4),
@@ -29,10 +32,12 @@ internal static class MapPainting
             Kit.Group("Cities", [.. City.Open.Select((city, i) => Stop(map, city, map.cities[i]))]),
             NextCity(map),
             Cloud(690, -180, 0.5f, seconds: 6),
-            Kit.Picture(Art.Map.Balloon).At(560, -185).Swaying(bob: 9, rock: 2, seconds: 4.5f),
+            Kit.Picture(Art.Map.Balloon).At(350, -196).Swaying(bob: 9, rock: 2, seconds: 4.5f),
             map.newCityEffect = Effects.Burst(130, 16),
             transport.Holding(transport.transports[0]),
-            map.finishCityEffect = Effects.Burst(220, 36)
+            map.finishCityEffect = Effects.Burst(220, 36),
+            // Above the sparkles and the plane, so that nothing lands on a city's name.
+            Kit.Group("Names", [.. City.Open.Select((city, i) => Name(map, cityNames, city, map.cities[i]))])
         ).At(Anchor.TopLeft, 0, 0)).Node;
     }
 
@@ -40,21 +45,28 @@ internal static class MapPainting
     {
         var icon = new CityIcon(city.IconKey);
         return icon.Holding(
-            icon.border = Kit.Picture(Art.Map.Ring).Scaled(1.12f).At(0, -82).Faded(0),
+            icon.border = Kit.Picture(Art.Map.Ring).Scaled(1.12f).At(0, -82),
             icon.sprite = new Image().Sized(240, 220).Pivoted(Anchor.Bottom).At(0, -110));
     }
 
-    private static Button Stop(MapUIAssistant map, City city, CityIcon icon)
+    private static Button Stop(MapUIAssistant map, City city, CityIcon icon) =>
+        Place(city, () => map.ShowLevelPage(city), icon);
+
+    private static Button Name(MapUIAssistant map, TextSizeGroup names, City city, CityIcon icon)
     {
-        var name = Kit.Plate(Kit.Label(Theme.On(Theme.Rose, 26), city.Name), 206).At(0, -118).Holding(
-            icon.completeIcon = Kit.Icon(Art.Ui.IconStar, 44).At(Anchor.Left, 0, 6).Scaled(0));
-        return Place(city, () => map.ShowLevelPage(city), icon, name);
+        var name = Kit.Label(Theme.On(Theme.Rose, 26), city.Name);
+        name.SizeGroup = names;
+        var plate = Kit.Plate(name, 206).Holding(
+            icon.completeIcon = Kit.Icon(Art.Ui.IconStar, 44).At(Anchor.Left, 0, 6));
+        return Kit.Pressable(plate, () => map.ShowLevelPage(city))
+            .Named(city.Id + "Name").At(city.Place.X, city.Place.Y + 80 - 118);
     }
 
     private static Button NextCity(MapUIAssistant map)
     {
         void Open() => map.ShowPanelLevelComingSoon().Forget();
         var icon = Landmark(City.Next);
+        icon.border.Faded(0);
         var sign = Kit.Button(Theme.Lilac, City.Next.Name, Open, 240, 62, Art.Ui.IconLock).Named("ComingSoonButton");
         map.btnLevelCommingSoon = sign.At(0, -116).Node;
         return Place(City.Next, Open, icon, Cloud(-96, -72, 0.4f, seconds: 5), Cloud(100, -62, 0.34f, seconds: 4), sign);

@@ -13,6 +13,11 @@ public static class SettingsLayout
     {
         var page = new SettingController();
         page.btnLanguage = Kit.Button(Theme.Lilac, "", page.ShowLanguagePopup, 250, 80).Named("LanguageButton");
+        var support = Kit.Button(Theme.Rose, Strings.Setting.Support, QvCustomerCare.OpenFeedBack, 272, 96,
+            Art.Services.Letter).Named("SupportButton");
+        var rate = Kit.Button(Theme.Mint, Strings.Setting.Rate, SettingController.SendFeedBack, 272, 96, Art.Ui.IconStar)
+            .Named("RateButton");
+        Kit.Alike(support, rate);
         var dialog = Kit.Dialog(Strings.Setting.PanelTitle, null,
         [
             Kit.Column(10,
@@ -23,10 +28,8 @@ public static class SettingsLayout
                 Row(Art.Settings.IconVibration, Strings.Setting.Vibration,
                     page.btnVibration = Switch("VibrationSwitch", VibrationController.VibrationOffKey)),
                 Row(Art.Settings.IconGlobe, Strings.Setting.Language, page.btnLanguage)).At(0, 116),
-            Kit.Button(Theme.Rose, Strings.Setting.Support, QvCustomerCare.OpenFeedBack, 272, 96, Art.Services.Letter)
-                .Named("SupportButton").At(-144, -180),
-            Kit.Button(Theme.Mint, Strings.Setting.Rate, SettingController.SendFeedBack, 272, 96, Art.Ui.IconStar)
-                .Named("RateButton").At(144, -180),
+            support.At(-144, -180),
+            rate.At(144, -180),
             Link("TermsButton", Strings.PremiumTerms, SettingController.TermsClick).At(-140, -268),
             Link("PrivacyButton", Strings.PremiumPrivacy, SettingController.PrivacyClick).At(140, -268),
             Kit.Row(20,
@@ -35,7 +38,7 @@ public static class SettingsLayout
             ).At(0, -328),
             page.txtVersion = Kit.Label(Theme.Caption with { Color = Theme.Cream.Line }).Named("Version").At(0, -380),
             page.btnDebug = Kit.RoundButton(Art.Ui.IconSettings, SettingController.OpenDebug, size: 88)
-                .Named("DeveloperButton").At(Anchor.BottomRight, -40, 50).Node,
+                .Named("DeveloperButton").At(Anchor.BottomRight, -146, 112).Node,
         ], 680, 960);
 
         return page.Named("Settings").Stretched().Holding(

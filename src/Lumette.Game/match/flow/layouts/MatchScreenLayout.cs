@@ -21,7 +21,7 @@ public static class MatchScreenLayout
         ui.btnExit = header.GetInChildren<HeaderUIManager>()!.btnBackToMap.Named("ExitButton");
         var safeArea = new Node("SafeArea").Stretched().With(new SafeAreaFilter()).Holding(
             ui.panelDressUp = Kit.Group("DressUpPanel", shop, Tray(match, ui, shop)).At(Anchor.Bottom, 0, 0),
-            RewardedButtons.FreeCoins().At(Anchor.TopRight, -66, -180),
+            RewardedButtons.FreeCoins().At(Anchor.TopRight, -RewardedButtons.FreeCoinsInset, -180),
             ui.previewTitle = PreviewTitle().At(Anchor.Top, 0, -138),
             LeftEdge(ui, info).At(Anchor.TopLeft, 19, 0),
             SubmitCorner(match, ui).At(Anchor.BottomRight, -94, -28));
@@ -40,7 +40,9 @@ public static class MatchScreenLayout
     {
         match.dressCategoryButton = CatalogueLayout.ModeButton(true, Art.Ui.IconHanger, Strings.ModeDress);
         match.makeUpCategoryButton = CatalogueLayout.ModeButton(false, Art.Ui.IconLipstick, Strings.ModeMakeUp);
-        ui.btnReview = Kit.TileButton(Theme.Mint, Art.Ui.IconStar, Strings.MatchReview, ui.ShowPrivewScreen);
+        var review = Kit.TileButton(Theme.Mint, Art.Ui.IconStar, Strings.MatchReview, ui.ShowPrivewScreen);
+        ui.btnReview = review;
+        TextSizeGroup.Of(match.dressCategoryButton.txtlable, match.makeUpCategoryButton.txtlable, review.Caption);
 
         // Pivoted where the first match's hand is placed from, so that it points at the middle.
         var pivot = HandLayout.PivotUnderMirroredHand(TutorialRunner.OnReview, ReviewSize);

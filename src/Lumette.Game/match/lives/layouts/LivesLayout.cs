@@ -22,7 +22,7 @@ public static class LivesLayout
     {
         var popup = new OutOfLifePopup();
         var refill = Kit.Button(Theme.Mint, Strings.LivesRefill, popup.FillUpClick, 440, 120).Named("RefillButton");
-        refill.Content.Holding(
+        refill.Content.With(popup.priceOverCoins = new Canvas(SortingLayer.Vfx, 1) { OverridesSorting = false }).Holding(
             popup.icnCoin = Kit.Icon(Art.Ui.IconCoin, 58).Node,
             popup.txtPriceFill = Kit.Label(refill.Caption.Style).Named("Price"));
         popup.btnFillUp = refill.Node;

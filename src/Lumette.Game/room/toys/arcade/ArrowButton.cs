@@ -5,7 +5,6 @@ public sealed class ArrowButton(Light light2D, Action onClick) : Component, ITou
 {
     public void OnPress()
     {
-        if (TGlobal.IsPointerOverUIObject()) return;
         light2D.Enabled = true;
         onClick();
     }

@@ -52,7 +52,7 @@ public sealed class GameMachineObstance : Component, ITouchHandler
 
     public void OnPress()
     {
-        if (!isStart && !TGlobal.IsPointerOverUIObject()) StartGame().Forget();
+        if (!isStart) StartGame().Forget();
     }
 
     public void SpawnArrow()
@@ -95,7 +95,7 @@ public sealed class GameMachineObstance : Component, ITouchHandler
 
     public void ToggleLight(bool on)
     {
-        foreach (var light in blinkAnimator.Node.Children) light.Active = on;
+        foreach (var child in blinkAnimator.Node.Children) child.Get<Light>()?.Enabled = on;
     }
 
     protected override void OnFrame()

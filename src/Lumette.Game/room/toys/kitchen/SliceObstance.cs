@@ -12,9 +12,9 @@ public sealed class SliceObstance : Component, ITouchHandler
     private readonly ToyTap tap = new();
     private bool isThrowing;
 
-    /// <summary>A point to the left or the right of something, by default a little above it.</summary>
-    public static Vector2 Beside(Node source, float nearest, float farthest, float rise = 0.1f) =>
-        source.Position.XY + new Vector2(Chance.Range(nearest, farthest) * (Chance.Value < 0.5f ? -1 : 1), rise);
+    /// <summary>A point a little above something, and to its left or its right.</summary>
+    public static Vector2 Beside(Node source, float nearest, float farthest) =>
+        source.Position.XY + new Vector2(Chance.Range(nearest, farthest) * (Chance.Value < 0.5f ? -1 : 1), 0.1f);
 
     public void OnPress()
     {
@@ -35,8 +35,7 @@ public sealed class SliceObstance : Component, ITouchHandler
         }
 
         piece.Node.Position = Node.Position;
-        // At its own height, so that the piece settles just in front of it, where it can be seen and taken.
-        piece.Toss(Beside(Node, 0.25f, 0.45f, rise: 0), 0.15f).Forget();
+        piece.Toss(Beside(Node, 0.25f, 0.45f), 0.15f).Forget();
         await Delay(0.4f);
         isThrowing = false;
     }

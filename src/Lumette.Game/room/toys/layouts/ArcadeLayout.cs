@@ -44,11 +44,12 @@ internal static class ArcadeLayout
     // The odd and the even bulbs take turns.
     private static Animator LightShow(Vector2 first, Vector2 last)
     {
-        var bulbs = Enumerable.Range(0, Bulbs).Select(i => Vector2.Lerp(first, last, i / (Bulbs - 1f)))
-            .Select(at => Toys.Picture(Drawn.Bulb).With(new GlowLight(0.35f)).At(at.X, at.Y).Node).ToArray();
+        var glows = Enumerable.Range(0, Bulbs).Select(_ => new GlowLight(0.35f)).ToArray();
+        var bulbs = glows.Select((glow, i) => Vector2.Lerp(first, last, i / (Bulbs - 1f)))
+            .Select((at, i) => Toys.Picture(Drawn.Bulb).With(glows[i]).At(at.X, at.Y).Node).ToArray();
         var blink = new Clip("blink", 1, loops: true).Track(new(Ease.Linear, (0, 0), (1, 1)), time =>
         {
-            for (int i = 0; i < bulbs.Length; i++) bulbs[i].Active = i % 2 == (time < 0.5f ? 0 : 1);
+            for (int i = 0; i < glows.Length; i++) glows[i].Enabled = i % 2 == (time < 0.5f ? 0 : 1);
         });
         return new Animator(blink).Named("Bulbs").Holding(bulbs);
     }

@@ -8,7 +8,7 @@ internal sealed class BathroomToys : IRoomToys
 {
     private const float ToiletrySize = 0.8f;
 
-    public Vector2 GirlAt => new(920, 830);
+    public Vector2 GirlAt => new(920, 790);
 
     public IEnumerable<IElement> Loose() => [Duck().Standing(720, 845), WateringCan().Standing(1090, 790)];
 

@@ -6,12 +6,12 @@ namespace Lumette.Game.Room;
 /// <summary>The bedroom: a bed to sleep in, lamps and curtains, a wardrobe, flowers to water and the cat.</summary>
 internal sealed class BedroomToys : IRoomToys
 {
-    public Vector2 GirlAt => new(812, 842);
+    public Vector2 GirlAt => new(835, 808);
 
     public IEnumerable<IElement> Loose() =>
     [
         WallClock().Standing(1100, 228),
-        CatLayout.Cat().Standing(965, 822),
+        CatLayout.Cat().Standing(940, 800),
         WateringCan().Standing(250, 800),
         Plant("bedroom_flowers", Drawn.Vase, Drawn.Flowers, Drawn.FlowersWithered, 0.85f).Standing(1120, 790),
     ];

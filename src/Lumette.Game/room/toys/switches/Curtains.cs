@@ -3,7 +3,10 @@ namespace Lumette.Game.Room;
 /// <summary>The state of the curtains. The names are stored.</summary>
 public enum CurtanisStt { None, Idle_Open, Idle_Close, Open, Close }
 
-/// <summary>Curtains that a tap opens and closes.</summary>
+/// <summary>
+/// Curtains that a tap opens and closes, whatever lies over them. A press that strays by more than half a pixel on
+/// its way is a drag.
+/// </summary>
 public sealed class Curtains : RoomObtance, ITouchHandler
 {
     public const string idle_open = "idle_open";
@@ -12,17 +15,25 @@ public sealed class Curtains : RoomObtance, ITouchHandler
     public const string close = "close";
 
     private const float Daylight = 0.02f;
+    private const float DragPixels = 0.5f;
 
     public CurtanisStt curtanisStt;
     public Animator skeletonAnimation = null!;
 
-    private readonly ToyTap tap = new();
+    private bool isDragging;
+    private Vector2 dragStartPosition;
 
-    public void OnPress() => tap.Press();
+    public void OnPress()
+    {
+        isDragging = false;
+        dragStartPosition = Pointer.Position;
+    }
+
+    public void OnHold() => isDragging |= Vector2.Distance(Pointer.Position, dragStartPosition) > DragPixels;
 
     public void OnRelease()
     {
-        if (!tap.Release()) return;
+        if (isDragging) return;
         bool wasOpen = curtanisStt is CurtanisStt.Idle_Open or CurtanisStt.Open;
         skeletonAnimation.Play(wasOpen ? close : open);
         SetCharacterState(wasOpen ? CurtanisStt.Idle_Close : CurtanisStt.Idle_Open);
