@@ -54,9 +54,12 @@ public static partial class Kit
 
     public static Image Ribbon(Words title, float width = 640) => Ribbon(Label(Theme.Title, title), width);
 
-    /// <summary>The title keeps between the ribbon's gold rules, which leave it 56 at the ends of a long word.</summary>
+    /// <summary>
+    /// The title keeps between the ribbon's gold rules, which leave it 56 at the ends of a long word, and a little
+    /// inside the sparkles at the band's ends, so that a long one never runs into them.
+    /// </summary>
     public static Image Ribbon(Label title, float width = 640) =>
-        new Image(Art.Ui.Ribbon).Sized(width, 136).Named("Ribbon").Holding(title.Sized(width - 230, 56).At(0, 17));
+        new Image(Art.Ui.Ribbon).Sized(width, 136).Named("Ribbon").Holding(title.Sized(width - 244, 56).At(0, 17));
 
     /// <summary>A small rose plate for a name or a level.</summary>
     public static Image Plate(Label words, float width) =>
