@@ -25,7 +25,7 @@ internal sealed class Damage
     private readonly Dictionary<object, int> before = new(ReferenceEqualityComparer.Instance);
     private readonly List<int> kept = [], tails = [], links = [];
     private readonly HashSet<int> inOrder = [];
-    private readonly List<SKRectI> parts = [];
+    private readonly List<SKRectI> parts = [], joined = [];
     private List<Mark> last = [], next = [];
     private SKRectI whole;
     private bool isFresh;
@@ -115,23 +115,31 @@ internal sealed class Damage
         if (!part.IsEmpty) parts.Add(part);
     }
 
-    /// <summary>Joins the parts that touch, then the closest, and all of them once they are most of the picture.</summary>
+    /// <summary>
+    /// Joins two parts wherever one rectangle round both costs no more pixels than the two, then the pairs that cost
+    /// the fewest more until there are few enough, and all of them once they are most of the picture. Parts may
+    /// overlap: each is drawn whole, so what they share is only drawn twice.
+    /// </summary>
     private void Merge(float mostShare)
     {
-        for (var joined = true; joined;)
+        // Each in turn, against those kept so far: a thing that moved a little gives two parts that mostly overlap.
+        joined.Clear();
+        foreach (var added in parts)
         {
-            joined = false;
-            for (var i = 0; i < parts.Count && !joined; i++)
+            var part = added;
+            for (var i = joined.Count - 1; i >= 0; i--)
             {
-                for (var j = i + 1; j < parts.Count && !joined; j++)
-                {
-                    if (!parts[i].IntersectsWith(parts[j])) continue;
-                    Join(i, j);
-                    joined = true;
-                }
+                if (Growth(part, joined[i]) > 0) continue;
+                part = SKRectI.Union(part, joined[i]);
+                joined.RemoveAt(i);
+                i = joined.Count;
             }
+
+            joined.Add(part);
         }
 
+        parts.Clear();
+        parts.AddRange(joined);
         while (parts.Count > MostRectangles)
         {
             var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
@@ -139,8 +147,7 @@ internal sealed class Damage
             {
                 for (var j = i + 1; j < parts.Count; j++)
                 {
-                    var growth = AreaOf(SKRectI.Union(parts[i], parts[j])) - AreaOf(parts[i]) - AreaOf(parts[j]);
-                    if (growth < best) (best, bestI, bestJ) = (growth, i, j);
+                    if (Growth(parts[i], parts[j]) is var growth && growth < best) (best, bestI, bestJ) = (growth, i, j);
                 }
             }
 
@@ -155,6 +162,8 @@ internal sealed class Damage
             parts.Add(whole);
         }
     }
+
+    private static long Growth(SKRectI a, SKRectI b) => AreaOf(SKRectI.Union(a, b)) - AreaOf(a) - AreaOf(b);
 
     private void Join(int i, int j)
     {

@@ -24,6 +24,11 @@ public abstract class Graphic : Component, ISorted
     /// <summary>Where it may draw, in its node's space as the canvas takes it (y downwards); null for anywhere.</summary>
     protected internal virtual SkiaSharp.SKRect? Extent => null;
 
+    /// <summary>How many places apart it draws in, each within <see cref="ExtentOf"/>.</summary>
+    internal virtual int Pieces => 1;
+
+    internal virtual SkiaSharp.SKRect? ExtentOf(int piece) => Extent;
+
     /// <summary>Whether it paints every pixel of its node's rectangle solidly, so that nothing behind can show.</summary>
     internal virtual bool IsSolid => false;
 

@@ -6,6 +6,8 @@ namespace Lumette.Engine.Graphics;
 /// <summary>Plays a <see cref="ParticleStyle"/> at its node, in the world or under a canvas.</summary>
 public sealed class Particles(ParticleStyle style, bool playsWhenShown = false) : Graphic
 {
+    private const int MostPieces = 16;
+
     private readonly List<Particle> alive = [];
     private float emitFor, owed;
 
@@ -66,15 +68,35 @@ public sealed class Particles(ParticleStyle style, bool playsWhenShown = false) 
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
             {
-                // Turned any way and fluttering, it stays within the circle through its corners.
-                var reach = new Vector2(particle.Size * style.SizeOverLife.At(particle.Age / particle.Life) / 2 * float.Sqrt(2));
+                var reach = Reach(particle);
                 (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
             }
 
-            var area = new SKRect(min.X, -max.Y, max.X, -min.Y);
-            var unit = this.GetInParents<Canvas>() is null ? 1 / Screen.PixelsPerUnit : 1;
-            return SKMatrix.CreateScale(unit, unit).MapRect(area);
+            return InCanvasUnits(min, max);
         }
+    }
+
+    // Sparkles far apart are kept apart, so that what lies between them is not drawn again. Past MostPieces, one
+    // rectangle round them all costs less to work with.
+    internal override int Pieces => alive.Count <= MostPieces ? Math.Max(1, alive.Count) : 1;
+
+    internal override SKRect? ExtentOf(int piece)
+    {
+        if (Pieces == 1) return Extent;
+        var particle = alive[piece];
+        var reach = Reach(particle);
+        return InCanvasUnits(particle.Position - reach, particle.Position + reach);
+    }
+
+    // Turned any way and fluttering, it stays within the circle through its corners.
+    private Vector2 Reach(in Particle particle) =>
+        new(particle.Size * style.SizeOverLife.At(particle.Age / particle.Life) / 2 * float.Sqrt(2));
+
+    private SKRect InCanvasUnits(Vector2 min, Vector2 max)
+    {
+        var area = new SKRect(min.X, -max.Y, max.X, -min.Y);
+        var unit = this.GetInParents<Canvas>() is null ? 1 / Screen.PixelsPerUnit : 1;
+        return SKMatrix.CreateScale(unit, unit).MapRect(area);
     }
 
     protected internal override void Draw(Painter painter)

@@ -182,7 +182,8 @@ internal sealed class Renderer : IDisposable
         if (graphic.Alpha <= 0 || !camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
         if (survey is not null)
         {
-            Survey(graphic, graphic.Extent, alpha, graphic.Look);
+            var look = graphic.Look;
+            for (var piece = 0; piece < graphic.Pieces; piece++) Survey(graphic, graphic.ExtentOf(piece), alpha, look);
             return;
         }
 

@@ -45,7 +45,7 @@ public abstract class TextGraphic : Graphic
     }
 
     protected internal override Look Look =>
-        new(Block.Text, Block.VisibleCharacters, Color, new(Node.Size, Corner.X, Corner.Y), Style);
+        new(Block.Text, Block.Version, Color, new(Node.Size, Corner.X, Corner.Y), Style);
 
     protected internal override SKRect? Extent => Block.Extent(Node.Size, Corner);
 

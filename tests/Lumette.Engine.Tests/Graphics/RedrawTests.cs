@@ -20,7 +20,7 @@ public sealed class RedrawTests : EngineTest
     public static TheoryData<string> Changes =>
     [
         "a sprite moves", "a sprite is tinted", "a sprite appears", "a tree is hidden", "two sprites change places",
-        "a label's text changes", "a popup opens over the scene", "a layer is painted under the one above",
+        "a label's text changes", "a label shrinks with its set", "a popup opens over the scene", "a layer is painted under the one above",
         "the ambient light dims", "a glow moves", "a sprite mask moves", "a canvas mask narrows",
         "particles fly", "the camera moves", "a sprite takes another picture",
     ];
@@ -42,6 +42,7 @@ public sealed class RedrawTests : EngineTest
             "a tree is hidden" => () => scene.Back.Node.Active = false,
             "two sprites change places" => () => (scene.Back.Order, scene.Front.Order) = (1, 0),
             "a label's text changes" => () => scene.Label.Text = "Hello there",
+            "a label shrinks with its set" => () => scene.Partner.Text = "A caption far too long for its box",
             "a popup opens over the scene" => () => Stage.Add(new Canvas(order: 5).Holding(
                 new Box(Color.Black.WithAlpha(0.5f)).Stretched(), new Box(Color.White, 20).Sized(300, 200))),
             "a layer is painted under the one above" => () => scene.Back.Sprite!.Texture.SetPixels(
@@ -108,9 +109,15 @@ public sealed class RedrawTests : EngineTest
                 new SpriteRenderer(Square(Blue)) { Masking = Masking.Inside }.At(1, 2), Mask.At(1.3f, 2.2f)));
             Sparkles = new Particles(new(Square(Green, 10)) { Burst = 12, Speed = (50, 90), Life = (2, 3) });
             Label = new Label(new TextStyle(40, Color.White)) { Text = "Hi" };
+            // A pair whose boxes keep their sizes, so that only the group tells one that the other has shrunk.
+            Caption = new Label(new TextStyle(40, Color.White)) { Text = "Hi" }.Sized(300, 50);
+            Partner = new Label(new TextStyle(40, Color.White)) { Text = "Yo" }.Sized(120, 50);
+            TextSizeGroup.Of(Caption, Partner);
             Clip = new Mask(radius: 10);
             Stage.Add(new Canvas().Holding(
                 Label.Node.At(0, -300),
+                Caption.Node.At(200, -450),
+                Partner.Node.At(-220, 500),
                 Sparkles.Node.At(-100, 200),
                 Clip.Node.Sized(80, 80).At(150, -150).Holding(new Image(Square(Red)))));
         }
@@ -123,6 +130,8 @@ public sealed class RedrawTests : EngineTest
         public SpriteMask Mask { get; }
         public Particles Sparkles { get; }
         public Label Label { get; }
+        public Label Caption { get; }
+        public Label Partner { get; }
         public Mask Clip { get; }
     }
 

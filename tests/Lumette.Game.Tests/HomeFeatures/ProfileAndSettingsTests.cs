@@ -65,6 +65,17 @@ public sealed class ProfileAndSettingsTests
     }
 
     [Fact]
+    public void A_stored_avatar_that_is_no_number_leaves_the_chooser_where_it_is()
+    {
+        using var game = Visits.AtHome(() => UserInfo.avatar = "x").Tap("ProfileButton").Tap("AvatarButton");
+        var grid = ChooseAvatarGrid.instance!.grid;
+        grid.JumpTo(grid.MaxOffset * 0.5f);
+        var scrolled = grid.Offset;
+        game.Wait(0.6f);
+        Assert.Equal(scrolled, grid.Offset);
+    }
+
+    [Fact]
     public void A_new_language_relabels_what_is_on_screen_at_once_and_stays()
     {
         using var game = Visits.AtHome().OpenTab(HomeTab.Settings);

@@ -49,6 +49,24 @@ public sealed class BedroomToyTests
         Assert.Equal(0.92f, Light, 3);
     }
 
+    [Theory]
+    [InlineData(0.04f, true)]
+    [InlineData(0.06f, false)]
+    [InlineData(2f, false)]
+    public void A_lamp_switches_at_a_press_that_stays_put_and_not_when_the_finger_pans_the_room(
+        float units, bool switches)
+    {
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome().Wait(0.5f);
+        var lamp = game.Find("table_lamp").Get<LightObstance>()!;
+        var before = lamp.currentState;
+        var point = Camera.Main.WorldToScreen(game.LookAt(game.MiddleOf("table_lamp")).MiddleOf("table_lamp"));
+        var cameraX = Camera.Main.Node.Position.X;
+
+        game.Press(point).MoveTo(point + new Vector2(units / Camera.Main.UnitsPerPixel, 0), 0.3f).Release().Wait(0.5f);
+        Assert.Equal(switches, lamp.currentState != before);
+        Assert.Equal(units > 1, Math.Abs(Camera.Main.Node.Position.X - cameraX) > 0.5f);
+    }
+
     [Fact]
     public void The_curtains_answer_a_tap_while_the_interface_is_off_but_not_a_press_that_strays_a_pixel()
     {

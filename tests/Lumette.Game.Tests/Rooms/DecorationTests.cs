@@ -46,6 +46,32 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void The_pieces_of_a_placed_decoration_fly_at_full_size_and_are_put_away_two_seconds_after_they_land()
+    {
+        using var game = Homes.At(room: 1, tasks: 1);
+        var flight = MenuController.instance!.fxDecorFly;
+        var bed = RoomController.instance!.itemDecors.Single(slot => slot.Node.Name == "bed");
+        bool landed = false;
+        async Task Fly()
+        {
+            await flight.StartFlying(bed);
+            landed = true;
+        }
+
+        Fly().Forget();
+        game.Wait(0.6f);
+        Assert.All(flight.fxDecors, piece => Assert.Equal((true, 1f), (piece.Active, piece.LocalScale.X)));
+        game.Wait(0.8f);
+        Assert.False(landed);
+
+        game.Wait(0.2f);
+        Assert.True(landed);
+        Assert.All(flight.fxDecors, piece => Assert.True(piece.Active));
+        game.Wait(2);
+        Assert.All(flight.fxDecors, piece => Assert.False(piece.Active));
+    }
+
+    [Fact]
     public void A_player_who_is_short_is_told_of_what_and_pays_nothing()
     {
         using var game = Homes.At(room: 1, tasks: 1, () => (Configs.Coin, Configs.Star) = (99, 0));

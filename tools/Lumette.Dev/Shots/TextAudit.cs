@@ -9,7 +9,7 @@ namespace Lumette.Dev;
 internal static partial class TextAudit
 {
     private const float ShrunkBelow = 0.8f;
-    private const float EdgeMargin = 8;
+    private const float EdgeMargin = 12;
     private static readonly Lock Writing = new();
 
     public static void Note(Driver game, string picture, string language, string file)

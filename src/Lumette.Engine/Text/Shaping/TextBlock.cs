@@ -26,6 +26,7 @@ internal sealed class TextBlock(TextStyle style)
                 return;
             field = value;
             layout = null;
+            Version++;
         }
     } = float.MaxValue;
 
@@ -34,11 +35,16 @@ internal sealed class TextBlock(TextStyle style)
         get;
         set
         {
-            if (field != value)
-                ReleasePicture();
+            if (field == value)
+                return;
+            ReleasePicture();
             field = value;
+            Version++;
         }
     } = int.MaxValue;
+
+    /// <summary>Goes up whenever what is drawn changes by more than the text and the style show.</summary>
+    public long Version { get; private set; }
 
     public ShapedText Shaped
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumette.Game.Home;
 
 /// <summary>The avatar chooser, which lies over the profile.</summary>
@@ -57,7 +59,10 @@ public sealed class ChooseAvatarGrid : Component
     private async Task ScrollToSelected()
     {
         await Delay(ScrollDelay, cts!.Token);
-        float fromBottom = float.Round(1 - (Numbers.Int(UserInfo.avatar, 1) - 1f) / grid.Count, 1) + 0.1f;
+
+        // A stored avatar that is no number leaves the chooser where it is.
+        if (!int.TryParse(UserInfo.avatar, CultureInfo.InvariantCulture, out int avatar)) return;
+        float fromBottom = float.Round(1 - (avatar - 1f) / grid.Count, 1) + 0.1f;
         grid.JumpTo(grid.MaxOffset * Math.Clamp(1 - fromBottom, 0, 1));
     }
 }

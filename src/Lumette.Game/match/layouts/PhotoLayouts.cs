@@ -3,6 +3,12 @@ namespace Lumette.Game.Match;
 /// <summary>The cameras that photograph a match, and the two popups that may follow a photo.</summary>
 public static class PhotoLayouts
 {
+    /// <summary>
+    /// Where a popup over the finished match sits: low enough to hide the model on her stage down to her shoes,
+    /// so that none of her shows below it.
+    /// </summary>
+    public const float OverTheStageY = -76;
+
     public static CaptureController Studio()
     {
         var capture = new CaptureController { logo = Art.Ui.Logo.Texture };
@@ -32,11 +38,11 @@ public static class PhotoLayouts
     }
 
     private static Node Notice(PopUpAnimation popup, Words title, Sprite mark, Words message, Button button) =>
-        Kit.Popup(popup, title, () => popup.ClosePopUp(isDestroy: true),
+        Kit.Popup(popup, Kit.Dialog(title, () => popup.ClosePopUp(isDestroy: true),
         [
             Effects.Rays(400).At(0, 96),
             Kit.Picture(Art.Match.Photo).Swaying(rock: 2).At(0, 96).Holding(Kit.Icon(mark, 92).At(104, -72)),
             Kit.Label(Theme.Body, message).Sized(480, 84).At(0, -76),
             button.Named("OkButton").At(0, -186),
-        ]);
+        ]).At(0, OverTheStageY));
 }

@@ -6,6 +6,10 @@ public static class RatingLayout
     private const string AssistantAvatar = "5";
     private const int FeedbackLimit = 60;
 
+    // The feedback panel rises by a fixed height while the player types; set this much lower, it rests below the
+    // middle of the screen and rises to just above it, so that neither place leaves half the screen bare.
+    private const float FeedbackDrop = 100;
+
     [Layout(DynamicLoading.LayoutFolder + RateUsPopup.LayoutName)]
     public static Node Prompt()
     {
@@ -18,12 +22,13 @@ public static class RatingLayout
                 Kit.Row(14,
                     Kit.Button(Theme.Lilac, Strings.RatingNo, prompt.NotGoodClick, 236).Named("NotGoodButton"),
                     Kit.Button(Theme.Mint, Strings.RatingYes, prompt.GoodClick, 256).Named("GoodButton")).At(0, -182)),
-            prompt.puNotGood = Panel(Strings.RatingFeedbackTitle, prompt,
+            Kit.Group("Feedback", prompt.puNotGood = Panel(Strings.RatingFeedbackTitle, prompt,
                 Kit.Icon(Art.Popups.SadHeart, 190).At(0, 126),
                 Kit.Label(Theme.Body, Strings.RatingFeedback).Sized(500, 50).At(0, 8),
                 Kit.Well(500, 84).At(0, -66).Holding(
                     Kit.Icon(Art.Ui.IconPencil, 46).At(Anchor.Right, -38, 0), Feedback(prompt).Stretched(22, 8, 70, 8)),
-                Kit.Button(Theme.Mint, Strings.RatingDone, prompt.ShowThanksPU).Named("DoneButton").At(0, -184)),
+                Kit.Button(Theme.Mint, Strings.RatingDone, prompt.ShowThanksPU).Named("DoneButton").At(0, -184)))
+                .At(0, -FeedbackDrop),
             prompt.puRateUs = Panel(Strings.RatingRateTitle, prompt,
                 Effects.Rays(380).At(0, 120),
                 FiveStars().At(0, 140),

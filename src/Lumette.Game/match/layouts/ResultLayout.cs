@@ -66,7 +66,7 @@ public static class ResultLayout
     public static Node NewAvatars()
     {
         var popup = new UnlockAvatarPopup(AvatarCell);
-        return Kit.Popup(popup, Strings.Battle.AvatarsTitle, onClose: null,
+        return Kit.Popup(popup, Kit.Dialog(Strings.Battle.AvatarsTitle, onClose: null,
         [
             Effects.Rays(500).At(0, 80),
             popup.layoutGroup = Kit.Row(16, maxWidth: 510).Named("Avatars").At(0, 84),
@@ -74,7 +74,7 @@ public static class ResultLayout
             Kit.Label(Theme.Body, Strings.Battle.AvatarsMessage).Sized(480, 84).At(0, -80),
             popup.btnOk = Kit.Button(Theme.Mint, Strings.OfferGreat, () => popup.ClosePopUp(isDestroy: true))
                 .AnswersBackKey().Named("OkButton").At(0, -188).Scaled(0).Node,
-        ]);
+        ]).At(0, PhotoLayouts.OverTheStageY));
     }
 
     private static AvatarUI AvatarCell()

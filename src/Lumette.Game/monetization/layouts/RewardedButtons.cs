@@ -3,6 +3,9 @@ namespace Lumette.Game.Monetization;
 /// <summary>The buttons that any screen may carry to offer something for an advert.</summary>
 public static class RewardedButtons
 {
+    /// <summary>How far in from the screen's side the free coins stand, so that their caption keeps off the edge.</summary>
+    public const float FreeCoinsInset = 80;
+
     /// <summary>The round free-coins button with its cool-down. A scene has one at most.</summary>
     public static Node FreeCoins()
     {

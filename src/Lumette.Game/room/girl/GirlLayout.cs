@@ -56,7 +56,8 @@ public static class GirlLayout
         return Toys.Movable(girl, CharacterController.NodeName, new Rect(-0.5f, 0, 1, 8.7f * Size))
             .With(new CharacterSkinController { characterSkeleton = skeleton }, figure)
             .Holding(
-                figure.shadow = new SpriteRenderer(Art.Girl.Shadow) { Order = -1 },
+                // Round her heels rather than under her soles, so that it shows above whatever stands before her feet.
+                (figure.shadow = new SpriteRenderer(Art.Girl.Shadow) { Order = -1 }).At(0, 0.12f),
                 skeleton.Named("Figure").Scaled(Size),
                 figure.snores = new Particles(Snores) { SortingLayer = SortingLayer.Model }.At(0.5f, 3.2f));
     }

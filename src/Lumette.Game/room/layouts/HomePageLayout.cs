@@ -6,13 +6,14 @@ namespace Lumette.Game.Room;
 internal static class HomePageLayout
 {
     /// <summary>As low as the bottom bar allows, to leave the floor and whoever stands on it in view.</summary>
-    public const float ButtonY = 221;
+    public const float ButtonY = 215;
 
     // Far enough in that the side buttons' captions, which are wider than their discs, keep off the screen's edges.
     private const float SideX = 80;
 
     private const float ButtonWidth = 320;
-    private const float ButtonHeight = 118;
+    // Slim enough that the girl's and the cat's feet, and her shadow, stay on the floor above them.
+    private const float ButtonHeight = 106;
 
     public static Node Build(MenuController menu, DecorController decor, RoomTaskController tasks)
     {

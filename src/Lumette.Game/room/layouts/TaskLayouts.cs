@@ -65,7 +65,9 @@ internal static class TaskLayouts
     {
         const float buttonX = 192;
         var row = new TaskModel();
+        // It takes taps once the row has settled in.
         var buy = Kit.PriceButton(Art.Ui.IconStar, row.OnBuy, 170, 88).Named("BuyButton");
+        buy.Interactable = false;
         (row.buyValue, row.currencyIcon) = (buy.Caption, buy.Content.GetInChildren<Image>()!);
         return row.Sized(RowWidth, RowHeight).Faded(0).Holding(
             Kit.Tile(RowWidth, RowHeight - 4),

@@ -78,6 +78,7 @@ public class HandObtance : ItemDragHandler
     public void CheckIfHasParentSlot()
     {
         currentParentSlot = Node.Parent?.Get<ObtanceSlot>();
+        if (currentParentSlot is not null && Configs.IsResetPlayer) Pray.Log("xxx " + Node.Name);
         if (currentParentSlot?.GetInParents<CharacterController>() is not null)
         {
             if (Configs.IsResetPlayer) GoHome();

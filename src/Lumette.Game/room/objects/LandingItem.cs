@@ -78,7 +78,7 @@ public abstract class LandingItem : SortedItem
             : WithinRoom(hitFloor?.Point.Y ?? Node.Position.Y);
         if (isHasEffect) y -= Sink;
         y = hitFloor?.Node.Get<RestingBand>()?.Hold(y) ?? y;
-        await GlideToHeight(y, Math.Abs(Node.Position.Y - y) < 0.1f ? 0.1f : FallSeconds, Ease.Linear);
+        await NotingCancel(GlideToHeight(y, Math.Abs(Node.Position.Y - y) < 0.1f ? 0.1f : FallSeconds, Ease.Linear));
         Land(SortingLayer.Default, OrderOnFloor);
     }
 
@@ -108,7 +108,7 @@ public abstract class LandingItem : SortedItem
         slot.isHasObtance = true;
         var landing = Glide(slot.pos.XY, 0.25f, Ease.Linear);
         slot.incoming = this;
-        await landing;
+        await NotingCancel(landing);
         Node.LocalPosition = slot.pos;
         Land(SortingLayer.Default, defaultLayerOrdernum, slot.pos.Z);
     }
@@ -164,6 +164,20 @@ public abstract class LandingItem : SortedItem
     }
 
     private static float WithinRoom(float y) => Math.Clamp(y, -8, 4);
+
+    // A landing cut short says so in the developer's log, and ends there all the same.
+    private async Task NotingCancel(Task landing)
+    {
+        try
+        {
+            await landing;
+        }
+        catch (OperationCanceledException)
+        {
+            Pray.Log("Cancel clicked.");
+            throw;
+        }
+    }
 
     // The landing under way is stopped all the same, and the new one does not start.
     private bool IsAlreadyLanding()

@@ -35,7 +35,6 @@ public sealed class TaskModel : DynamicLoading
     {
         data = task;
         Node.Name = $"Task-{task.name}";
-        buyButton.Interactable = false;
         ChangeDescription();
         buyValue.Text = Numbers.Text(task.price);
         txtMinusPrice.Text = "-" + buyValue.Text;

@@ -28,6 +28,7 @@ public sealed class Cat : ItemDragHandler
     {
         HitFloor();
         var floor = hitFloor?.Node;
+        if (floor is not null) Pray.Log(floor.Tag);
         if (floor is { Tag: RoomTags.Cleaner or RoomTags.Table })
         {
             await (floor.Get<ObtanceSlot>() is { } seat

@@ -12,13 +12,12 @@ public static class VotingLayout
     public static Node Screen(VoteController vote)
     {
         var ui = vote.ui = new VoteUIAssistant();
-        ui.btnPack =
-        [
-            Kit.Button(Theme.Rose, Strings.VoteLike, vote.LikeClick, 326, 116, Art.Ui.IconHeart)
-                .Named("LikeButton").At(172, ButtonsY),
-            Kit.Button(Theme.Lilac, Strings.VoteDislike, vote.DisLikeClick, 326, 116, Art.Voting.IconDislike)
-                .Named("DislikeButton").At(-172, ButtonsY),
-        ];
+        var like = Kit.Button(Theme.Rose, Strings.VoteLike, vote.LikeClick, 326, 116, Art.Ui.IconHeart)
+            .Named("LikeButton");
+        var dislike = Kit.Button(Theme.Lilac, Strings.VoteDislike, vote.DisLikeClick, 326, 116, Art.Voting.IconDislike)
+            .Named("DislikeButton");
+        Kit.Alike(like, dislike);
+        ui.btnPack = [like.At(172, ButtonsY), dislike.At(-172, ButtonsY)];
         vote.roadPointElements = [.. Enumerable.Range(0, VoteController.Levels).Select(Point)];
         vote.txtUsername = Kit.Label(Theme.On(Theme.Rose, 28)).Named("Username");
         return ui.Holding(

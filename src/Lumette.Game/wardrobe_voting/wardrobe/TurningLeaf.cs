@@ -50,6 +50,11 @@ public sealed class TurningLeaf : Graphic
         }
     }
 
+    // At rest it draws nothing; on its way over it may draw anywhere.
+    protected override Look Look => faces is null ? Look.Empty : Look.Changing;
+
+    protected override SKRect? Extent => faces is null ? SKRect.Empty : null;
+
     protected override void Draw(Painter painter)
     {
         if (faces is not var (front, back)) return;

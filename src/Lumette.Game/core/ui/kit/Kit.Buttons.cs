@@ -51,7 +51,7 @@ public static partial class Kit
             button.Caption.SizeGroup = group;
     }
 
-    /// <summary>Keeps the captions of a set of round buttons at one size: one that has to shrink takes the rest along.</summary>
+    /// <summary>Keeps the captions of a set, such as round buttons, at one size: one that has to shrink takes the rest.</summary>
     public static T CaptionsAlike<T>(this T buttons) where T : IElement
     {
         TextSizeGroup.Of([.. buttons.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Node.Name == "Caption")]);

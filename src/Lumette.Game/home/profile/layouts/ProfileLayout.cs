@@ -22,7 +22,7 @@ public static class ProfileLayout
                 Figure("Matches", Art.Ui.IconDress, Strings.UserProfile.Matches, out profile.txtTotalGame),
                 Figure("StarsEarned", Art.Ui.IconStar, Strings.UserProfile.Stars, out profile.txtTotalStars),
                 Figure("BestScore", Art.Profile.IconCup, Strings.UserProfile.BestScore, out profile.txtHighestScore)
-            ).At(0, -130),
+            ).CaptionsAlike().At(0, -130),
             Kit.Label(Theme.Heading with { Size = 28 }, Strings.UserProfile.FollowUs).Sized(480, 40).At(0, -254),
             Kit.Row(28,
                 Social(SocialType.FB, profile.ShowFbWindow),
@@ -58,7 +58,7 @@ public static class ProfileLayout
     private static Image Figure(string name, Sprite icon, Words caption, out Label number) => Kit.Tile(174, 190).Holding(
         Kit.Icon(icon, 72).At(0, 46),
         number = Kit.Label(Theme.Ink(40)).Named(name).Sized(150, 48).At(0, -16),
-        Kit.Label(Theme.Caption with { Color = Theme.Lilac.Line }, caption).Sized(152, 32).At(0, -56));
+        Kit.Label(Theme.Caption with { Color = Theme.Lilac.Line }, caption).Named("Caption").Sized(152, 32).At(0, -56));
 
     private static ChooseAvatarGrid Chooser()
     {
@@ -67,6 +67,9 @@ public static class ProfileLayout
         {
             Lanes = 3, Spacing = new(12, 10), Padding = new(12, 12, 12, 16),
         };
+
+        // The row cut by the window's end melts away rather than stopping at a hard line.
+        chooser.grid.Node.Get<Mask>()!.Shape = Art.Profile.ListFade;
         return chooser.Named("Avatars").Stretched().Holding(
             Kit.Backdrop(0.75f),
             Kit.Dialog(Strings.UserProfile.AvatarsTitle, chooser.Hide,
@@ -87,7 +90,7 @@ public static class ProfileLayout
                 .Holding(Kit.Icon(Art.Ui.IconTick, 62).At(54, -52)).Node,
             cell.@lock = new Box(Theme.Lilac.Line.WithAlpha(0.55f), 64).Sized(128, 128).Named("Lock").Holding(
                 Kit.Icon(Art.Ui.IconLock, 52).At(0, -14),
-                Kit.Plate(cell.txtLevel = Kit.Label(Theme.On(Theme.Rose, 24)).Named("UnlockLevel"), 108).At(0, -62)).Node);
+                Kit.Plate(cell.txtLevel = Kit.Label(Theme.On(Theme.Rose, 24)).Named("UnlockLevel"), 132).At(0, -62)).Node);
         return cell;
     }
 }

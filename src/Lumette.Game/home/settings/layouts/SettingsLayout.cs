@@ -38,7 +38,7 @@ public static class SettingsLayout
             ).At(0, -328),
             page.txtVersion = Kit.Label(Theme.Caption with { Color = Theme.Cream.Line }).Named("Version").At(0, -380),
             page.btnDebug = Kit.RoundButton(Art.Ui.IconSettings, SettingController.OpenDebug, size: 88)
-                .Named("DeveloperButton").At(Anchor.BottomRight, -40, 50).Node,
+                .Named("DeveloperButton").At(Anchor.BottomRight, -146, 112).Node,
         ], 680, 960);
 
         return page.Named("Settings").Stretched().Holding(
