@@ -128,6 +128,30 @@ public sealed class LobbyTests
         game.OpenLobby();
     }
 
+    [Fact]
+    public void The_chosen_cards_pointer_bounces_between_the_rows_clear_of_its_picture_and_the_button_above()
+    {
+        using var game = Driver.Start(Saves.MidGame).OpenLobby();
+        var cards = Stage.FindAll<TopicBattleItem>();
+        var (card, arrow) = (Chosen.Node, Chosen.iconArrow);
+
+        // The card above stands one row's pitch higher, whichever row this one is in.
+        var pitch = cards[0].Node.WorldRect.Centre.Y - cards[Columns].Node.WorldRect.Centre.Y;
+        var picture = card.Find("Window")!.WorldRect;
+        var buttonAbove = card.Find("ChangeButton")!.WorldRect.Min.Y + pitch;
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames(1);
+            (lowest, highest) = (Math.Min(lowest, arrow.WorldRect.Min.Y), Math.Max(highest, arrow.WorldRect.Max.Y));
+        }
+
+        Assert.True(lowest >= picture.Max.Y - 0.03f, $"the pointer dips to {lowest} into the picture, whose top is {picture.Max.Y}");
+        Assert.True(highest <= buttonAbove, $"the pointer rises to {highest} over the button above, whose foot is {buttonAbove}");
+    }
+
+    private const int Columns = 3;
+
     private static List<TopicBattleItem> Cards(BattleTopicSTT status) =>
         Stage.FindAll<TopicBattleItem>().FindAll(card => card.status == status);
 }

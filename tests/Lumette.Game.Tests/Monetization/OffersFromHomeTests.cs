@@ -65,6 +65,25 @@ public sealed class OffersFromHomeTests
         Assert.Equal(Balance + 1200, Configs.Coin);
     }
 
+    [Fact]
+    public void The_shop_page_shows_each_price_whole_or_not_at_all_and_scrolls_the_last_clear_of_the_lists_melting_end()
+    {
+        using var game = Player.AtHome().OpenTab(HomeTab.Shop).Wait(1);
+        var window = game.Find("Shop/ScrollView").WorldRect;
+        var clear = window.Min.Y + MeltingEnd;
+        foreach (var price in Prices(game))
+            Assert.True(price.Min.Y >= clear || price.Max.Y <= window.Min.Y, $"a price at {price} is cut by {window}");
+
+        game.Scroll(game.Find("Shop/ScrollView").OnScreen(), -20);
+        Assert.All(Prices(game).TakeLast(3), price => Assert.InRange(price.Min.Y, clear, window.Max.Y));
+    }
+
+    // In world units: the depth of the list's end over which the packs melt into the wallpaper.
+    private const float MeltingEnd = 0.85f;
+
+    private static IEnumerable<Rect> Prices(Driver game) =>
+        Enumerable.Range(1, 6).Select(pack => game.Find($"Pack{pack}/BuyButton").WorldRect);
+
     /// <summary>In world units, which are a hundred pixels of the design canvas.</summary>
     private static float BottomOf(Driver game, string path) => game.Find(path).WorldRect.Min.Y;
 }

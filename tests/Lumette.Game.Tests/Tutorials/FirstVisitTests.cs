@@ -43,6 +43,26 @@ public sealed class FirstVisitTests
             $"{button} is not inside {bubble}"));
     }
 
+    [Fact]
+    public void The_spotlight_on_play_holds_the_whole_button_and_ends_well_inside_the_screen()
+    {
+        using var game = Driver.Start().AcceptConsent().Tap("NextButton").WaitFor("CleanButton").Tap("CleanButton");
+        game.WaitUntil(() => game.RestingHand() is not null);
+        var play = MenuController.instance!.playBtn.WorldRect;
+        var (left, right) = (Camera.Main.WorldToScreen(play.Min), Camera.Main.WorldToScreen(play.Max));
+        var middle = (int)((left.Y + right.Y) / 2);
+
+        var lit = game.Look();
+        TutorialRunner.instance!.mskNewGame.Node.Active = false;
+        var bare = game.Look();
+        int Dimming(int x) => Brightness(bare.GetPixel(x, middle)) - Brightness(lit.GetPixel(x, middle));
+
+        Assert.All([(int)left.X + 4, (int)right.X - 4], end => Assert.InRange(Dimming(end), -2, 2));
+        Assert.True(Dimming(Screen.Width - 12) > 20, "the hole reaches the screen's last twelve pixels");
+    }
+
+    private static int Brightness(Pixel pixel) => (pixel.R + pixel.G + pixel.B) / 3;
+
     [Theory]
     [InlineData(null, 20)]
     [InlineData("188", 23)]

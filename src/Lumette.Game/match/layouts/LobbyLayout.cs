@@ -8,6 +8,8 @@ public static class LobbyLayout
     private const float CardWidth = 208;
     private const float CardHeight = 222;
     private const float FootY = 34 - CardHeight / 2;
+    // Room for the pointer over a chosen card.
+    private const float RowGap = 24;
 
     // The rivals travel this many pixels for each unit that the lobby moves them.
     private const float Travel = 2.2f;
@@ -24,9 +26,9 @@ public static class LobbyLayout
             Kit.Group("Track", lobby.tfMain = Rivals(lobby))
                 .Scaled(Travel).At(0, 445 - UIBattleModel.RouletteY * Travel),
             lobby.newMatchCanvasGroup = Kit.Ribbon(Strings.Battle.NewMatch, 540).At(0, 592).Faded(0).Node,
-            lobby.topicBox = new GridLayout(Columns, new(CardWidth, CardHeight), new(20, 16))
+            lobby.topicBox = new GridLayout(Columns, new(CardWidth, CardHeight), new(20, RowGap))
                 .Holding([.. Enumerable.Range(0, Columns * Columns).Select(_ => Card(lobby, names))])
-                .Named("Topics").At(0, -48).Faded(0).Node,
+                .Named("Topics").At(0, -38).Faded(0).Node,
             lobby.btnStart = Kit.Button(Theme.Mint, Strings.Battle.Start, lobby.StartClick, 380, 124)
                 .Named("StartButton").At(0, -482).Scaled(0).Hidden().Node,
             lobby.btnBack = Kit.RoundButton(Art.Ui.IconBack, BackButtonController.LeaveLobby, size: 88)
@@ -78,9 +80,10 @@ public static class LobbyLayout
             card.btnChange = Kit.Button(Theme.Lilac, Strings.Battle.Change, card.AllClick, 180, 56, Art.Ui.IconVideo)
                 .Named("ChangeButton").At(0, FootY - 2).Hidden().Node,
             card.frameChoosing = Kit.Picture(Art.Match.CardLight).Named("Chosen").Holding(
-                // Low enough that, as it bounces, it stays clear of the button on the card above.
+                // Small enough to bounce in the gap between the rows: its tip rests on the picture's top edge, clear of
+                // the model's head, and at its highest it stays clear of the button on the card above.
                 Kit.Group("Above", card.iconArrow = Kit.Icon(Art.Ui.Pointer, 54).Hidden().Node)
-                    .At(0, 55)).Hidden().Node,
+                    .At(0, 94).Scaled(0.6f)).Hidden().Node,
             card.icnVip = Kit.Icon(Art.Ui.IconCrown, 62).At(-76, 88).Rotated(18).Node,
             new Canvas(SortingLayer.UI, Order + 1).Holding(
                 card.selected = new Box(Theme.Gold.Light, 28).Sized(CardWidth, CardHeight).Hidden().Node,

@@ -9,6 +9,8 @@ internal static class ShopLayout
     private const float RowWidth = 714;
     // At home the list ends above the bottom bar's raised tab, which would otherwise cover a price.
     private const float HomeBarHeight = 168;
+    // About how deep the list's melting end is there, so that the last prices can be scrolled clear of it.
+    private const float FadeDepth = 90;
 
     [Layout(DynamicLoading.LayoutFolder + "HomeShop")]
     public static Node HomePage()
@@ -32,15 +34,22 @@ internal static class ShopLayout
     {
         shop.coinElement = [.. Enumerable.Range(0, PackCount).Select(Pack)];
         TextSizeGroup.Of([.. shop.coinElement.Select(pack => pack.txtName)]);
-        var shelves = new StackLayout(Axes.Vertical, 10) { FitsContent = true, Padding = new(0, 74, 0, 24) }.Holding(
+        var faded = barHeight > 0;
+        var shelves = new StackLayout(Axes.Vertical, 10)
+        {
+            FitsContent = true, Padding = new(0, 74, 0, faded ? 24 + FadeDepth : 24),
+        }.Holding(
             Kit.Counter(Art.Ui.IconCoin, shop.txtCoins = Kit.Label(Theme.Number), 210).Named("Balance"),
             shop.vipArea = Premium(shop).Node,
             AdvertBox(),
             new GridLayout(3, new(232, 340), new(9, 10)) { FitsContent = true }.Holding([.. shop.coinElement]));
 
+        shop.scroll = new ScrollView(Axes.Vertical, shelves).Stretched(top: 100, bottom: barHeight);
+        // Above the bar the last row is cut: it melts into the wallpaper rather than stopping at a hard line across
+        // its pictures. Without the bar every row fits, and a fade would only make the last prices look switched off.
+        if (faded) shop.scroll.Get<Mask>()!.Shape = Art.Shop.ListEnd;
         return shop.background = Kit.Wallpaper().Holding(
-            new Node("AboveBanner", new SafeAreaFilter()).Stretched().Holding(
-                shop.scroll = new ScrollView(Axes.Vertical, shelves).Stretched(top: 100, bottom: barHeight)),
+            new Node("AboveBanner", new SafeAreaFilter()).Stretched().Holding(shop.scroll),
             Kit.Picture(Art.Shop.Awning).At(Anchor.Top, 0, -85),
             Kit.Ribbon(Strings.ShopTitle, 480).At(Anchor.Top, 0, -96)).Node;
     }

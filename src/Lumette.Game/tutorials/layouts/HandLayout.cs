@@ -43,7 +43,7 @@ internal static class HandLayout
     public static Node Blocker() => Box.TouchArea().Named("Blocker").Stretched().Hidden().Node;
 
     /// <summary>Dusk with a hole for one control, which is moved over it when it is shown.</summary>
-    public static Image HoleMask(string name, float scale) =>
-        new Image(Art.Tutorial.Spotlight) { IsHitTarget = true, AlphaHitThreshold = 0.2f }
+    public static Image HoleMask(string name, float scale, Sprite? spotlight = null) =>
+        new Image(spotlight ?? Art.Tutorial.Spotlight) { IsHitTarget = true, AlphaHitThreshold = 0.2f }
             .Named(name).Scaled(scale).Hidden();
 }

@@ -26,7 +26,7 @@ public static class TutorialLayouts
         {
             view = new Node("View"),
             mskAll = HandLayout.Blocker(),
-            mskNewGame = HandLayout.HoleMask("PlayHole", 10),
+            mskNewGame = HandLayout.HoleMask("PlayHole", 10, Art.Tutorial.PlaySpotlight),
             mskStart = HandLayout.HoleMask("StartHole", 4.6f),
             handCanvas = new Canvas(SortingLayer.UI, MatchOrder + 1),
         };
