@@ -123,7 +123,11 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Makes the next <see cref="DrawChanges"/> draw everything: what it drew last is no longer shown.</summary>
-    public void RedrawWhole() => Damage.Forget();
+    public void RedrawWhole()
+    {
+        Damage.Forget();
+        Renderer.Forget();
+    }
 
     public void SetPaused(bool paused)
     {

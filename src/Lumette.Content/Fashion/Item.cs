@@ -33,6 +33,12 @@ public sealed record Item(ItemType Type, ItemRow Row, FigureDrawing Drawing, str
 
     public string Thumbnail => IsDefault ? "" : $"items/{Name}-thumbnail.png";
 
+    /// <summary>
+    /// Beside a thumbnail that shows the item on her, the item alone in the same square, which is what a drag
+    /// carries; the game finds it by this name.
+    /// </summary>
+    public string Carried => IsDefault ? "" : $"items/{Name}-carried.png";
+
     /// <summary>The game keeps a painted item's tool where other items have their back part.</summary>
     public string SecondPicture => this switch
     {

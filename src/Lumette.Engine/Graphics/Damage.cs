@@ -5,7 +5,9 @@ namespace Lumette.Engine.Graphics;
 /// <summary>One thing drawn in a frame: what it was, where its pixels may fall, and everything they rest on.</summary>
 /// <param name="Area">In the device's pixels.</param>
 /// <param name="Context">What cuts it, such as the masks that reach a sprite.</param>
-internal readonly record struct Mark(object Item, SKRect Area, SKMatrix Placement, float Alpha, Look Look, int Context = 0);
+/// <param name="Continues">Whether it is drawn together with the one before, as a glow with the other lights.</param>
+internal readonly record struct Mark(
+    object Item, SKRect Area, SKMatrix Placement, float Alpha, Look Look, int Context = 0, bool Continues = false);
 
 /// <summary>
 /// Compares what a frame draws with what the frame before it drew, and gives the parts of the picture that differ.
@@ -25,13 +27,20 @@ internal sealed class Damage
     private readonly Dictionary<object, int> before = new(ReferenceEqualityComparer.Instance);
     private readonly List<int> kept = [], tails = [], links = [];
     private readonly HashSet<int> inOrder = [];
-    private readonly List<SKRectI> parts = [], joined = [];
+    // Room enough from the start that a busy frame does not make them grow while the game plays.
+    private readonly List<SKRectI> parts = new(256), joined = new(256);
     private List<Mark> last = [], next = [];
     private SKRectI whole;
     private bool isFresh;
 
     /// <summary>What the frame being surveyed draws, in order.</summary>
     public List<Mark> Marks => next;
+
+    /// <summary>What the last frame compared drew, in order.</summary>
+    public List<Mark> Last => last;
+
+    /// <summary>How many of the last frame's first marks were as in the frame before.</summary>
+    public int Unchanged { get; private set; }
 
     /// <summary>Forgets the last frame, so that the next one is drawn whole: after a resize, or another picture.</summary>
     public void Forget() => isFresh = false;
@@ -42,8 +51,14 @@ internal sealed class Damage
     {
         parts.Clear();
         var area = SKRectI.Round(picture);
+        Unchanged = 0;
         if (!isFresh || area != whole) parts.Add(area);
         else FindChanges();
+        if (isFresh && area == whole)
+        {
+            while (Unchanged < next.Count && Unchanged < last.Count && next[Unchanged] == last[Unchanged]) Unchanged++;
+        }
+
         (isFresh, whole) = (true, area);
         (last, next) = (next, last);
         next.Clear();

@@ -28,6 +28,21 @@ internal static class Lighting
         DrawGlows(painter, Bloom);
     }
 
+    /// <summary>How many marks <see cref="Survey"/> writes down.</summary>
+    public static int Marks
+    {
+        get
+        {
+            var count = 1;
+            foreach (var light in Lights)
+            {
+                if (light is GlowLight) count++;
+            }
+
+            return count;
+        }
+    }
+
     /// <summary>Writes down what the lights would draw: the ambient light's tint over everything, and each glow.</summary>
     public static void Survey(List<Mark> marks, Painter painter, SKRect picture)
     {
@@ -38,7 +53,8 @@ internal static class Lighting
             if (light is not GlowLight { Radius: var radius }) continue;
             var placement = painter.Placement(light.Node);
             var look = new Look(null, 0, light.Color, new(light.Intensity, radius, 0, 0));
-            marks.Add(new(light, placement.MapRect(new SKRect(-radius, -radius, radius, radius)), placement, 1, look));
+            var area = placement.MapRect(new SKRect(-radius, -radius, radius, radius));
+            marks.Add(new(light, area, placement, 1, look, Continues: true));
         }
     }
 

@@ -16,9 +16,16 @@ internal sealed class Renderer : IDisposable
     private readonly List<SpriteMask> masks = [];
     private Camera camera = null!;
 
+    private readonly Backdrop backdrop = new();
+    private readonly SKPaint copying = new();
+
     // While set, what would be drawn is written down here instead.
     private List<Mark>? survey;
     private SKRect picture;
+
+    // Counts what is drawn as the survey counts its marks. Those before the first to draw are in the backdrop, and
+    // those from the last on are left for the frame to draw over it; both are passed by with nothing drawn.
+    private int mark, firstToDraw, lastToDraw = int.MaxValue;
 
     /// <summary>Where the last frame was drawn, if that was in graphics memory.</summary>
     public GRContext? Gpu { get; set; }
@@ -45,7 +52,15 @@ internal sealed class Renderer : IDisposable
         survey = null;
 
         var parts = damage.Compare(picture, inParts);
+        var area = SKRectI.Round(picture);
+        if (backdrop.Follow(damage.Last, damage.Unchanged, area) is > 0 and var count)
+        {
+            MakeBackdrop(canvas, size, area, damage.Last, count);
+            Prepare(canvas, through, size);
+        }
+
         var outer = canvas.TotalMatrix;
+        firstToDraw = backdrop.Marks;
         foreach (var part in parts)
         {
             canvas.Save();
@@ -56,8 +71,38 @@ internal sealed class Renderer : IDisposable
             canvas.Restore();
         }
 
+        firstToDraw = 0;
         canvas.RestoreToCount(depth);
         return parts;
+    }
+
+    /// <summary>How many of the first marks the backdrop shows, so that parts draw only those after.</summary>
+    internal int BackdropMarks => backdrop.Marks;
+
+    /// <summary>Forgets the backdrop, as when the canvas is another.</summary>
+    public void Forget() => backdrop.Forget();
+
+    private void MakeBackdrop(SKCanvas canvas, Vector2 size, SKRectI area, List<Mark> marks, int count)
+    {
+        var info = new SKImageInfo(area.Width, area.Height);
+        using var surface = Gpu is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        if (surface is null) return;
+        var outer = canvas.TotalMatrix;
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.Concat(in outer);
+        Prepare(surface.Canvas, camera, size);
+        lastToDraw = count;
+        DrawAll(size);
+        lastToDraw = int.MaxValue;
+        backdrop.Keep(surface.Snapshot(), area, marks, count);
+    }
+
+    /// <summary>Counts what comes next, and whether it is to be passed by: always, while surveying.</summary>
+    private bool PassesBy(int marks = 1)
+    {
+        var first = mark;
+        mark += marks;
+        return survey is not null || first < firstToDraw || first >= lastToDraw;
     }
 
     private void Prepare(SKCanvas canvas, Camera through, Vector2 size)
@@ -82,12 +127,16 @@ internal sealed class Renderer : IDisposable
     {
         var canvas = painter.Canvas;
         var depth = canvas.Save();
-        if (survey is null)
+        mark = 0;
+        if (survey is not null) survey.Add(new(camera, picture, SKMatrix.Identity, 1, new(null, 0, camera.Background)));
+        else
         {
             canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
-            canvas.Clear(camera.Background.ToSkia());
+            if (firstToDraw > 0) backdrop.Draw(canvas, copying);
+            else canvas.Clear(camera.Background.ToSkia());
         }
-        else survey.Add(new(camera, picture, SKMatrix.Identity, 1, new(null, 0, camera.Background)));
+
+        mark = 1;
 
         var first = 0;
         while (first < entries.Count && entries[first].Layer < camera.FirstSortingLayer) first++;
@@ -97,15 +146,20 @@ internal sealed class Renderer : IDisposable
         var next = DrawUpTo(SortingLayer.Model, Math.Max(first, cover), 0);
         if (cover < 0 || entries[cover].Layer <= SortingLayer.Model)
         {
-            if (survey is null) Lighting.Draw(painter);
-            else Lighting.Survey(survey, painter, picture);
+            if (survey is not null) Lighting.Survey(survey, painter, picture);
+            if (!PassesBy(Lighting.Marks)) Lighting.Draw(painter);
         }
 
         DrawUpTo(camera.LastSortingLayer, next, 0);
         canvas.RestoreToCount(depth);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        backdrop.Dispose();
+        copying.Dispose();
+    }
 
     private void Collect(Node node, float alpha, bool isGroupRoot = false)
     {
@@ -167,6 +221,7 @@ internal sealed class Renderer : IDisposable
         var mask = node.Get<Mask>() is { IsShown: true } shown ? shown : null;
         if (survey is not null && mask is not null) Survey(mask, Painter.Flip(node.Rect), 1, mask.Look);
         else mask?.Begin(painter);
+        if (mask is not null) mark++;
         foreach (var child in node.ChildList)
         {
             if (!child.IsShown || !Canvas.DrawsWithParent(child)) continue;
@@ -180,13 +235,30 @@ internal sealed class Renderer : IDisposable
     private void DrawGraphic(Graphic graphic, float alpha)
     {
         if (graphic.Alpha <= 0 || !camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
+        var pieces = graphic.Pieces;
         if (survey is not null)
         {
             var look = graphic.Look;
-            for (var piece = 0; piece < graphic.Pieces; piece++) Survey(graphic, graphic.ExtentOf(piece), alpha, look);
+            for (var piece = 0; piece < pieces; piece++)
+                Survey(graphic, graphic.ExtentOf(piece), alpha, look, continues: piece > 0);
+        }
+
+        if (PassesBy(pieces))
+        {
+            // Its pictures are still taken, so that they are kept while the backdrop shows them.
+            if (survey is not null || mark - pieces >= firstToDraw) return;
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(SKRect.Empty);
+            Draw(graphic, alpha);
+            painter.Canvas.Restore();
             return;
         }
 
+        Draw(graphic, alpha);
+    }
+
+    private void Draw(Graphic graphic, float alpha)
+    {
         painter.Alpha = alpha;
         painter.Enter(graphic.Node);
         graphic.Draw(painter);
@@ -194,17 +266,12 @@ internal sealed class Renderer : IDisposable
 
     private void DrawMasked(SpriteRenderer sprite, float alpha, int firstMask)
     {
-        if (sprite.Sprite is null || sprite.Alpha <= 0) return;
-        if (survey is not null)
-        {
-            if (camera.VisibleLayers.Includes(sprite.Node.Layer))
-                Survey(sprite, sprite.Extent, alpha, sprite.Look, MasksOn(sprite, firstMask));
-            return;
-        }
+        if (sprite.Sprite is null || sprite.Alpha <= 0 || !camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
+        if (survey is not null) Survey(sprite, sprite.Extent, alpha, sprite.Look, MasksOn(sprite, firstMask));
+        if (PassesBy()) return;
 
         if (OnlyMaskOn(sprite, firstMask) is { } only)
         {
-            if (!camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
             painter.Alpha = alpha;
             painter.Enter(sprite.Node);
             painter.PictureThrough(sprite, only);
@@ -214,7 +281,7 @@ internal sealed class Renderer : IDisposable
         var bounds = Painter.Flip(sprite.Sprite.Bounds);
         painter.Enter(sprite.Node);
         painter.BeginLayer(bounds);
-        DrawGraphic(sprite, alpha);
+        Draw(sprite, alpha);
         painter.BeginLayer(bounds, sprite.Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
         foreach (var mask in CollectionsMarshal.AsSpan(masks)[firstMask..])
         {
@@ -227,10 +294,14 @@ internal sealed class Renderer : IDisposable
         painter.Canvas.Restore();
     }
 
-    private void Survey(IElement item, SKRect? extent, float alpha, Look look, int context = 0)
+    private void Survey(IElement item, SKRect? extent, float alpha, Look look, int context = 0, bool continues = false)
     {
         var placement = painter.Placement(item.Node);
-        survey!.Add(new(item, extent is { } area ? placement.MapRect(area) : picture, placement, alpha, look, context));
+        var area = extent is { } inNode ? placement.MapRect(inNode) : picture;
+
+        // Out of sight, it stays the same however it changes, as a clock's hand on a wall that is panned away.
+        if (!area.IntersectsWith(picture)) survey!.Add(new(item, SKRect.Empty, SKMatrix.Identity, 0, Look.Empty, 0, continues));
+        else survey!.Add(new(item, area, placement, alpha, look, context, continues));
     }
 
     /// <summary>Everything about the masks that cut a sprite that could change its picture.</summary>

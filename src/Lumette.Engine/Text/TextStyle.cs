@@ -17,6 +17,12 @@ public sealed record TextStyle(float Size, Color Color)
 
     public bool Wrap { get; init; }
 
+    /// <summary>
+    /// Whether the letters' own ink, marks and tails included, is centred in the box rather than their capitals: for
+    /// words between rules that leave little room above and below.
+    /// </summary>
+    public bool CentresInk { get; init; }
+
     public bool ShrinkToFit { get; init; } = true;
 
     /// <summary>Whether what the box cannot hold, even shrunk as far as it may, is cut off with an ellipsis.</summary>

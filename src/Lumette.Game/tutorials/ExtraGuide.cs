@@ -61,7 +61,7 @@ public sealed class ExtraGuide : Component
     {
         (isShowingDragItemHand, isUserDragItem) = (true, true);
         if (itemDragExample.IfAlive() is not { } example || TopicController.instances is null) return;
-        hand.Carry(example.imgDragThumb);
+        hand.Carry(example.view.Carried);
         await HandMoveToLoop2(example.Node.Position.XY + FromThumbnail, TutorialRunner.OnModel(hand, OntoModel));
     }
 

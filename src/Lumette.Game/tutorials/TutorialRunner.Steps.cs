@@ -177,7 +177,7 @@ public sealed partial class TutorialRunner
 
         var (from, onto, nativeScale) = Demonstrations[drag];
         lastExample = example;
-        hand.Carry(example.imgDragThumb, nativeScale);
+        hand.Carry(example.view.Carried, nativeScale);
         // A tool paints with its tip, so the finger stops where that tip touches her.
         var to = OnModel(hand, onto);
         if (example.thumbType == ThumbType.Draw) to -= ThumbDrag.TipFromPointer(example);

@@ -85,6 +85,43 @@ public sealed class RedrawTests : EngineTest
         Assert.Equal(SKRectI.Create((500 - width) / 2, 0, width, 800), Assert.Single(larger.Redraw()));
     }
 
+    [Fact]
+    public void What_moves_over_a_backdrop_of_what_stays_still_shows_as_drawn_whole()
+    {
+        using var app = Start();
+        var scene = new Scene();
+        var mover = Stage.Add(new SpriteRenderer(Square(Red, 30)) { SortingLayer = SortingLayer.Vfx }.At(0, 1));
+
+        // Drawn first, but out of sight: its moving changes nothing that is seen.
+        var away = Stage.Add(new SpriteRenderer(Square(Green)) { Order = -1 }.At(40, 0));
+        using var window = new Retained();
+        window.Settle();
+
+        void Move(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                mover.Node.Position += new Vector3(0.04f, -0.03f, 0);
+                away.Node.Position += new Vector3(0, 0.05f, 0);
+                Frames();
+                window.Redraw();
+            }
+        }
+
+        Move(70);
+        Assert.True(app.Renderer.BackdropMarks > 0, "Nothing was kept behind the moving sprite.");
+        window.AssertShowsTheWholeFrame();
+
+        // A change behind it, under the sprite on top, gives the backdrop up until things are still again.
+        scene.Back.Sprite!.Texture.SetPixels(Painted(100, (_, y) => y < 50 ? Blue : Green).Texture.GetPixels());
+        Move(1);
+        Assert.Equal(0, app.Renderer.BackdropMarks);
+        window.AssertShowsTheWholeFrame();
+        Move(70);
+        Assert.True(app.Renderer.BackdropMarks > 0);
+        window.AssertShowsTheWholeFrame();
+    }
+
     private static byte[] Png(Pixel color)
     {
         using var bitmap = new SKBitmap(20, 20);

@@ -90,6 +90,24 @@ public sealed class TextLayoutTests
         Assert.Equal([7, 15], layout.Lines.Select(line => line.End));
     }
 
+    // Between a ribbon's rules a tail below or accents above must not push the words against one of them.
+    [Theory]
+    [InlineData("Oops!")]
+    [InlineData("Ối!")]
+    [InlineData("ไม่มี")]
+    [InlineData("HELLO")]
+    public void Words_whose_ink_is_centred_sit_in_the_middle_of_their_box(string text)
+    {
+        var style = Plain with { Size = 40, CentresInk = true };
+        var layout = new TextLayout(new ShapedText(text), style, new Vector2(300, 60));
+        var inked = layout.Glyphs
+            .Select(placed => (Y: placed.Pen.Y + placed.Glyph.Offset.Y * 40, Ink: placed.Glyph.Face.InkOf(placed.Glyph.Id)))
+            .Where(glyph => glyph.Ink is not null).ToList();
+        float top = inked.Min(glyph => glyph.Y + glyph.Ink!.Value.Top * 40);
+        float bottom = inked.Max(glyph => glyph.Y + glyph.Ink!.Value.Bottom * 40);
+        Assert.Equal(30, (top + bottom) / 2, 0.5f);
+    }
+
     [Fact]
     public void Every_language_has_a_font() =>
         Assert.DoesNotContain(

@@ -73,6 +73,29 @@ public sealed class DressingTests
         Assert.Same(thumb.item, game.Wears(ItemTypes.Hair));
     }
 
+    [Theory]
+    [InlineData(ItemTypes.Hair, true)]
+    [InlineData(ItemTypes.Dress, false)]
+    public void An_item_shown_on_her_is_carried_off_alone_and_her_figure_stays_in_the_cell(string typeId, bool isWorn)
+    {
+        using var game = Fitting.Start();
+        var thumb = game.OpenTab(typeId).Thumb();
+        var thumbnail = thumb.imgDragThumb.Sprite!;
+        Assert.Same(thumbnail.Texture, thumb.view.imageShadowThumb.Sprite!.Texture);
+
+        game.PickUp(thumb).MoveTo(new(20, 900)).Wait(0.2f);
+        var carried = thumb.imgDragThumb.Sprite!;
+        Assert.Same(thumbnail.Texture, thumb.view.imageShadowThumb.Sprite!.Texture);
+        Assert.Equal(isWorn, carried.Texture != thumbnail.Texture);
+        if (isWorn) Assert.True(Covered(carried) < Covered(thumbnail) * 0.8f, "The figure went with the hair.");
+
+        game.Release().Wait(0.5f);
+        Assert.Same(thumbnail, thumb.imgDragThumb.Sprite);
+    }
+
+    /// <summary>How many of a picture's pixels are drawn on.</summary>
+    internal static int Covered(Sprite sprite) => sprite.Texture.GetPixels().Count(pixel => pixel.A > 128);
+
     [Fact]
     public void A_press_held_for_a_second_lifts_an_item_but_not_one_that_she_wears()
     {

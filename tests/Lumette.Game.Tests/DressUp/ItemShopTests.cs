@@ -44,6 +44,48 @@ public sealed class ItemShopTests
         Assert.True(game.Find("ReviewButton").CanBeTapped());
     }
 
+    // Closing takes the try-on off, and only that: a skirt of her own put on in its place stays on.
+    [Theory]
+    [InlineData("Offer/CloseButton", false)]
+    [InlineData("Offer/CloseButton", true)]
+    [InlineData("MakeUpButton", false)]
+    public void Closing_the_offer_leaves_on_what_she_chose_after_the_try_on(string control, bool isRented)
+    {
+        using var game = Fitting.Start();
+        if (isRented)
+        {
+            game.Wear(ItemTypes.Bottom, Fitting.IsForSale);
+            game.Tap("RentButton").WatchAdvert().WaitUntilGone("Offer");
+        }
+
+        game.Wear(ItemTypes.Bottom, Fitting.IsForSale);
+        var chosen = game.Wear(ItemTypes.Bottom, item => (item.IsOwned || item.Price < 1) && item.isRent == isRented);
+        Assert.True(game.Sees("Offer"));
+
+        game.Tap(control).WaitUntilGone("Offer").FinishSwitch();
+        Assert.Same(chosen, game.Wears(ItemTypes.Bottom));
+        Assert.Equal(Configs.GameState == GameState.Dress, game.Sees($"Item{chosen.id}/TakeOffButton"));
+    }
+
+    [Fact]
+    public void An_offer_bought_after_she_put_on_another_item_leaves_that_one_on_and_chosen()
+    {
+        using var game = Fitting.Start();
+        game.OpenTab(ItemTypes.Bottom);
+        var items = Fitting.Tabs.listVyFashionItems.ToList();
+        var free = items.FindIndex(item => item.Price < 1);
+        var offered = game.Wear(ItemTypes.Bottom, item => item == items[free - 1]);
+        var chosen = game.Wear(ItemTypes.Bottom, item => item == items[free]);
+        Assert.True(game.Sees($"Item{offered.id}") && Fitting.IsForSale(offered));
+        Configs.Coin = offered.Price;
+
+        game.Tap("BuyButton").WaitUntilGone("Offer");
+        Assert.True(offered.isUnlock);
+        Assert.Same(chosen, game.Wears(ItemTypes.Bottom));
+        Assert.True(game.Sees($"Item{chosen.id}/TakeOffButton"));
+        Assert.False(game.Sees($"Item{offered.id}/TakeOffButton"));
+    }
+
     [Fact]
     public void A_try_on_whose_cell_is_filled_again_goes_on_again_and_is_offered_again()
     {

@@ -157,6 +157,18 @@ public sealed class MakeUpTests
     }
 
     [Fact]
+    public void Painting_with_her_own_tool_of_the_type_withdraws_the_offer_and_what_she_painted_stays()
+    {
+        using var game = InCloseUp();
+        game.OpenTab(ItemTypes.Lips);
+        game.PickUp(game.Thumb(Fitting.IsForSale)).Stroke(0.1f, 0.3f).Release().WaitFor("Offer");
+
+        var owned = game.Paint(ItemTypes.Lips);
+        game.WaitUntilGone("Offer").OpenTab(ItemTypes.Blush);
+        Assert.Same(owned, game.Model().GetVyType(ItemTypes.Lips)!.PaintedItem);
+    }
+
+    [Fact]
     public void The_brush_is_clipped_at_the_edge_and_counts_a_pixel_once()
     {
         using var game = InCloseUp();

@@ -141,6 +141,22 @@ public sealed class BedroomToyTests
     }
 
     [Fact]
+    public void The_cat_sits_on_a_patch_of_floor_that_stands_for_a_table_and_stands_just_beside_it()
+    {
+        using var game = Driver.Start(Furnished(Bedroom)).WaitForHome();
+        var patch = new Node("TableLikeFloor", new BoxCollider(new Rect(-0.3f, -0.2f, 0.6f, 0.4f)))
+            .With(new SpecialFloor(SpecialFloorTag.Table)).Tagged(RoomTags.SpecialFloor).OnLayer(RoomLayers.Floor);
+        RoomController.instance!.Node.Add(patch);
+        patch.Position = new(InRoom(1000, 780), -20);
+        var cat = game.Find("cat").Get<Cat>()!;
+
+        game.Carry("cat", InRoom(1000, 780));
+        Assert.Equal((CatState.Sit, "Sit"), (cat.catState, cat.roomObtance.GetSaveState()));
+        game.Carry("cat", InRoom(1200, 780));
+        Assert.Equal((CatState.Stand, "Stand"), (cat.catState, cat.roomObtance.GetSaveState()));
+    }
+
+    [Fact]
     public void The_wall_clock_shows_the_time_of_day()
     {
         using var game = Driver.Start(Furnished(Bedroom)).WaitForHome();

@@ -140,6 +140,26 @@ public sealed class KitchenToyTests
         Assert.True(game.Find("apple").Get<Collider>()!.Enabled);
     }
 
+    // What rides on a thing in her hand is not in the hand. Her right hand waves now and then; the left is still.
+    [Fact]
+    public void A_pan_in_her_hand_keeps_its_chicken_at_its_size_and_the_hand_full_when_the_chicken_is_taken_out()
+    {
+        const string hand = "girl_left_hand";
+        using var game = Driver.Start(Furnished(Kitchen)).WaitForHome();
+        game.Carry("pan", game.MiddleOf(hand), by: Rim(game));
+        Assert.Equal(hand, game.Find("pan").Parent!.Name);
+        float size = Chicken(game).Node.WorldScale.X;
+
+        game.Restart(away: TimeSpan.FromHours(1)).WaitForHome().Wait(0.5f);
+        Assert.Equal(hand, game.Find("pan").Parent!.Name);
+        Assert.Equal(size, Chicken(game).Node.WorldScale.X, 0.01f);
+
+        game.Carry("chicken", InRoom(700, 760));
+        Assert.True(game.Find(hand).Get<ObtanceSlot>()!.isFull);
+        game.Carry("apple", game.MiddleOf(hand));
+        Assert.NotEqual(hand, game.Find("apple").Parent!.Name);
+    }
+
     private static BBQChicken Chicken(Driver game) => Stage.FindAll<BBQChicken>()[0];
 
     private static SpriteRenderer Picture(Driver game, string name) => game.Find(name).Find("Picture")!.Get<SpriteRenderer>()!;

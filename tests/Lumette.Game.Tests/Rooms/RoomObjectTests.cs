@@ -1,3 +1,4 @@
+using Lumette.Game.Core;
 using Lumette.Game.Room;
 using static Lumette.Testing.ToyFlows;
 
@@ -86,7 +87,39 @@ public sealed class RoomObjectTests
         AssertAtRest(game, CharacterController.NodeName);
     }
 
+    [Fact]
+    public void What_she_holds_falls_from_her_hand_and_then_goes_back_to_its_place_when_she_starts_afresh()
+    {
+        const string hand = "girl_left_hand";
+        using var game = Driver.Start(() =>
+        {
+            Furnished(Kitchen)();
+            Configs.isRemoveAdsFull = true;
+        }).WaitForHome();
+        var home = InRoomSpace(game.Find("apple"));
+        game.Carry("apple", game.MiddleOf(hand));
+        Assert.Equal(hand, game.Find("apple").Parent!.Name);
+
+        // A visit to the bedroom, whose girl is then the last one seen, starts the kitchen's girl afresh.
+        game.OpenTab(HomeTab.Book).Tap("VisitButton").WaitFor("LeaveRoomButton").Wait(0.5f).Tap("LeaveRoomButton");
+        game.WaitUntil(() => Configs.CurrentRoom == Kitchen && game.Find("apple")?.Parent?.Name == hand);
+        game.WaitUntil(() => game.Find("apple").Parent!.Name != hand);
+        var left = InRoomSpace(game.Find("apple"));
+        Assert.InRange(Vector2.Distance(left, InRoomSpace(game.Find(hand))), 0, 0.3f);
+
+        game.Frames(6);
+        var falling = InRoomSpace(game.Find("apple"));
+        Assert.Equal(left.X, falling.X, 0.01f);
+        Assert.True(falling.Y < left.Y);
+
+        game.Wait(1);
+        Assert.InRange(Vector2.Distance(home, InRoomSpace(game.Find("apple"))), 0, 0.02f);
+        AssertAtRest(game, "apple");
+    }
+
     private static CharacterController Girl => RoomController.instance!.character.Get<CharacterController>()!;
+
+    private static Vector2 InRoomSpace(Node thing) => RoomController.instance!.Node.ToLocal(thing.Position.XY);
 
     private static void AssertAtRest(Driver game, string name)
     {

@@ -1,5 +1,6 @@
 using Lumette.Game.DressUp;
 using Lumette.Game.Tutorials;
+using static Lumette.Game.Tests.DressUp.DressingTests;
 
 namespace Lumette.Game.Tests.Tutorials;
 
@@ -14,10 +15,14 @@ public sealed class IdleHintTests
         using var game = Driver.Start(Saves.AfterTutorials).JumpIntoMatch().CloseTask().Wait(9);
         Assert.Null(Hand.LoopTips);
 
-        // The hand carries the first thumbnail onto her, from the thumbnail itself.
+        // The hand carries the first thumbnail's hair onto her, from the thumbnail itself, and leaves the
+        // figure it is shown on in the cell.
         game.Wait(1.5f);
         var (from, _) = Hand.LoopTips!.Value;
-        Assert.True(ExtraGuide.instance!.itemDragExample!.Node.WorldRect.Contains(from));
+        var example = ExtraGuide.instance!.itemDragExample!;
+        Assert.True(example.Node.WorldRect.Contains(from));
+        Assert.Equal(example.view.Carried!.Texture.GetPixels(), Hand.dragImage.Sprite!.Texture.GetPixels());
+        Assert.True(Covered(Hand.dragImage.Sprite) < Covered(example.imgDragThumb.Sprite!) * 0.8f);
 
         game.Wear(ItemTypes.Hair);
         Assert.Null(Hand.LoopTips);

@@ -8,7 +8,7 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>The square pictures of the catalogue's cells.</summary>
 public sealed class Thumbnails(Collection collection)
 {
-    private const string Version = "thumbnails 5";
+    private const string Version = "thumbnails 6";
     private const int Size = 256;
 
     /// <summary>A painted item's thumbnail is shown at half its own size, not fitted to the cell.</summary>
@@ -23,11 +23,11 @@ public sealed class Thumbnails(Collection collection)
         let look = Wearing(item)
         let framing = $"{StyleOf(item)} {string.Join(' ', item.Type.CloseUp)} {item.Type.Paint is null}"
         select new Job(
-            item.Drawing.File, [Version, item.Thumbnail, framing, look.Fingerprint], () => [Make(item, look)]);
+            item.Drawing.File, [Version, item.Thumbnail, framing, look.Fingerprint], () => Make(item, look));
 
     private static ThumbnailStyle StyleOf(Item item) => item.Row.Thumbnail ?? item.Type.Thumbnail;
 
-    private static Output Make(Item item, Look look)
+    private static Output[] Make(Item item, Look look)
     {
         var (area, draw) = StyleOf(item) switch
         {
@@ -36,7 +36,16 @@ public sealed class Thumbnails(Collection collection)
             ThumbnailStyle.CloseUp => CloseUp(item.Type.CloseUp, look),
             _ => (Areas.SquareRound(look.Bounds, 0.035f), look.Draw),
         };
+        var thumbnail = Draw(item, item.Thumbnail, area, draw);
 
+        // Shown on her, the item would be carried off with a piece of her; it travels alone, framed alike.
+        return StyleOf(item) == ThumbnailStyle.Worn
+            ? [thumbnail, Draw(item, item.Carried, area, new Look([item]).Draw)]
+            : [thumbnail];
+    }
+
+    private static Output Draw(Item item, string key, SKRect area, Action<SKCanvas> draw)
+    {
         // A faint shadow, or white clothes would melt into their pale cell.
         var blur = area.Width * 0.009f;
         using var shadow = SKImageFilter.CreateDropShadow(0, blur, blur, blur, Shadow);
@@ -47,7 +56,7 @@ public sealed class Thumbnails(Collection collection)
             draw(canvas);
             canvas.Restore();
         });
-        return raster.Encode(Keys.Folder + item.Thumbnail);
+        return raster.Encode(Keys.Folder + key);
     }
 
     private static (SKRect, Action<SKCanvas>) Pair(Look look)

@@ -59,5 +59,11 @@ internal sealed class FontFace
         return glyphs;
     }
 
+    /// <summary>How far a glyph's ink reaches above and below its baseline, in ems with y downwards; none for a blank.</summary>
+    public (float Top, float Bottom)? InkOf(ushort glyph) =>
+        shaper.TryGetGlyphExtents(glyph, out var ink) && ink.Height != 0
+            ? (-Ems(ink.YBearing), -Ems(ink.YBearing + ink.Height))
+            : null;
+
     private static float Ems(int units) => units / (float)UnitsPerEm;
 }

@@ -179,5 +179,26 @@ internal sealed class TextLayout
         }
 
         Bounds = SKRect.Create(left, top, Size.X, Size.Y);
+        if (style.CentresInk && style.VerticalAlign == VerticalAlign.Middle)
+            CentreInk();
+    }
+
+    // Accents stacked above and tails hanging below move the ink off the capitals' middle, each script its own way.
+    private void CentreInk()
+    {
+        var (top, bottom) = (float.MaxValue, float.MinValue);
+        foreach (var placed in glyphs)
+        {
+            if (placed.Glyph.Face.InkOf(placed.Glyph.Id) is not { } ink)
+                continue;
+            var baseline = placed.Pen.Y + placed.Glyph.Offset.Y * FontSize;
+            (top, bottom) = (MathF.Min(top, baseline + ink.Top * FontSize), MathF.Max(bottom, baseline + ink.Bottom * FontSize));
+        }
+
+        if (top > bottom)
+            return;
+        var shift = Box.Y / 2 - (top + bottom) / 2;
+        for (var i = 0; i < glyphs.Count; i++)
+            glyphs[i] = glyphs[i] with { Pen = glyphs[i].Pen + new SKPoint(0, shift) };
     }
 }

@@ -29,7 +29,14 @@ public sealed class ThumbView : Component
     /// <summary>Lets the layout arrange the cell for a tool (true) or a picture (false).</summary>
     public Action<bool>? arrange;
 
+    // Beside a thumbnail that shows the item on her, the content build leaves the item alone, framed alike.
+    private const string ThumbnailEnd = "-thumbnail.png", CarriedEnd = "-carried.png";
+
     private bool isTool;
+    private Sprite? resting, carried;
+
+    /// <summary>What a drag carries to the model: the item itself, without the figure it is shown on.</summary>
+    public Sprite? Carried => carried ?? resting;
 
     public float RestingAngle => isTool ? makeUpToolDirection : 0;
 
@@ -54,7 +61,11 @@ public sealed class ThumbView : Component
     public async Task LoadPictures(VyFashionItem item, CancellationToken token)
     {
         var thumbnail = await SingleAssetLoading.LoadTexture2DAsync(item.thumb_bottom, token);
-        imgDragThumb.Sprite = isTool ? await SingleAssetLoading.LoadTexture2DAsync(item.thumb_top, token) : thumbnail;
+        resting = imgDragThumb.Sprite =
+            isTool ? await SingleAssetLoading.LoadTexture2DAsync(item.thumb_top, token) : thumbnail;
+        carried = !isTool && CarriedKey(item.thumb_bottom) is { } key
+            ? await SingleAssetLoading.LoadTexture2DAsync(key, token)
+            : null;
         (imgBackMakeUpTool.Sprite, imageShadowThumb.Sprite) = isTool ? (thumbnail, null) : ((Sprite?)null, thumbnail);
         imgBackMakeUpTool.SetNativeSize();
 
@@ -77,13 +88,25 @@ public sealed class ThumbView : Component
         normalItemPrice.SetDeActive();
     }
 
-    public void Lift() => thumbCanvas.OverridesSorting = imageShadowThumb.Enabled = true;
+    public void Lift()
+    {
+        thumbCanvas.OverridesSorting = imageShadowThumb.Enabled = true;
+        imgDragThumb.Sprite = Carried;
+    }
 
     public void PutBack()
     {
+        imgDragThumb.Sprite = resting;
         imgDragThumb.KillTweens();
         imgDragThumb.At(0, 0).AtDepth(0).Scaled(1).Rotated(RestingAngle);
         thumbCanvas.OverridesSorting = imageShadowThumb.Enabled = false;
+    }
+
+    private static string? CarriedKey(string thumbnail)
+    {
+        if (!thumbnail.EndsWith(ThumbnailEnd, StringComparison.Ordinal)) return null;
+        var key = thumbnail[..^ThumbnailEnd.Length] + CarriedEnd;
+        return Catalogue.Current.Contains(ContentImages.Folder + key) ? key : null;
     }
 
     private void Show(VyFashionItem item, bool isOn, bool canTakeOff)

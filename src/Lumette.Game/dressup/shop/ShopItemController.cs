@@ -149,10 +149,14 @@ public sealed class ShopItemController : Component
             return;
         }
 
+        // Taking off clears the whole slot, so once she has put on something else in its place, that stays on.
+        if (!IsStillWorn(item)) return;
         thumb.IfAlive()?.SetNormal();
         Model.UnEquipVYFashionItem(item);
         EventDispatcher.Instance.PostEvent(EventID.OnThumbDressClick);
     }
+
+    private static bool IsStillWorn(VyFashionItem item) => Model.GetCurrentItem(item.type_id) == item;
 
     private static VyFashionType? CurrentTypeSlot =>
         TopicController.instances?.currentType is { } type ? Model.GetVyType(type.id) : null;
@@ -165,6 +169,8 @@ public sealed class ShopItemController : Component
         if (currentThumb.IfAlive() is not { } thumb) return;
         if (thumb.thumbType == ThumbType.Drag)
         {
+            // Bought for later: what she wears now keeps its chosen look.
+            if (!IsStillWorn(item)) return;
             thumb.isEquip = true;
         }
         else if (Configs.GameState == GameState.MakeUp)

@@ -77,7 +77,7 @@ internal static class TaskLayouts
             row.buyButton = buy.At(buttonX, 1),
             row.tick = Kit.Icon(Art.Ui.IconTick, 84).At(buttonX, 4).Hidden().Node,
             row.minusImge = Kit.Icon(null, 50).At(buttonX + 36, 10).Holding(
-                row.txtMinusPrice = Kit.Label(Theme.On(Theme.Berry, 38) with { Align = TextAlign.Right })
+                row.txtMinusPrice = Kit.Label(Theme.Spent(38) with { Align = TextAlign.Right })
                     .Sized(110, 50).At(-84, 0)),
             row.currencySpark = Effects.Burst().At(buttonX, 4));
     }

@@ -75,16 +75,23 @@ public class HandObtance : ItemDragHandler
     }
 
     /// <summary>Finds itself in the hand that it was left in, or goes home if the girl has started afresh.</summary>
+    /// <remarks>
+    /// Only a slot that holds it directly is its own. The chicken in a pan in her hand is not in the hand: taken for
+    /// the hand's, it would be drawn at the hand's eightfold scale inside the pan, and lifting it out would empty
+    /// the hand under the pan, which would then take a second thing.
+    /// </remarks>
     public void CheckIfHasParentSlot()
     {
         currentParentSlot = Node.Parent?.Get<ObtanceSlot>();
         if (currentParentSlot is not null && Configs.IsResetPlayer) Pray.Log("xxx " + Node.Name);
-        if (currentParentSlot?.GetInParents<CharacterController>() is not null)
+        bool isHers = currentParentSlot?.GetInParents<CharacterController>() is not null;
+        if (isHers && Configs.IsResetPlayer)
         {
-            if (Configs.IsResetPlayer) GoHome();
-            else this.Scaled(ScaleInSlot).Rotated(0);
+            GoHome().Forget();
+            return;
         }
 
+        if (isHers) this.Scaled(ScaleInSlot).Rotated(0);
         LieDown();
     }
 
@@ -119,13 +126,17 @@ public class HandObtance : ItemDragHandler
         currentParentSlot = null;
     }
 
-    private void GoHome()
+    // Out of the hand of a girl who has started afresh: it drops, and then is back where it stood at first.
+    private async Task GoHome()
     {
-        const float aboveItsPlace = 0.1f;
         LeaveSlot();
         MoveIntoRoom();
-        this.At(roomObtance.starPos.X, roomObtance.starPos.Y + aboveItsPlace);
-        CheckF().Forget();
+        await CheckFloor(isHasEffect: true);
+        this.At(roomObtance.starPos.X, roomObtance.starPos.Y);
+        TakeDepth();
+        CheckCurrentLayer();
+        roomObtance.Save();
+        LieDown();
     }
 
     private void BeEatenBy(CharacterController? girl)

@@ -24,28 +24,42 @@ public sealed class Cat : ItemDragHandler
 
     public void CheckPosition() => CheckF(isHasEffect: false).Forget();
 
+    /// <summary>Lands on what is below: it sits on a seat, a top, the bed or a table-like floor.</summary>
     public async Task CheckF(bool isHasEffect)
     {
         HitFloor();
         var floor = hitFloor?.Node;
         if (floor is not null) Pray.Log(floor.Tag);
-        if (floor is { Tag: RoomTags.Cleaner or RoomTags.Table })
+        switch (floor)
         {
-            await (floor.Get<ObtanceSlot>() is { } seat
-                ? MoveToSlot(seat, isUpLayer: false, isSetNewParent: true)
-                : MoveOntoSurface(floor));
-            SetCharacterState(CatState.Sit);
-            return;
+            case { Tag: RoomTags.Cleaner or RoomTags.Table } top when top.Get<ObtanceSlot>() is { } seat:
+                lastOrder = seat.slotOderNum;
+                MoveToSlot(seat, isUpLayer: false, isSetNewParent: true, SitDown).Forget();
+                break;
+            case { Tag: RoomTags.Cleaner or RoomTags.Table } top:
+                Node.SetParent(top);
+                await MoveToFloor(isHasEffect: true);
+                SitDown();
+                this.AtDepth(RoomOrders.DepthOnTop(Node.LocalPosition.Y));
+                break;
+            case { Tag: RoomTags.Blanket }:
+                MoveToFloor(isHasEffect: true).Forget();
+                SitDown();
+                break;
+            default:
+                // With nothing at all below, she drops to just under where she was let go, as anything else would.
+                MoveIntoRoom();
+                CheckFloor(isHasEffect).Forget();
+                SetCharacterState(floor is { Tag: RoomTags.Bed } ? CatState.Sit : CatState.Stand);
+                break;
         }
 
-        bool isSeat = floor is { Tag: RoomTags.Blanket or RoomTags.Bed }
-            || floor?.Get<SpecialFloor>() is { specialFloorTag: SpecialFloorTag.Table };
-        SetCharacterState(isSeat ? CatState.Sit : CatState.Stand);
-        MoveIntoRoom();
-        await CheckFloor(isHasEffect);
+        if (floor?.Get<SpecialFloor>() is { specialFloorTag: SpecialFloorTag.Table }) SitDown();
     }
 
     protected override void Drop() => CheckF(isHasEffect: true).Forget();
 
     protected override void OnFirstFrame() => SetLastState();
+
+    private void SitDown() => SetCharacterState(CatState.Sit);
 }

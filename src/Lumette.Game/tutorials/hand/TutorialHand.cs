@@ -120,10 +120,10 @@ public sealed class TutorialHand : Component
 
     /// <summary>Shows a copy of a thumbnail's picture under the fingertip.</summary>
     /// <param name="nativeScale">A scale of the picture's own size; without one it fits the layout's square.</param>
-    public void Carry(Image picture, float? nativeScale = null)
+    public void Carry(Sprite? picture, float? nativeScale = null)
     {
         dragImage.Sprite?.Destroy();
-        var sprite = dragImage.Sprite = picture.Sprite is { Texture: { IsDestroyed: false } texture } shown
+        var sprite = dragImage.Sprite = picture is { Texture: { IsDestroyed: false } texture } shown
             ? new Sprite(texture.Copy(), shown.Pivot, shown.PixelsPerUnit)
             : null;
         if (nativeScale is { } scale) dragImage.SetNativeSize();

@@ -49,6 +49,9 @@ public static class Theme
     /// <summary>Plain text, for cream and white.</summary>
     public static TextStyle Ink(float size) => new(size, Plum);
 
+    /// <summary>An amount just paid, rising off cream and white: in the berry of a loss, strong enough to read.</summary>
+    public static TextStyle Spent(float size) => new(size, Berry.Shade);
+
     /// <summary>White outlined text, for a colour or a picture.</summary>
     public static TextStyle On(Palette ground, float size) => new(size, Color.White) { Outline = ground.Line };
 }

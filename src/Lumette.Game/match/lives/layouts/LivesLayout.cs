@@ -34,7 +34,7 @@ public static class LivesLayout
                 Kit.Label(Theme.Body, Strings.LivesNextIn).Sized(490, 44).At(0, -18),
                 Kit.Counter(Art.Ui.IconClock, popup.txtTimer = Kit.Label(Theme.Number).Named("Timer"), 220).At(8, -82)),
             refill.At(0, -205),
-            popup.txtMinusPrice = Kit.Label(Theme.On(Theme.Berry, 44)).At(190, -130).Faded(0),
+            popup.txtMinusPrice = Kit.Label(Theme.Spent(44)).At(190, -130).Faded(0),
         ], height: 670);
     }
 }

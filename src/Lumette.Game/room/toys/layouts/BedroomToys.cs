@@ -6,7 +6,7 @@ namespace Lumette.Game.Room;
 /// <summary>The bedroom: a bed to sleep in, lamps and curtains, a wardrobe, flowers to water and the cat.</summary>
 internal sealed class BedroomToys : IRoomToys
 {
-    public Vector2 GirlAt => new(835, 808);
+    public Vector2 GirlAt => new(800, 808);
 
     public IEnumerable<IElement> Loose() =>
     [

@@ -10,7 +10,7 @@ internal sealed class KitchenToys : IRoomToys
     private const float PieceSize = 0.62f;
     private const int Slices = 3;
 
-    public Vector2 GirlAt => new(1062, 845);
+    public Vector2 GirlAt => new(674, 805);
 
     public IEnumerable<IElement> Loose() => [Bin().Standing(275, 800)];
 
