@@ -21,7 +21,7 @@ public static class MatchScreenLayout
         ui.btnExit = header.GetInChildren<HeaderUIManager>()!.btnBackToMap.Named("ExitButton");
         var safeArea = new Node("SafeArea").Stretched().With(new SafeAreaFilter()).Holding(
             ui.panelDressUp = Kit.Group("DressUpPanel", shop, Tray(match, ui, shop)).At(Anchor.Bottom, 0, 0),
-            RewardedButtons.FreeCoins().At(Anchor.TopRight, -RewardedButtons.FreeCoinsInset, -180),
+            RewardedButtons.FreeCoins(plated: true).At(Anchor.TopRight, -RewardedButtons.FreeCoinsInset, -180),
             ui.previewTitle = PreviewTitle().At(Anchor.Top, 0, -138),
             LeftEdge(ui, info).At(Anchor.TopLeft, 19, 0),
             SubmitCorner(match, ui).At(Anchor.BottomRight, -94, -28));
@@ -57,7 +57,7 @@ public static class MatchScreenLayout
     private static Node LeftEdge(UiGameController ui, PuInfo info) => Kit.Group("LeftEdge",
         ui.btnBackPreview = Kit.BackButton(() => ui.BackPreviewScreen(isBackToDressUp: false))
             .Named("LeavePreviewButton").At(UiGameController.LeftAwayX, -62),
-        ui.btnInfoTask = Kit.RoundButton(Art.Ui.IconInfo, info.ShowTaskInfo, Strings.MatchTheme, 92)
+        ui.btnInfoTask = Kit.RoundButton(Art.Ui.IconInfo, info.ShowTaskInfo, Strings.MatchTheme, 92, plated: true)
             .Named("TaskButton").At(UiGameController.LeftAwayX, -182));
 
     private static Node SubmitCorner(TopicController match, UiGameController ui)
