@@ -7,13 +7,14 @@ public static class RewardedButtons
     public const float FreeCoinsInset = 80;
 
     /// <summary>The round free-coins button with its cool-down. A scene has one at most.</summary>
-    /// <param name="plated">Whether its word sits on a plate, for a button over a busy picture such as the model's hat.</param>
+    /// <param name="plated">Whether its word sits on a plate, for a button over a busy picture such as a hat.</param>
     public static Node FreeCoins(bool plated = false)
     {
         var offer = new BtnFreeCoins();
         offer.txtCountdown = Kit.Label(Theme.On(Theme.Lilac, 24)).Sized(110, 32).At(0, -48).Named("Countdown");
         return new Node("FreeCoins", offer).Sized(100, 108).Holding(
-            offer.enableWatchButton = Kit.RoundButton(Art.Ui.IconVideo, offer.GetCoinsClick, Strings.FreeCoinsButton, plated: plated)
+            offer.enableWatchButton = Kit
+                .RoundButton(Art.Ui.IconVideo, offer.GetCoinsClick, Strings.FreeCoinsButton, plated: plated)
                 .Named("FreeCoinsButton").Holding(Kit.Icon(Art.Ui.IconCoin, 42).At(34, 34).Swaying(rock: 12)).Node,
             offer.dissableWatchButton = Kit.Picture(Art.Ui.ButtonRound).Faded(0.6f)
                 .Holding(Kit.Icon(Art.Ui.IconVideo, 66).At(0, 7)).Node,
