@@ -52,4 +52,18 @@ public sealed class PlatedButtonTests
             Assert.True(spilt == 0, $"{button}'s \"{caption.ShownText}\" spills {spilt} pixels out of its plate");
         }
     }
+
+    [Fact]
+    public void The_free_coins_count_down_on_a_plate_that_goes_with_the_count()
+    {
+        using var game = Fitting.Start().Tap("FreeCoinsButton").Tap("FreeCoinsPopup/WatchButton").WatchAdvert();
+        game.Back().Wait(1);
+        var count = game.Find("FreeCoins/Countdown");
+        Assert.True(game.Find("FreeCoins/CaptionPlate").IsShown);
+        Assert.StartsWith("09:", count.Get<Label>()!.Text);
+
+        game.MoveClock(TimeSpan.FromMinutes(11)).Frames(2);
+        Assert.True(game.Sees("FreeCoinsButton"));
+        Assert.False(count.Parent!.IsShown, "the count's plate stays behind, empty");
+    }
 }
