@@ -138,6 +138,8 @@ internal sealed class Damage
     private void Merge(float mostShare)
     {
         // Each in turn, against those kept so far: a thing that moved a little gives two parts that mostly overlap.
+        // The largest first, so that when much has changed the few large parts take in the many small at once.
+        parts.Sort(static (a, b) => AreaOf(b).CompareTo(AreaOf(a)));
         joined.Clear();
         foreach (var added in parts)
         {

@@ -128,7 +128,12 @@ internal sealed class Renderer : IDisposable
         var canvas = painter.Canvas;
         var depth = canvas.Save();
         mark = 0;
-        if (survey is not null) survey.Add(new(camera, picture, SKMatrix.Identity, 1, new(null, 0, camera.Background)));
+        if (survey is not null)
+        {
+            // Everything changes when the camera moves, and is drawn whole at once.
+            var view = new Vector4(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
+            survey.Add(new(camera, picture, SKMatrix.Identity, 1, new(null, 0, camera.Background, view)));
+        }
         else
         {
             canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));

@@ -159,15 +159,19 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void Unclaimed_gifts_wait_and_the_last_one_completes_the_room_even_if_the_game_is_killed_at_once()
+    public void Unclaimed_gifts_open_as_the_home_starts_and_the_last_completes_the_room_even_if_killed_at_once()
     {
-        using var game = Homes.At(room: 1, HomeSaves.EveryTask, () =>
+        using var game = Homes.Arriving(room: 1, HomeSaves.EveryTask, () =>
         {
             Prefs.Delete(RoomTaskController.GiftKey(1, 3));
             Prefs.Delete(RoomTaskController.GiftKey(1, 11));
             Prefs.Delete(DataController.COMPLETED_ROOM);
         });
-        Assert.Equal(2, game.WaitFor("ClaimButton").All("Gift").Count());
+
+        // They are on their way while the room is still being built behind the clouds.
+        game.WaitUntil(() => MenuController.instance is { IsReady: true });
+        Assert.Equal(2, game.All("Gift").Count());
+        game.WaitForHome().WaitFor("ClaimButton");
 
         game.Tap("ClaimButton").Killed().Tap("ClaimButton").Wait(3);
         Assert.Equal(2450 + 300 + 100, Configs.Coin);

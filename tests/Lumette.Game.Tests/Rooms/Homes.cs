@@ -7,13 +7,16 @@ namespace Lumette.Game.Tests.Rooms;
 internal static class Homes
 {
     /// <summary>A player without advert breaks, so far into a room.</summary>
-    public static Driver At(int room, int tasks, Action? save = null) => Driver.Start(() =>
+    public static Driver At(int room, int tasks, Action? save = null) => Arriving(room, tasks, save).WaitForHome();
+
+    /// <summary>The same, before the first frame of the home.</summary>
+    public static Driver Arriving(int room, int tasks, Action? save = null) => Driver.Start(() =>
     {
         Saves.MidGame();
         HomeSaves.Decorated(room, tasks);
         Configs.isRemoveAdsFull = true;
         save?.Invoke();
-    }).WaitForHome();
+    });
 
     public static Driver Killed(this Driver game) => game.Restart(kill: true).WaitForHome();
 

@@ -160,7 +160,6 @@ public sealed class RoomTaskController : Component
     {
         var due = roomTask.reward_mocks.FindAll(gift =>
             gift.index <= taskCompletedIds.Count && !Stored.GetBool(GiftKey(roomTask.room_id, gift.index)));
-        if (due.Count > 0) await Until(() => Menu.IsReady);
         foreach (var gift in due) await OfferGift(gift);
     }
 }

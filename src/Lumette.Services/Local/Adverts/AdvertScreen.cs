@@ -81,11 +81,12 @@ internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action earne
                 .Named("AdClose").With(new Button(Close)).Node);
     }
 
-    private Box RewardMeter() => Look.Plate(Look.Night.WithAlpha(0.85f), 440, 96, 36).At(Anchor.Top, 6, -64).Holding(
-        Look.Icon(Look.Art("ui/icon-gift"), 72).At(-168, 2),
-        countdown = Look.Text("", new TextStyle(28, Color.White), 310, 40).At(40, 18),
-        Look.Plate(Color.White.WithAlpha(0.25f), 310, 22, 11).At(40, -20),
-        progress = new Image(Look.Art("ui/bar-fill")) { BorderScale = 0.75f }.Sized(310, 22).At(40, -20));
+    // Right of the middle, between the advert's mark, as wide as its word, and the close button.
+    private Box RewardMeter() => Look.Plate(Look.Night.WithAlpha(0.85f), 400, 96, 36).At(Anchor.Top, 43, -64).Holding(
+        Look.Icon(Look.Art("ui/icon-gift"), 72).At(-150, 2),
+        countdown = Look.Text("", new TextStyle(28, Color.White), 290, 40).At(45, 18),
+        Look.Plate(Color.White.WithAlpha(0.25f), 290, 22, 11).At(45, -20),
+        progress = new Image(Look.Art("ui/bar-fill")) { BorderScale = 0.75f }.Sized(290, 22).At(45, -20));
 
     private void ShowTime()
     {

@@ -27,8 +27,8 @@ internal sealed class BathroomToys : IRoomToys
                     .Laid(Held("shampoo", Drawn.Shampoo, ToiletrySize), Held("perfume", Drawn.Perfume, ToiletrySize));
                 break;
             case "basin":
-                piece.Tops[0].Bearing(Held("soap", Drawn.Soap, ToiletrySize), 1052, 530);
-                piece.Tops[1].Bearing(Held("toothbrushes", Drawn.ToothbrushCup, ToiletrySize), 1228, 530);
+                piece.Tops[0].Bearing(Held("soap", Drawn.Soap, ToiletrySize), 1074, 530);
+                piece.Tops[1].Bearing(Held("toothbrushes", Drawn.ToothbrushCup, ToiletrySize), 1250, 530);
                 break;
             case "stool":
                 piece.Tops[0].Bearing(Movable(new SimpleObtance(), "folded_towels", Picture(Drawn.FoldedTowels)), 1236, 754);

@@ -11,7 +11,7 @@ internal sealed class BedroomToys : IRoomToys
     public IEnumerable<IElement> Loose() =>
     [
         WallClock().Standing(1100, 228),
-        CatLayout.Cat().Standing(940, 800),
+        CatLayout.Cat().Standing(876, 809),
         WateringCan().Standing(250, 800),
         Plant("bedroom_flowers", Drawn.Vase, Drawn.Flowers, Drawn.FlowersWithered, 0.85f).Standing(1120, 790),
     ];
