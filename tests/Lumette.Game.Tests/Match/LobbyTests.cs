@@ -146,8 +146,10 @@ public sealed class LobbyTests
             (lowest, highest) = (Math.Min(lowest, arrow.WorldRect.Min.Y), Math.Max(highest, arrow.WorldRect.Max.Y));
         }
 
-        Assert.True(lowest >= picture.Max.Y - 0.03f, $"the pointer dips to {lowest} into the picture, whose top is {picture.Max.Y}");
-        Assert.True(highest <= buttonAbove, $"the pointer rises to {highest} over the button above, whose foot is {buttonAbove}");
+        // Its tip may rest on the picture's rim.
+        var rim = picture.Max.Y - 0.03f;
+        Assert.True(lowest >= rim, $"the pointer dips to {lowest}, into the picture at {picture.Max.Y}");
+        Assert.True(highest <= buttonAbove, $"the pointer rises to {highest}, over the button above at {buttonAbove}");
     }
 
     private const int Columns = 3;

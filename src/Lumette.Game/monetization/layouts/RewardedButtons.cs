@@ -7,17 +7,24 @@ public static class RewardedButtons
     public const float FreeCoinsInset = 80;
 
     /// <summary>The round free-coins button with its cool-down. A scene has one at most.</summary>
-    /// <param name="plated">Whether its word sits on a plate, for a button over a busy picture such as the model's hat.</param>
+    /// <param name="plated">Whether its words sit on plates, for a button over a busy picture such as a hat.</param>
     public static Node FreeCoins(bool plated = false)
     {
-        var offer = new BtnFreeCoins();
-        offer.txtCountdown = Kit.Label(Theme.On(Theme.Lilac, 24)).Sized(110, 32).At(0, -48).Named("Countdown");
-        return new Node("FreeCoins", offer).Sized(100, 108).Holding(
-            offer.enableWatchButton = Kit.RoundButton(Art.Ui.IconVideo, offer.GetCoinsClick, Strings.FreeCoinsButton, plated: plated)
-                .Named("FreeCoinsButton").Holding(Kit.Icon(Art.Ui.IconCoin, 42).At(34, 34).Swaying(rock: 12)).Node,
-            offer.dissableWatchButton = Kit.Picture(Art.Ui.ButtonRound).Faded(0.6f)
-                .Holding(Kit.Icon(Art.Ui.IconVideo, 66).At(0, 7)).Node,
-            offer.txtCountdown);
+        var offer = new BtnFreeCoins { txtCountdown = Kit.Label(Theme.On(Theme.Lilac, 24)).Named("Countdown") };
+        var greyed = Kit.Picture(Art.Ui.ButtonRound).Faded(0.6f).Holding(Kit.Icon(Art.Ui.IconVideo, 66).At(0, 7));
+        offer.enableWatchButton = Kit
+            .RoundButton(Art.Ui.IconVideo, offer.GetCoinsClick, Strings.FreeCoinsButton, plated: plated)
+            .Named("FreeCoinsButton").Holding(Kit.Icon(Art.Ui.IconCoin, 42).At(34, 34).Swaying(rock: 12)).Node;
+        var button = new Node("FreeCoins", offer).Sized(100, 108);
+        if (!plated)
+        {
+            offer.dissableWatchButton = greyed.Node;
+            return button.Holding(offer.enableWatchButton, greyed, offer.txtCountdown.Sized(110, 32).At(0, -48));
+        }
+
+        // The count's plate waits with the greyed disc, which stands in only while it counts.
+        offer.dissableWatchButton = Kit.Group("Waiting", greyed, Kit.CaptionPlate(offer.txtCountdown, 120).At(0, -52));
+        return button.Holding(offer.enableWatchButton, offer.dissableWatchButton);
     }
 
     /// <summary>Wraps a rewarded button, so that a grey one of its size stands in while there is no advert.</summary>

@@ -35,8 +35,9 @@ public static partial class Kit
     }
 
     /// <summary>A lilac disc with an icon, and perhaps a word under it.</summary>
-    /// <param name="plated">Whether the word sits on a plate, for a button over a busy picture such as the model's hat.</param>
-    public static Button RoundButton(Sprite icon, Action? onClick, Words? caption = null, float size = 100, bool plated = false)
+    /// <param name="plated">Whether the word sits on a plate, for a button over a busy picture such as a hat.</param>
+    public static Button RoundButton(
+        Sprite icon, Action? onClick, Words? caption = null, float size = 100, bool plated = false)
     {
         var disc = new Image(Art.Ui.ButtonRound).Sized(size, size * 1.08f).Holding(Icon(icon, size * 0.66f).At(0, size * 0.07f));
         if (caption is { } words)
@@ -53,9 +54,10 @@ public static partial class Kit
     /// <summary>The lilac plate under a round button's word, as wide as the word.</summary>
     /// <param name="widest">How wide the plate may grow; beyond that, plate and word shrink together.</param>
     public static Image CaptionPlate(Label words, float widest) =>
-        new Image(Art.Ui.CaptionPlate).Named("CaptionPlate")
-            .With(new StackLayout(Axes.Horizontal) { FitsContent = true, Padding = new(14, 3, 14, 6), MaxWidth = widest })
-            .Holding(words.Sized(0, 30));
+        new Image(Art.Ui.CaptionPlate).Named("CaptionPlate").With(new StackLayout(Axes.Horizontal)
+        {
+            FitsContent = true, Padding = new(14, 3, 14, 6), MaxWidth = widest,
+        }).Holding(words.Sized(0, 30));
 
     /// <summary>Keeps the captions of buttons that stand side by side at one size.</summary>
     public static void Alike(params ReadOnlySpan<ToneButton> buttons)
