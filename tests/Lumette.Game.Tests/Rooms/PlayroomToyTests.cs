@@ -145,8 +145,9 @@ public sealed class PlayroomToyTests
     [Theory]
     [InlineData(-0.5f, -0.02f)]
     [InlineData(2, -0.005f)]
+    [InlineData(0.05f, -0.2f)]
     [InlineData(0, -0.1f)]
-    public void On_a_top_what_stands_lower_is_nearer_and_nothing_is_nearer_than_a_tenth(float y, float depth) =>
+    public void On_a_top_what_stands_lower_is_nearer_and_right_at_its_height_as_a_tenth_above(float y, float depth) =>
         Assert.Equal(depth, RoomOrders.DepthOnTop(y), 5);
 
     private static SpriteRenderer Screen(Driver game) => game.Find("television_screen").Get<SpriteRenderer>()!;

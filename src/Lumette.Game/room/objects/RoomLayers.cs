@@ -58,12 +58,12 @@ public static class RoomOrders
 
     private const float DepthPerOrder = 0.05f;
 
-    // Nothing on a top comes nearer than this, also what stands right at the top's own height.
-    private const float NearestHeightOnTop = 0.1f;
+    // What stands right at the top's own height has no depth by the rule; it goes where a tenth above would.
+    private const float DepthAtTopsHeight = -0.1f;
 
     /// <summary>The depth of something at a height in the room.</summary>
     public static float Depth(float y, int order) => y - order * DepthPerOrder;
 
     /// <summary>The depth of something at a height on a top, in the top's space: the lower on it, the nearer.</summary>
-    public static float DepthOnTop(float y) => -0.01f / Math.Max(Math.Abs(y), NearestHeightOnTop);
+    public static float DepthOnTop(float y) => y == 0 ? DepthAtTopsHeight : -0.01f / Math.Abs(y);
 }

@@ -24,7 +24,7 @@ public sealed class Cat : ItemDragHandler
 
     public void CheckPosition() => CheckF(isHasEffect: false).Forget();
 
-    /// <summary>Lands on what is below: it sits on a seat, a top, the bed or a table-like floor.</summary>
+    /// <summary>Lands on what is below: she sits on a seat, a top, the bed or a table-like floor.</summary>
     public async Task CheckF(bool isHasEffect)
     {
         HitFloor();
