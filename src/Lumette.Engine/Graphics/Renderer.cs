@@ -26,6 +26,7 @@ internal sealed class Renderer : IDisposable
     // Counts what is drawn as the survey counts its marks. Those before the first to draw are in the backdrop, and
     // those from the last on are left for the frame to draw over it; both are passed by with nothing drawn.
     private int mark, firstToDraw, lastToDraw = int.MaxValue;
+    private Vector4 lastView;
 
     /// <summary>Where the last frame was drawn, if that was in graphics memory.</summary>
     public GRContext? Gpu { get; set; }
@@ -47,10 +48,18 @@ internal sealed class Renderer : IDisposable
     {
         var depth = canvas.Save();
         Prepare(canvas, through, size);
-        survey = damage.Marks;
-        DrawAll(size);
-        survey = null;
 
+        // When the camera moves everything changes, and there is nothing to find out: it is drawn whole.
+        var view = View;
+        if (view != lastView) damage.Forget();
+        else
+        {
+            survey = damage.Marks;
+            DrawAll(size);
+            survey = null;
+        }
+
+        lastView = view;
         var parts = damage.Compare(picture, inParts);
         var area = SKRectI.Round(picture);
         if (backdrop.Follow(damage.Last, damage.Unchanged, area) is > 0 and var count)
@@ -75,6 +84,8 @@ internal sealed class Renderer : IDisposable
         canvas.RestoreToCount(depth);
         return parts;
     }
+
+    private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
 
     /// <summary>How many of the first marks the backdrop shows, so that parts draw only those after.</summary>
     internal int BackdropMarks => backdrop.Marks;
@@ -131,8 +142,7 @@ internal sealed class Renderer : IDisposable
         if (survey is not null)
         {
             // Everything changes when the camera moves, and is drawn whole at once.
-            var view = new Vector4(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
-            survey.Add(new(camera, picture, SKMatrix.Identity, 1, new(null, 0, camera.Background, view)));
+            survey.Add(new(camera, picture, SKMatrix.Identity, 1, new(null, 0, camera.Background, View)));
         }
         else
         {
