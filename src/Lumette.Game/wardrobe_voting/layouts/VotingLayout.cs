@@ -23,10 +23,11 @@ public static class VotingLayout
         return ui.Holding(
             Kit.Screen(Orders.Screen,
                 Kit.Picture(Art.Voting.Road).At(Anchor.Top, 0, -162).Holding(vote.roadPointElements),
-                Kit.Plate(vote.txtUsername, 260).At(0, -372),
                 ui.btnPack[0],
                 ui.btnPack[1],
                 ui.vfxHeartStream = Hearts().At(0, ButtonsY),
+                // Over the hearts, which rise past it, so that none lies on her name.
+                Kit.Plate(vote.txtUsername, 260).At(0, -372),
                 ui.resultPack = Likes(ui).At(0, ButtonsY)),
             vote.voteTutorial = Tutorial(),
             Finish(ui),
