@@ -105,8 +105,9 @@ public static class VotingLayout
                 .Named("HomeButton").At(0, -234).AnswersBackKey(),
         ], height: 740).Named("FinishPanel").Scaled(0);
         ui.pnFinish = new Image(Art.Ui.Night) { IsHitTarget = true, Alpha = 0 }.Stretched().Hidden();
+        // Behind the panel, so that the paper flies out around it and none lands on its title or words.
         ui.vfxFinish = Effects.Confetti().At(0, 200);
-        return Kit.Screen(Orders.Popup, ui.pnFinish.Holding(ui.finishBox, ui.vfxFinish));
+        return Kit.Screen(Orders.Popup, ui.pnFinish.Holding(ui.vfxFinish, ui.finishBox));
 
         void Leave()
         {
