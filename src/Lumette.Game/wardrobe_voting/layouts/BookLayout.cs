@@ -70,7 +70,8 @@ public static class BookLayout
             Flat(isLeft ? Art.Wardrobe.PageLeft : Art.Wardrobe.PageRight, PageOrder),
             page.tfItems = new Node("Items"));
         if (!isLeft) return page;
-        page.txtLable = Kit.Label(Theme.On(Theme.Lilac, 28)).Sized(224, 38).Named("Title");
+        // Its ink is centred between the ribbon's gold rules, with air above accents and below tails.
+        page.txtLable = Kit.Label(Theme.On(Theme.Lilac, 25) with { CentresInk = true }).Sized(212, 34).Named("Title");
         return page.Holding(Sheet(ItemOrder, page.txtLable).Scaled(Pixel / PageScale).At(0, 3.9f));
     }
 
