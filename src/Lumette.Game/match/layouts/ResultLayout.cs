@@ -89,7 +89,7 @@ public static class ResultLayout
         panel.btnX2Reward.Content.Add(Kit.Icon(Art.Ui.IconCoin, 50));
         panel.multipleGemAds = Multiplier();
         panel.multipleGemAds.rewardText.Add(panel.btnX2Reward.Caption);
-        return Kit.Dialog(panel.txtTitle = Kit.Label(Theme.Title with { Size = 60 }).Named("Title"), null,
+        return Kit.Dialog(panel.txtTitle = Kit.Label(Theme.Title with { Size = 53 }).Named("Title"), null,
         [
             panel.flyingBigStar.vfxShine = Effects.Rays(480).At(0, PrizeY).Node,
             panel.loseBox = Kit.Group("Lose",
