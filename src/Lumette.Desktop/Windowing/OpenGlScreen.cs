@@ -102,15 +102,19 @@ internal sealed unsafe class OpenGlScreen : IScreen
         gpu.Flush();
         if (++presented % FramesBetweenCleanUps == 0)
             gpu.PurgeUnusedResources(UnusedMilliseconds);
-        if (copier is not null && swapsLeft == 0 && copier.Show(parts, size))
+        if (copier is not null && swapsLeft == 0 && !IsWhole(parts) && copier.Show(parts, size))
             return;
 
         // A window that is being resized may be ahead of the size it was drawn at: the next frames are drawn whole.
+        // So is a whole picture, which the plain swap shows at less cost, as the back buffer need not keep it after.
         if (copier is not null && swapsLeft == 0)
             swapsLeft = SwapsAfterResize;
         SDL_GL_SwapWindow(window);
         swapsLeft = Math.Max(0, swapsLeft - 1);
     }
+
+    private bool IsWhole(IReadOnlyList<SKRectI> parts) =>
+        parts.Count == 1 && parts[0].Contains(SKRectI.Create(size));
 
     private static bool IsSoftware()
     {
