@@ -8,13 +8,16 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>The square pictures of the catalogue's cells.</summary>
 public sealed class Thumbnails(Collection collection)
 {
-    private const string Version = "thumbnails 6";
+    private const string Version = "thumbnails 10";
     private const int Size = 256;
 
     /// <summary>A painted item's thumbnail is shown at half its own size, not fitted to the cell.</summary>
     private const int PaintedSize = 216;
 
     private static readonly SKRect Head = new(300, 280, 422, 450);
+
+    /// <summary>The side of a hairstyle's square, on the figure's drawing.</summary>
+    private const float HairFrame = 240;
     private static readonly SKColor Backdrop = new(0xF6, 0xE6, 0xF4);
     private static readonly SKColor Shadow = new(0x6A, 0x3C, 0x78, 0x70);
 
@@ -83,7 +86,7 @@ public sealed class Thumbnails(Collection collection)
     {
         var area = item.Type.Kind switch
         {
-            "hair" => Areas.SquareRound(SKRect.Union(item.Drawing.Bounds, Head), 0.035f),
+            "hair" => Crown(item.Drawing.Bounds),
 
             // A veil or a cape is seen from her head down for as far as it is wide; at full length she is tiny.
             "head" or "back" => Areas.SquareRound(Top(SKRect.Union(item.Drawing.Bounds, Head)), 0.035f),
@@ -107,6 +110,13 @@ public sealed class Thumbnails(Collection collection)
             new Look([item]).Draw(canvas);
         }
     }
+
+    /// <summary>
+    /// Every hairstyle in a square of one size, as wide as the widest, from its crown down: the cells then show each at
+    /// the same size of face, long hair running on out of the frame.
+    /// </summary>
+    private static SKRect Crown(SKRect hair) =>
+        SKRect.Create(Head.MidX - HairFrame / 2, Math.Min(hair.Top, Head.Top) - HairFrame * 0.04f, HairFrame, HairFrame);
 
     private static SKRect Top(SKRect area) => area with { Bottom = Math.Min(area.Bottom, area.Top + area.Width) };
 
