@@ -5,7 +5,7 @@ using Lumette.Game.Match;
 
 namespace Lumette.Game.Tests.Match;
 
-/// <summary>The captions of the buttons that stand side by side, from the rating prompt to the match's result.</summary>
+/// <summary>The captions of buttons that stand side by side, from the rating prompt to the match's result.</summary>
 public sealed class ButtonCaptionTests
 {
     // How far the drawn letters, outline and all, keep inside their button's sides, in pixels.
@@ -59,8 +59,9 @@ public sealed class ButtonCaptionTests
             var face = game.Find(button).WorldRect;
             var (faceLeft, faceRight) = (Camera.Main.WorldToScreen(face.Min).X, Camera.Main.WorldToScreen(face.Max).X);
             var (left, right) = InkBetween(game, caption, (int)faceLeft - Beside, (int)faceRight + Beside);
-            Assert.True(left - faceLeft >= Inset && faceRight - right >= Inset,
-                $"{button}'s \"{caption.ShownText}\" reaches from {left - faceLeft:F0} to {faceRight - right:F0} px of its sides");
+            var (before, after) = (left - faceLeft, faceRight - right);
+            Assert.True(before >= Inset && after >= Inset,
+                $"{button}'s \"{caption.ShownText}\" comes {before:F0} and {after:F0} px near its sides");
         }
     }
 

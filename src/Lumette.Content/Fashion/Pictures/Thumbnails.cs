@@ -115,8 +115,11 @@ public sealed class Thumbnails(Collection collection)
     /// Every hairstyle in a square of one size, as wide as the widest, from its crown down: the cells then show each at
     /// the same size of face, long hair running on out of the frame.
     /// </summary>
-    private static SKRect Crown(SKRect hair) =>
-        SKRect.Create(Head.MidX - HairFrame / 2, Math.Min(hair.Top, Head.Top) - HairFrame * 0.04f, HairFrame, HairFrame);
+    private static SKRect Crown(SKRect hair)
+    {
+        var top = Math.Min(hair.Top, Head.Top) - HairFrame * 0.04f;
+        return SKRect.Create(Head.MidX - HairFrame / 2, top, HairFrame, HairFrame);
+    }
 
     private static SKRect Top(SKRect area) => area with { Bottom = Math.Min(area.Bottom, area.Top + area.Width) };
 
