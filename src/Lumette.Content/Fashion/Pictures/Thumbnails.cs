@@ -8,7 +8,7 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>The square pictures of the catalogue's cells.</summary>
 public sealed class Thumbnails(Collection collection)
 {
-    private const string Version = "thumbnails 10";
+    private const string Version = "thumbnails 11";
     private const int Size = 256;
 
     /// <summary>A painted item's thumbnail is shown at half its own size, not fitted to the cell.</summary>
@@ -43,8 +43,24 @@ public sealed class Thumbnails(Collection collection)
 
         // Shown on her, the item would be carried off with a piece of her; it travels alone, framed alike.
         return StyleOf(item) == ThumbnailStyle.Worn
-            ? [thumbnail, Draw(item, item.Carried, area, new Look([item]).Draw)]
+            ? [thumbnail, Draw(item, item.Carried, area, Carried(item, area))]
             : [thumbnail];
+    }
+
+    /// <summary>The item alone; long hair, which runs on out of its frame, fades away there rather than stop.</summary>
+    private static Action<SKCanvas> Carried(Item item, SKRect area)
+    {
+        var alone = new Look([item]);
+        if (item.Type.Kind != "hair")
+            return alone.Draw;
+        return canvas => canvas.Masked(() => alone.Draw(canvas), SKBlendMode.DstIn, () =>
+        {
+            using var fade = SKShader.CreateLinearGradient(
+                new(0, area.Bottom - area.Height * 0.25f), new(0, area.Bottom),
+                [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = fade };
+            canvas.DrawRect(area, paint);
+        });
     }
 
     private static Output Draw(Item item, string key, SKRect area, Action<SKCanvas> draw)
