@@ -21,7 +21,7 @@ public sealed class ToysTour : ITour
             .Carry(DuckController.NodeName, InRoom(660, 560)).Poke("shower_door").Carry("watering_can", "girl_left_hand"));
         Play(album, Playroom, option: 1, "toys-playroom", game =>
         {
-            game.Carry("cat", "vacuum_seat").Poke("television_screen").Carry("basketball", InRoom(605, 300))
+            game.Carry("cat", "vacuum_seat").Poke("television_screen").Carry("basketball", InRoom(645, 300))
                 .Poke("train").Poke("arcade_machine").HitNextArrow().HitNextArrow().HitNextArrow();
             album.Shoot(game, "arcade", settle: 0.3f).Poke("guitar");
         });
