@@ -114,7 +114,7 @@ public sealed class PlayroomToyTests
     {
         using var game = Driver.Start(Furnished(Playroom)).WaitForHome();
         var cat = game.Find("cat").Get<Cat>()!;
-        game.Carry("cat", InRoom(392, 585));
+        game.Carry("cat", InRoom(376, 588));
         Assert.Equal((RoomTags.Table, CatState.Sit), (cat.Node.Parent!.Tag, cat.catState));
 
         game.Carry("cat", "vacuum_seat");
