@@ -43,10 +43,10 @@ public static class CommonPopups
     public static Node SaveNotice()
     {
         var notice = new SaveNotice();
-        // Clear of the home's side buttons and their longest captions, and deep enough for three lines.
-        notice.banner = Kit.Tile(450, 150).Named("SaveNotice").At(Anchor.Top, 0, -232).Faded(0).Hidden().Holding(
+        // Clear of the home's side buttons and their longest captions, and deep enough for four lines.
+        notice.banner = Kit.Tile(450, 164).Named("SaveNotice").At(Anchor.Top, 0, -239).Faded(0).Hidden().Holding(
             Kit.Icon(Art.Ui.IconInfo, 56).At(-165, 4),
-            notice.txtMessage = Kit.Label(Theme.Ink(25) with { Wrap = true }).Sized(314, 112).Named("Message")
+            notice.txtMessage = Kit.Label(Theme.Ink(25) with { Wrap = true }).Sized(314, 126).Named("Message")
                 .At(32, 4)).Node;
         return new Canvas(SortingLayer.Drag, SaveNoticeOrder).Stretched().Holding(notice.banner)
             .With(notice).Named("SaveNoticeCanvas").Node;
