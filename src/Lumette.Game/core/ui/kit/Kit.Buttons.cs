@@ -60,16 +60,19 @@ public static partial class Kit
             FitsContent = true, Padding = new(14, 3, 14, 6), MaxWidth = widest,
         }).Holding(words.Sized(0, 30));
 
-    /// <summary>
-    /// Keeps the captions of buttons that stand side by side at one size: words in a box through a size group, and
-    /// words in a row that shrinks as a whole through the rows' scale.
-    /// </summary>
+    /// <summary>Keeps the captions of buttons that stand side by side at one size.</summary>
     public static void Alike(params ReadOnlySpan<ToneButton> buttons)
     {
         var group = new TextSizeGroup();
+        List<ChildLayout> rows = [];
         foreach (var button in buttons)
+        {
             button.Caption.SizeGroup = group;
-        buttons[0].Node.With(new RowsAlike([.. buttons.ToArray().Select(button => button.Content)]));
+            if (button.Content.Get<ChildLayout>() is { } row) rows.Add(row);
+        }
+
+        foreach (var row in rows)
+            row.Node.With(new RowsAlike(rows));
     }
 
     /// <summary>Keeps the captions of a set, such as round buttons, at one size: one that has to shrink takes the rest.</summary>

@@ -1,24 +1,20 @@
 namespace Lumette.Game.Core.UI;
 
 /// <summary>
-/// Keeps buttons' rows of icon and words, each of which shrinks as a whole when its words are too long, at the scale of
-/// the one that shrinks most, so that buttons side by side keep their words at one size.
+/// Keeps the rows of buttons that stand side by side at one scale: a row that shrinks to fit its long words takes
+/// the others with it, as their captions' size group cannot see a shrunk row.
 /// </summary>
-public sealed class RowsAlike(Node[] rows) : Component
+public sealed class RowsAlike(List<ChildLayout> rows) : Component
 {
-    // After the rows have arranged themselves, each at its own scale.
     protected override void OnLateFrame()
     {
         var scale = 1f;
         foreach (var row in rows)
         {
-            if (row.Get<StackLayout>() is { } layout && float.IsFinite(layout.MaxWidth) && row.Size.X > 0)
-                scale = Math.Min(scale, layout.MaxWidth / row.Size.X);
+            if (row.Node.IsShown && row.Node.Size.X > 0 && float.IsFinite(row.MaxWidth))
+                scale = MathF.Min(scale, row.MaxWidth / row.Node.Size.X);
         }
 
-        foreach (var row in rows)
-        {
-            if (row.LocalScale.X != scale) row.LocalScale = new(scale);
-        }
+        if (Node.LocalScale.X != scale) Node.LocalScale = new(scale);
     }
 }
