@@ -9,13 +9,14 @@ public abstract class EngineTest : IDisposable
     protected string CatalogueFolder => Directory.CreateDirectory(Path.Combine(folder, "catalogue")).FullName;
 
     /// <summary>Call it first: an App belongs to the thread and the context that it was started in.</summary>
-    protected App Start() => new(new()
+    /// <param name="lockstep">False for work that truly runs on other threads, as in the window.</param>
+    protected App Start(bool lockstep = true) => new(new()
     {
         DataFolder = folder,
         CatalogueFolder = CatalogueFolder,
         Layouts = new(typeof(EngineTest).Assembly),
         Host = new BareHost(),
-        IsLockstep = true,
+        IsLockstep = lockstep,
         Seed = 1,
         LogSink = entry => errors.AddRange(entry.Level == LogLevel.Error ? [entry.Text] : []),
     });

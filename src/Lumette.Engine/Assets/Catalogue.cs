@@ -59,7 +59,10 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
         try
         {
             await Wait.NextFrame(token);
-            return (T)await loan.Asset.WaitAsync(token);
+            var asset = await loan.Asset.WaitAsync(token);
+            // A picture is handed over decoded, so that its first draw does not decode it on the frame.
+            if (PictureIn(asset) is { } picture) await App.Current.Textures.DecodeAhead(picture).WaitAsync(token);
+            return (T)asset;
         }
         catch
         {
@@ -101,6 +104,13 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
     {
         if (--loans[key].Holders == 0) loans.Remove(key);
     }
+
+    private static Texture? PictureIn(object asset) => asset switch
+    {
+        Sprite sprite => sprite.Texture,
+        Texture texture => texture,
+        _ => null,
+    };
 
     private object Read(string key, Type type)
     {

@@ -30,11 +30,17 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     private Task<SKImage[]>? making;
     private bool isBroken;
 
+    /// <summary>What all of its sizes take together, once made.</summary>
+    public long Bytes => BytesOf(width, height);
+
     /// <summary>How many sizes have been made so far, which a stand-in gives way to.</summary>
     public int Made { get; private set; }
 
     /// <summary>Whether every pixel is solid, once it has been decoded.</summary>
     public bool IsOpaque { get; private set; }
+
+    /// <summary>Four bytes a pixel at the full size, and a third as much again for the smaller ones.</summary>
+    public static long BytesOf(int width, int height) => 4L * width * height * 4 / 3;
 
     /// <summary>Starts decoding off the frame, unless there is something to draw already.</summary>
     public Task Prepare() =>

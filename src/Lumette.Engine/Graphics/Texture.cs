@@ -134,6 +134,13 @@ public sealed class Texture
         if (Images is { } pyramid) App.Current.Textures.Expect(pyramid.Prepare());
     }
 
+    /// <summary>Starts decoding off the frame; ends once the first draw will not have to wait for it.</summary>
+    internal Task Decoding()
+    {
+        var decoding = Images?.Prepare() ?? Task.CompletedTask;
+        return Width * Height < WorthWaitingFor ? Task.CompletedTask : decoding;
+    }
+
     private static Pixel[] PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
 
     private void Unload()

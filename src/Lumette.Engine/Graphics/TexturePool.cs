@@ -17,6 +17,9 @@ internal sealed class TexturePool : IDisposable
     private readonly List<ImagePyramid> underWay = [];
     private readonly List<Task> expected = [];
 
+    // The pictures that loads decode before they hand them over, one after another.
+    private Task ahead = Task.CompletedTask;
+
     // Whether a size in the graphics memory has gone since the last frame was drawn.
     private bool hasLetGo;
 
@@ -32,6 +35,21 @@ internal sealed class TexturePool : IDisposable
     }
 
     public void Collect(ImagePyramid pyramid) => underWay.Add(pyramid);
+
+    /// <summary>
+    /// Decodes a picture that is about to be handed over, after those handed over before it, and only while what lies
+    /// decoded and not yet drawn fits in the budget. Past that (a whole label of large pictures), a picture decodes
+    /// when it is first drawn, as it would have anyway once the pool let it go.
+    /// </summary>
+    public Task DecodeAhead(Texture texture) => ahead = DecodeAfter(ahead, texture);
+
+    private async Task DecodeAfter(Task earlier, Texture texture)
+    {
+        await earlier.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        var undrawn = levels.Where(static level => !level.IsDisposed && !level.WasDrawn).Sum(static level => level.Bytes) +
+                      underWay.Sum(static pyramid => pyramid.Bytes);
+        if (undrawn + ImagePyramid.BytesOf(texture.Width, texture.Height) <= Budget) await texture.Decoding();
+    }
 
     public void Add(ImagePyramid.Level level) => levels.Add(level);
 
