@@ -56,6 +56,30 @@ public sealed class RoomFramingTests
         }
     }
 
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3)]
+    public void The_arcade_machine_stands_clear_of_the_rooms_name_and_the_buttons_below_when_looked_at(int option)
+    {
+        using var game = Homes.At(Playroom, HomeSaves.EveryTask, () => HomeSaves.Decorated(Playroom, option: option));
+        game.LookAt(game.MiddleOf("arcade_machine")).Wait(0.5f);
+        var (name, button) = (ScreenBox(game.Find("FullViewButton").Children[0]), ScreenBox(game.Find("NewRoomButton")));
+        Camera.Main.LastSortingLayer = SortingLayer.Model;
+
+        var arcade = RoomController.instance!.itemDecors.Single(slot => slot.Node.Name == "arcade").Node;
+        arcade.Active = false;
+        var without = Camera.Main.Render(Screen.Width, Screen.Height);
+        arcade.Active = true;
+        var with = Camera.Main.Render(Screen.Width, Screen.Height);
+        Assert.False(Footprint(without, with, name).InBox, $"the arcade machine lies under the room's name at {name}");
+        Assert.False(Footprint(without, with, button).InBox, $"the arcade machine lies under the button at {button}");
+    }
+
+    private static (int Left, int Bottom, int Right, int Top) ScreenBox(Node node)
+    {
+        var (low, high) = (Camera.Main.WorldToScreen(node.WorldRect.Min), Camera.Main.WorldToScreen(node.WorldRect.Max));
+        return ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
+    }
+
     /// <summary>The columns in which a piece changes the room, and whether it changes any pixel in a box.</summary>
     private static (int Left, int Right, bool InBox) Footprint(
         Texture without, Texture with, (int Left, int Bottom, int Right, int Top) box)
