@@ -1,3 +1,4 @@
+using Lumette.Game.Core;
 using Lumette.Game.Room;
 using static Lumette.Testing.ToyFlows;
 
@@ -74,10 +75,31 @@ public sealed class RoomFramingTests
         Assert.False(Footprint(without, with, button).InBox, $"the arcade machine lies under the button at {button}");
     }
 
-    private static (int Left, int Bottom, int Right, int Top) ScreenBox(Node node)
+    [Fact]
+    public void The_wall_clock_hangs_clear_of_the_side_buttons_and_the_rooms_name_at_the_vanity()
+    {
+        using var game = Homes.At(Bedroom, tasks: 6, () => Configs.Star = 2);
+        game.Tap("TaskButton").BuyTask("vanity").Tap("Option1").Tap("SaveButton").Wait(0.7f);
+        // No ads is away in this save, and stands below Free on the far side in any case.
+        string[] controls = ["DailyButton", "MapButton", "FreeCoinsButton"];
+        var boxes = controls.Select(name => (name, Box: ScreenBox(game.Find(name), margin: 12)))
+            .Append(("the room's name", ScreenBox(game.Find("FullViewButton").Children[0], margin: 12))).ToList();
+        Camera.Main.LastSortingLayer = SortingLayer.Model;
+
+        var clock = game.Find("wall_clock");
+        clock.Active = false;
+        var without = Camera.Main.Render(Screen.Width, Screen.Height);
+        clock.Active = true;
+        var with = Camera.Main.Render(Screen.Width, Screen.Height);
+        Assert.True(Footprint(without, with, (0, 0, Screen.Width, Screen.Height)).InBox, "the clock is out of view");
+        foreach (var (name, box) in boxes)
+            Assert.False(Footprint(without, with, box).InBox, $"the wall clock touches {name} at {box}");
+    }
+
+    private static (int Left, int Bottom, int Right, int Top) ScreenBox(Node node, int margin = 0)
     {
         var (low, high) = (Camera.Main.WorldToScreen(node.WorldRect.Min), Camera.Main.WorldToScreen(node.WorldRect.Max));
-        return ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
+        return ((int)low.X - margin, (int)low.Y - margin, (int)high.X + margin, (int)high.Y + margin);
     }
 
     /// <summary>The columns in which a piece changes the room, and whether it changes any pixel in a box.</summary>
