@@ -87,14 +87,25 @@ public sealed class DressingTests
         var carried = thumb.imgDragThumb.Sprite!;
         Assert.Same(thumbnail.Texture, thumb.view.imageShadowThumb.Sprite!.Texture);
         Assert.Equal(isWorn, carried.Texture != thumbnail.Texture);
-        if (isWorn) Assert.True(Covered(carried) < Covered(thumbnail) * 0.8f, "The figure went with the hair.");
+        if (isWorn) Assert.True(ShareRedrawn(thumbnail, carried) > 0.2f, "The figure went with the hair.");
 
         game.Release().Wait(0.5f);
         Assert.Same(thumbnail, thumb.imgDragThumb.Sprite);
     }
 
-    /// <summary>How many of a picture's pixels are drawn on.</summary>
-    internal static int Covered(Sprite sprite) => sprite.Texture.GetPixels().Count(pixel => pixel.A > 128);
+    /// <summary>
+    /// How much of what a thumbnail draws another picture of the same frame draws otherwise: where her face was, the
+    /// hair carried alone shows what lies behind it, or nothing.
+    /// </summary>
+    internal static float ShareRedrawn(Sprite thumbnail, Sprite other)
+    {
+        var (shown, carried) = (thumbnail.Texture, other.Texture);
+        Assert.Equal((shown.Width, shown.Height), (carried.Width, carried.Height));
+        var pairs = shown.GetPixels().Zip(carried.GetPixels()).Where(pair => pair.First.A > 128).ToList();
+        return (float)pairs.Count(pair => Unlike(pair.First, pair.Second)) / pairs.Count;
+
+        static bool Unlike(Pixel a, Pixel b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) > 25;
+    }
 
     [Fact]
     public void A_press_held_for_a_second_lifts_an_item_but_not_one_that_she_wears()

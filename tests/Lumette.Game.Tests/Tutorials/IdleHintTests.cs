@@ -22,7 +22,7 @@ public sealed class IdleHintTests
         var example = ExtraGuide.instance!.itemDragExample!;
         Assert.True(example.Node.WorldRect.Contains(from));
         Assert.Equal(example.view.Carried!.Texture.GetPixels(), Hand.dragImage.Sprite!.Texture.GetPixels());
-        Assert.True(Covered(Hand.dragImage.Sprite) < Covered(example.imgDragThumb.Sprite!) * 0.8f);
+        Assert.True(ShareRedrawn(example.imgDragThumb.Sprite!, Hand.dragImage.Sprite) > 0.2f);
 
         game.Wear(ItemTypes.Hair);
         Assert.Null(Hand.LoopTips);

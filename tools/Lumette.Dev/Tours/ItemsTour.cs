@@ -64,15 +64,20 @@ public sealed class ItemsTour : ITour
         var body = game.Area(ItemTypes.Skin);
         if (WholeFigure.Contains(typeId))
         {
-            var reach = Runway.Union(items.Select(item => game.PutOn([item]).Area(typeId)).Append(body));
+            // Her hair too, since a bun stands above the crown of her head.
+            var reach = Runway.Union(
+                items.Select(item => game.PutOn([item]).Area(typeId)).Append(body).Append(game.Area(ItemTypes.Hair)));
             return Rect.Around(reach.Centre, reach.Size * new Vector2(1.1f, 1.06f));
         }
 
         if (typeId is ItemTypes.Shoes or Socks)
         {
-            // From the hips down, since that is where they show.
+            // From the hips down, since that is where they show, and down to the lowest sole.
             var legs = new Rect(body.Min, body.Size * new Vector2(1, 0.48f));
-            return Rect.Around(legs.Centre, legs.Size * new Vector2(1.1f, 1.06f));
+            var lowest = items.Select(item => game.PutOn([item]).Area(typeId)).Where(area => area.Width > 0)
+                .Select(area => area.Min.Y).Append(legs.Min.Y).Min();
+            var reach = new Rect(new(legs.Min.X, lowest), new(legs.Width, legs.Max.Y - lowest));
+            return Rect.Around(reach.Centre, reach.Size * new Vector2(1.1f, 1.06f));
         }
 
         var areas = items.Select(item => game.PutOn([item]).Area(typeId)).Where(area => area.Width > 0).ToList();

@@ -8,13 +8,16 @@ namespace Lumette.Content.Fashion.Pictures;
 /// <summary>The square pictures of the catalogue's cells.</summary>
 public sealed class Thumbnails(Collection collection)
 {
-    private const string Version = "thumbnails 6";
+    private const string Version = "thumbnails 11";
     private const int Size = 256;
 
     /// <summary>A painted item's thumbnail is shown at half its own size, not fitted to the cell.</summary>
     private const int PaintedSize = 216;
 
     private static readonly SKRect Head = new(300, 280, 422, 450);
+
+    /// <summary>The side of a hairstyle's square, on the figure's drawing.</summary>
+    private const float HairFrame = 240;
     private static readonly SKColor Backdrop = new(0xF6, 0xE6, 0xF4);
     private static readonly SKColor Shadow = new(0x6A, 0x3C, 0x78, 0x70);
 
@@ -40,8 +43,24 @@ public sealed class Thumbnails(Collection collection)
 
         // Shown on her, the item would be carried off with a piece of her; it travels alone, framed alike.
         return StyleOf(item) == ThumbnailStyle.Worn
-            ? [thumbnail, Draw(item, item.Carried, area, new Look([item]).Draw)]
+            ? [thumbnail, Draw(item, item.Carried, area, Carried(item, area))]
             : [thumbnail];
+    }
+
+    /// <summary>The item alone; long hair, which runs on out of its frame, fades away there rather than stop.</summary>
+    private static Action<SKCanvas> Carried(Item item, SKRect area)
+    {
+        var alone = new Look([item]);
+        if (item.Type.Kind != "hair")
+            return alone.Draw;
+        return canvas => canvas.Masked(() => alone.Draw(canvas), SKBlendMode.DstIn, () =>
+        {
+            using var fade = SKShader.CreateLinearGradient(
+                new(0, area.Bottom - area.Height * 0.25f), new(0, area.Bottom),
+                [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = fade };
+            canvas.DrawRect(area, paint);
+        });
     }
 
     private static Output Draw(Item item, string key, SKRect area, Action<SKCanvas> draw)
@@ -83,7 +102,7 @@ public sealed class Thumbnails(Collection collection)
     {
         var area = item.Type.Kind switch
         {
-            "hair" => Areas.SquareRound(SKRect.Union(item.Drawing.Bounds, Head), 0.035f),
+            "hair" => Crown(item.Drawing.Bounds),
 
             // A veil or a cape is seen from her head down for as far as it is wide; at full length she is tiny.
             "head" or "back" => Areas.SquareRound(Top(SKRect.Union(item.Drawing.Bounds, Head)), 0.035f),
@@ -106,6 +125,16 @@ public sealed class Thumbnails(Collection collection)
             canvas.DrawRoundRect(kept, kept.Width / 3, kept.Width / 3, soft);
             new Look([item]).Draw(canvas);
         }
+    }
+
+    /// <summary>
+    /// Every hairstyle in a square of one size, as wide as the widest, from its crown down: the cells then show each at
+    /// the same size of face, long hair running on out of the frame.
+    /// </summary>
+    private static SKRect Crown(SKRect hair)
+    {
+        var top = Math.Min(hair.Top, Head.Top) - HairFrame * 0.04f;
+        return SKRect.Create(Head.MidX - HairFrame / 2, top, HairFrame, HairFrame);
     }
 
     private static SKRect Top(SKRect area) => area with { Bottom = Math.Min(area.Bottom, area.Top + area.Width) };

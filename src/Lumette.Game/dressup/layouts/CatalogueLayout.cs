@@ -48,7 +48,7 @@ public static class CatalogueLayout
             mode.bgNormal = Face(Art.Ui.ButtonLilac),
             mode.bgSelect = Face(Art.Ui.ButtonPink).Hidden(),
             Kit.Icon(icon, 66).At(0, 20),
-            Kit.Group("Caption", mode.txtlable = Kit.Label(Theme.On(Theme.Lilac, 24), caption).Sized(size - 14, 32))
+            Kit.Group("Caption", mode.txtlable = Kit.Label(Theme.On(Theme.Lilac, 24), caption).Sized(size - 20, 32))
                 .At(0, -18));
         mode.btn = Kit.Pressable(face, mode.SelectCategory).Named(isDressUp ? "DressButton" : "MakeUpButton");
 

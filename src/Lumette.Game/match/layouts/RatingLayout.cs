@@ -14,14 +14,15 @@ public static class RatingLayout
     public static Node Prompt()
     {
         var prompt = new RateUsPopup();
+        var no = Kit.Button(Theme.Lilac, Strings.RatingNo, prompt.NotGoodClick, 236).Named("NotGoodButton");
+        var yes = Kit.Button(Theme.Mint, Strings.RatingYes, prompt.GoodClick, 256).Named("GoodButton");
+        Kit.Alike(no, yes);
         prompt.bg = Kit.Group("Dusk",
             Kit.Backdrop(0.75f),
             prompt.puAssistant = Panel(Strings.RatingTitle, prompt,
                 Assistant().At(0, 90),
                 Kit.Label(Theme.Body with { Size = 34 }, Strings.RatingQuestion).Sized(500, 84).At(0, -70),
-                Kit.Row(14,
-                    Kit.Button(Theme.Lilac, Strings.RatingNo, prompt.NotGoodClick, 236).Named("NotGoodButton"),
-                    Kit.Button(Theme.Mint, Strings.RatingYes, prompt.GoodClick, 256).Named("GoodButton")).At(0, -182)),
+                Kit.Row(14, no, yes).At(0, -182)),
             Kit.Group("Feedback", prompt.puNotGood = Panel(Strings.RatingFeedbackTitle, prompt,
                 Kit.Icon(Art.Popups.SadHeart, 190).At(0, 126),
                 Kit.Label(Theme.Body, Strings.RatingFeedback).Sized(500, 50).At(0, 8),

@@ -159,10 +159,15 @@ public static class ResultLayout
         return Kit.Group("Slot", Kit.Label(Theme.On(tone, 32), $"x{times}"), highlight);
     }
 
-    private static StackLayout LastButtons(PanelFinalBattleResult panel) => Kit.Row(22,
-        Kit.TileButton(Theme.Rose, Art.Ui.IconCamera, Strings.Battle.Photo, panel.CaptureClick).Named("PhotoButton"),
-        Kit.Button(Theme.Mint, Strings.Battle.Home, panel.HomeClick, 320, 132, Art.Ui.IconHome)
-            .AnswersBackKey(OrderBackButtonType.Level1).Named("HomeButton"),
-        Kit.TileButton(Theme.Lilac, Art.Ui.IconShare, Strings.Battle.Share, panel.CaptureAndShare)
-            .Named("ShareButton"));
+    private static StackLayout LastButtons(PanelFinalBattleResult panel)
+    {
+        var photo = Kit.TileButton(Theme.Rose, Art.Ui.IconCamera, Strings.Battle.Photo, panel.CaptureClick);
+        var share = Kit.TileButton(Theme.Lilac, Art.Ui.IconShare, Strings.Battle.Share, panel.CaptureAndShare);
+        Kit.Alike(photo, share);
+        return Kit.Row(22,
+            photo.Named("PhotoButton"),
+            Kit.Button(Theme.Mint, Strings.Battle.Home, panel.HomeClick, 320, 132, Art.Ui.IconHome)
+                .AnswersBackKey(OrderBackButtonType.Level1).Named("HomeButton"),
+            share.Named("ShareButton"));
+    }
 }

@@ -29,7 +29,8 @@ public static partial class Kit
     public static ToneButton TileButton(Palette tone, Sprite icon, Words words, Action? onClick, float size = 136)
     {
         var face = new Image { BorderScale = size / 170 }.Sized(size, size);
-        var caption = Label(Theme.On(tone, 25), words).Sized(size - 16, 32).At(0, -size * 0.24f);
+        // Inset well within the face, so that a long word keeps clear of its rounded sides.
+        var caption = Label(Theme.On(tone, 25), words).Sized(size - 24, 32).At(0, -size * 0.24f);
         face.Holding(Icon(icon, size * 0.52f).At(0, size * 0.15f), caption);
         return Wire(face, new ToneButton(face, caption, face.Node, onClick) { Tone = tone });
     }
