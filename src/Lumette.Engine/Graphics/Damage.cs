@@ -24,6 +24,11 @@ internal sealed class Damage
     // Smoothing and soft edges reach a pixel or so beyond a shape.
     private const float Bleed = 2;
 
+    // In the device's pixels: a thing that has moved less than this since it was last drawn is left where it was, so
+    // a model who breathes is not drawn again at every frame for a shift that nobody can see. Where a part is drawn
+    // over it for another reason it is drawn where it is, so what shows is never further than twice this from it.
+    private const float Unseen = 0.125f;
+
     private readonly Dictionary<object, int> before = new(ReferenceEqualityComparer.Instance);
     private readonly List<int> kept = [], tails = [], links = [];
     private readonly HashSet<int> inOrder = [];
@@ -67,10 +72,17 @@ internal sealed class Damage
         }
 
         kept.Clear();
-        foreach (var mark in next)
+        for (var i = 0; i < next.Count; i++)
         {
+            var mark = next[i];
             if (!before.Remove(mark.Item, out var index)) Add(mark.Area);
             else if (last[index] == mark) kept.Add(index);
+            else if (MovedUnseen(last[index], mark))
+            {
+                // What the window shows is where it was last drawn, and further moves are measured from there.
+                kept.Add(index);
+                next[i] = last[index];
+            }
             else
             {
                 Add(last[index].Area);
@@ -113,6 +125,22 @@ internal sealed class Damage
             if (!inOrder.Contains(i)) Add(last[kept[i]].Area);
         }
     }
+
+    private static bool MovedUnseen(in Mark was, in Mark now)
+    {
+        if (now with { Placement = was.Placement, Area = was.Area } != was || !was.Placement.TryInvert(out var back))
+            return false;
+
+        // Its outline, which also follows a change of size, and each point of it: the farthest is at a corner.
+        var (area, to) = (was.Area, now.Area);
+        if (Math.Abs(to.Left - area.Left) >= Unseen || Math.Abs(to.Top - area.Top) >= Unseen
+            || Math.Abs(to.Right - area.Right) >= Unseen || Math.Abs(to.Bottom - area.Bottom) >= Unseen) return false;
+        var move = SKMatrix.Concat(now.Placement, back);
+        return Near(move, new(area.Left, area.Top)) && Near(move, new(area.Right, area.Top))
+            && Near(move, new(area.Left, area.Bottom)) && Near(move, new(area.Right, area.Bottom));
+    }
+
+    private static bool Near(in SKMatrix move, SKPoint point) => (move.MapPoint(point) - point).Length < Unseen;
 
     private void Add(SKRect area)
     {

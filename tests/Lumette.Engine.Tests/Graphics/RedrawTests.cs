@@ -5,7 +5,8 @@ namespace Lumette.Engine.Tests.Graphics;
 
 /// <summary>
 /// The window keeps its last frame and redraws only what changed. Whatever changes, what it then shows must be the
-/// frame drawn whole, to within <see cref="Tolerance"/> in every channel of every pixel.
+/// frame drawn whole, to within <see cref="Tolerance"/> in every channel of every pixel. The one allowance: a thing
+/// that has crept less than an eighth of a pixel since it was last drawn may be shown where it was until it goes further.
 /// </summary>
 public sealed class RedrawTests : EngineTest
 {
@@ -86,6 +87,28 @@ public sealed class RedrawTests : EngineTest
     }
 
     [Fact]
+    public void What_creeps_by_less_than_an_eighth_of_a_pixel_is_drawn_again_only_once_it_has_gone_that_far()
+    {
+        using var app = Start();
+        var scene = new Scene();
+        using var window = new Retained();
+        window.Settle();
+
+        // About a twentieth of a pixel a frame in this window, as a model who breathes.
+        var redrawn = new List<int>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            scene.Front.Node.Position += new Vector3(0.001f, 0, 0);
+            Frames();
+            if (window.Redraw().Count == 0) continue;
+            redrawn.Add(frame);
+            window.AssertShowsTheWholeFrame();
+        }
+
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => 3 * i + 2), redrawn);
+    }
+
+    [Fact]
     public void What_moves_over_a_backdrop_of_what_stays_still_shows_as_drawn_whole()
     {
         using var app = Start();
@@ -145,8 +168,8 @@ public sealed class RedrawTests : EngineTest
 
         for (var i = 0; i < 70; i++)
         {
-            mover.Node.Position += new Vector3(0.002f, -0.001f, 0);
-            moving.Node.AnchoredPosition += new Vector2(0, 0.1f);
+            mover.Node.Position += new Vector3(-0.003f, -0.001f, 0);
+            moving.Node.AnchoredPosition += new Vector2(0, 0.3f);
             Frames();
             window.Redraw();
         }

@@ -1,3 +1,4 @@
+using Lumette.Game.Core;
 using Lumette.Game.Room;
 using static Lumette.Testing.ToyFlows;
 
@@ -54,6 +55,51 @@ public sealed class RoomFramingTests
             float share = shown / (right - left);
             Assert.True(share is 0 or 1 || share >= LeastShown, $"only {share:P0} of {piece} is in the home's view");
         }
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3)]
+    public void The_arcade_machine_stands_clear_of_the_rooms_name_and_the_buttons_below_when_looked_at(int option)
+    {
+        using var game = Homes.At(Playroom, HomeSaves.EveryTask, () => HomeSaves.Decorated(Playroom, option: option));
+        game.LookAt(game.MiddleOf("arcade_machine")).Wait(0.5f);
+        var (name, button) = (ScreenBox(game.Find("FullViewButton").Children[0]), ScreenBox(game.Find("NewRoomButton")));
+        Camera.Main.LastSortingLayer = SortingLayer.Model;
+
+        var arcade = RoomController.instance!.itemDecors.Single(slot => slot.Node.Name == "arcade").Node;
+        arcade.Active = false;
+        var without = Camera.Main.Render(Screen.Width, Screen.Height);
+        arcade.Active = true;
+        var with = Camera.Main.Render(Screen.Width, Screen.Height);
+        Assert.False(Footprint(without, with, name).InBox, $"the arcade machine lies under the room's name at {name}");
+        Assert.False(Footprint(without, with, button).InBox, $"the arcade machine lies under the button at {button}");
+    }
+
+    [Fact]
+    public void The_wall_clock_hangs_clear_of_the_side_buttons_and_the_rooms_name_at_the_vanity()
+    {
+        using var game = Homes.At(Bedroom, tasks: 6, () => Configs.Star = 2);
+        game.Tap("TaskButton").BuyTask("vanity").Tap("Option1").Tap("SaveButton").Wait(0.7f);
+        // No ads is away in this save, and stands below Free on the far side in any case.
+        string[] controls = ["DailyButton", "MapButton", "FreeCoinsButton"];
+        var boxes = controls.Select(name => (name, Box: ScreenBox(game.Find(name), margin: 12)))
+            .Append(("the room's name", ScreenBox(game.Find("FullViewButton").Children[0], margin: 12))).ToList();
+        Camera.Main.LastSortingLayer = SortingLayer.Model;
+
+        var clock = game.Find("wall_clock");
+        clock.Active = false;
+        var without = Camera.Main.Render(Screen.Width, Screen.Height);
+        clock.Active = true;
+        var with = Camera.Main.Render(Screen.Width, Screen.Height);
+        Assert.True(Footprint(without, with, (0, 0, Screen.Width, Screen.Height)).InBox, "the clock is out of view");
+        foreach (var (name, box) in boxes)
+            Assert.False(Footprint(without, with, box).InBox, $"the wall clock touches {name} at {box}");
+    }
+
+    private static (int Left, int Bottom, int Right, int Top) ScreenBox(Node node, int margin = 0)
+    {
+        var (low, high) = (Camera.Main.WorldToScreen(node.WorldRect.Min), Camera.Main.WorldToScreen(node.WorldRect.Max));
+        return ((int)low.X - margin, (int)low.Y - margin, (int)high.X + margin, (int)high.Y + margin);
     }
 
     /// <summary>The columns in which a piece changes the room, and whether it changes any pixel in a box.</summary>

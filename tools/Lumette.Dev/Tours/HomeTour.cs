@@ -1,9 +1,10 @@
 using Lumette.Game.Core;
 using Lumette.Game.Room;
+using static Lumette.Testing.ToyFlows;
 
 namespace Lumette.Dev.Tours;
 
-/// <summary>The home, and a task from its purchase to its gift.</summary>
+/// <summary>The home in each room, and a task from its purchase to its gift.</summary>
 public sealed class HomeTour : ITour
 {
     public void Take(Album album)
@@ -26,5 +27,12 @@ public sealed class HomeTour : ITour
         album.Shoot(game.Tap("ClaimButton").Tap("TaskButton").Tap("Task-floor-lamp/BuyButton"), "not-enough-stars");
         game.Tap("NotEnoughStars/CloseButton").Tap("TaskPanel/CloseButton").Wait(1);
         album.Shoot(game.Back(), "quit");
+
+        foreach (var (room, name) in (ReadOnlySpan<(int, string)>)[(Kitchen, "kitchen"), (Bathroom, "bathroom"), (Playroom, "playroom")])
+        {
+            // As the room stands once the player has moved on to it and furnished it.
+            using var furnished = album.Start(Furnished(room)).WaitForHome();
+            album.Shoot(furnished, $"home-{name}");
+        }
     }
 }

@@ -6,11 +6,14 @@ namespace Lumette.Game.Room;
 /// <summary>The bedroom: a bed to sleep in, lamps and curtains, a wardrobe, flowers to water and the cat.</summary>
 internal sealed class BedroomToys : IRoomToys
 {
+    // Small enough to hang between the side buttons and the vanity's mirror when the player stands at the vanity.
+    private const float ClockSize = 0.85f;
+
     public Vector2 GirlAt => new(800, 808);
 
     public IEnumerable<IElement> Loose() =>
     [
-        WallClock().Standing(1100, 228),
+        WallClock().Standing(1099, 398),
         CatLayout.Cat().Standing(876, 809),
         WateringCan().Standing(250, 800),
         Plant("bedroom_flowers", Drawn.Vase, Drawn.Flowers, Drawn.FlowersWithered, 0.85f).Standing(1120, 790),
@@ -100,7 +103,7 @@ internal sealed class BedroomToys : IRoomToys
     private static Clock WallClock()
     {
         var clock = new Clock();
-        return clock.Named("wall_clock").With(new SortingGroup(order: 3)).Holding(
+        return clock.Named("wall_clock").Scaled(ClockSize).With(new SortingGroup(order: 3)).Holding(
             Picture(Drawn.Clock),
             clock.hourHand = Picture(Drawn.ClockHour).Node,
             clock.minuteHand = Picture(Drawn.ClockMinute).Node,
