@@ -96,6 +96,51 @@ public sealed class RoomFramingTests
             Assert.False(Footprint(without, with, box).InBox, $"the wall clock touches {name} at {box}");
     }
 
+    public static TheoryData<int, string, int, bool> FirstToys()
+    {
+        var cases = new TheoryData<int, string, int, bool>();
+        foreach (bool adverts in (bool[])[true, false])
+        {
+            foreach (int option in (int[])[0, 1, 2, 3])
+                cases.Add(Bathroom, DuckController.NodeName, option, adverts);
+            // The train rides the rug, which a bare playroom lacks.
+            foreach (int option in (int[])[1, 2, 3])
+                cases.Add(Playroom, "train", option, adverts);
+        }
+        return cases;
+    }
+
+    // The advert banner lifts the buttons at the foot of the home, and brings No ads in at the side.
+    [Theory]
+    [MemberData(nameof(FirstToys))]
+    public void The_toys_a_player_taps_first_stand_clear_of_the_homes_buttons(int room, string toy, int option, bool adverts)
+    {
+        using var game = Driver.Start(() =>
+        {
+            Saves.MidGame();
+            HomeSaves.Decorated(room, tasks: option == 0 ? 0 : HomeSaves.EveryTask);
+            if (option > 0) HomeSaves.Decorated(room, option: option);
+            Configs.isRemoveAdsFull = !adverts;
+        }).WaitForHome().Wait(0.5f);
+        string[] controls =
+            ["TaskButton", "NewRoomButton", "PlayButton", "DailyButton", "MapButton", "FreeCoinsButton", "RemoveAdsButton"];
+        // Tasks and New room take turns in one place, and No ads goes once bought.
+        var shown = controls.Where(game.Sees).ToList();
+        Assert.Contains("PlayButton", shown);
+        Assert.True(shown.Contains("TaskButton") || shown.Contains("NewRoomButton"), "neither Tasks nor New room is shown");
+        var boxes = shown.Select(name => (name, Box: ScreenBox(game.Find(name), margin: 4))).ToList();
+        Camera.Main.LastSortingLayer = SortingLayer.Model;
+
+        var node = game.Find(toy);
+        node.Active = false;
+        var without = Camera.Main.Render(Screen.Width, Screen.Height);
+        node.Active = true;
+        var with = Camera.Main.Render(Screen.Width, Screen.Height);
+        Assert.True(Footprint(without, with, (0, 0, Screen.Width, Screen.Height)).InBox, $"the {toy} is out of view");
+        foreach (var (name, box) in boxes)
+            Assert.False(Footprint(without, with, box).InBox, $"the {toy} lies under {name} at {box}");
+    }
+
     private static (int Left, int Bottom, int Right, int Top) ScreenBox(Node node, int margin = 0)
     {
         var (low, high) = (Camera.Main.WorldToScreen(node.WorldRect.Min), Camera.Main.WorldToScreen(node.WorldRect.Max));

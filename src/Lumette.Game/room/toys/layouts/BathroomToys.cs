@@ -10,7 +10,7 @@ internal sealed class BathroomToys : IRoomToys
 
     public Vector2 GirlAt => new(920, 790);
 
-    public IEnumerable<IElement> Loose() => [Duck().Standing(720, 845), WateringCan().Standing(1090, 790)];
+    public IEnumerable<IElement> Loose() => [Duck().Standing(850, 800), WateringCan().Standing(1090, 790)];
 
     public void Fit(Piece piece)
     {

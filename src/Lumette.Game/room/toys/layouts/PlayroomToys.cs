@@ -68,13 +68,14 @@ internal sealed class PlayroomToys : IRoomToys
         const int steps = 48;
         var track = piece.Place("track");
 
-        // Clockwise from the near side, where it heads left as it is drawn.
+        // Anticlockwise from the far side, where it heads left as it is drawn; it waits there, clear of the buttons
+        // that hang over the track's near side in the home's view.
         var path = new Route(Enumerable.Range(0, steps + 1).Select(step =>
-            track.Centre - track.Size / 2 * new Vector2(float.SinPi(2f * step / steps), float.CosPi(2f * step / steps))));
+            track.Centre + track.Size / 2 * new Vector2(-float.SinPi(2f * step / steps), float.CosPi(2f * step / steps))));
         var engine = Picture(Drawn.Train, 0.85f);
         piece.Add(
             Picture(Drawn.Track, order: piece.Picture.Order + 1).At(track.Centre.X, track.Centre.Y),
-            new MoveObtances(path, secondsPerLap: 7).Named("train").At(track.Centre.X, track.Min.Y)
+            new MoveObtances(path, secondsPerLap: 7).Named("train").At(track.Centre.X, track.Max.Y)
                 .With(new SortingGroup(order: RoomOrders.Standing), new BoxCollider(Grip(engine))).Holding(engine));
     }
 
