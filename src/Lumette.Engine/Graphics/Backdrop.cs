@@ -8,8 +8,10 @@ namespace Lumette.Engine.Graphics;
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
-    // Less than this is not worth a picture of the whole view.
+    // Fewer than this are worth a picture of the whole view only if they cover it this many times over, as a stage's
+    // picture with a shade over it does: laying down one picture then costs less than drawing them.
     private const int FewestMarks = 8;
+    private const int FewestViews = 2;
 
     // What has stayed still for this long is taken into the picture.
     private const int SettledFrames = 30;
@@ -40,7 +42,22 @@ internal sealed class Backdrop : IDisposable
 
         // Something drawn together with the marks before it is taken with them or not at all.
         while (wanted > 0 && wanted < marks.Count && marks[wanted].Continues) wanted--;
-        return wanted >= FewestMarks && wanted > Marks ? wanted : 0;
+        return wanted > Marks && IsWorthKeeping(marks, wanted, picture) ? wanted : 0;
+    }
+
+    private static bool IsWorthKeeping(List<Mark> marks, int count, SKRectI picture)
+    {
+        if (count >= FewestMarks) return true;
+
+        // The first is the camera's clearing of the view, which costs next to nothing.
+        var covered = 0L;
+        for (var i = 1; i < count; i++)
+        {
+            var area = SKRectI.Intersect(SKRectI.Round(marks[i].Area), picture);
+            covered += (long)area.Width * area.Height;
+        }
+
+        return covered >= FewestViews * ((long)picture.Width * picture.Height);
     }
 
     /// <summary>Takes a picture of the view with only the first marks drawn.</summary>
