@@ -3,9 +3,15 @@ using SkiaSharp;
 namespace Lumette.Engine.Graphics;
 
 /// <summary>
-/// A picture of what the first things a frame draws have drawn, while they stay as they are: a room behind a model
-/// who breathes. A part that changed starts from it, and draws only what comes after.
+/// A picture of what has stayed still in the view, wherever it comes in the drawing order: a room behind a model who
+/// breathes, and the room in front of her too where it does not touch her. A part that changed starts from it, and
+/// draws only the rest.
 /// </summary>
+/// <remarks>
+/// It may show a mark only if every mark drawn before it that could touch the same pixels is shown as well. Then, at
+/// every pixel, what it shows is what the first marks there draw, and the rest, drawn over it in order, come after
+/// them as in the frame drawn whole.
+/// </remarks>
 internal sealed class Backdrop : IDisposable
 {
     // Fewer than this are worth a picture of the whole view only if they cover it this many times over, as a stage's
@@ -13,59 +19,64 @@ internal sealed class Backdrop : IDisposable
     private const int FewestMarks = 8;
     private const int FewestViews = 2;
 
-    // What has stayed still for this long is taken into the picture.
+    // What has stayed the same for this long is taken into the picture.
     private const int SettledFrames = 30;
 
+    // Smoothing and soft edges reach a pixel or so beyond a shape, so marks this close may touch.
+    private const float Bleed = 2;
+
     private readonly List<Mark> held = [];
+
+    // By the place of each mark in the frame: whether the picture shows it, and whether a new one would.
+    private readonly List<bool> shown = new(1024), wanted = new(1024);
+
+    // Where the marks not shown may draw, of those that come before one that is.
+    private readonly List<SKRect> others = new(256);
+
+    // Each thing drawn, as last drawn, and the frame since which it has been drawn so.
+    private Dictionary<object, (Mark Mark, int Since)> seen = new(ReferenceEqualityComparer.Instance),
+        seenBefore = new(ReferenceEqualityComparer.Instance);
+
     private SKImage? image;
     private SKRectI area;
-    private int stillSince, settled = int.MaxValue, frames;
+    private int frames, lastChosen;
 
-    /// <summary>How many of the frame's first marks it shows; none while it has no picture.</summary>
+    /// <summary>How many of the frame's marks it shows; none while it has no picture.</summary>
     public int Marks => image is null ? 0 : held.Count;
 
+    /// <summary>Whether the picture shows the frame's mark at this place, so that a part passes it by.</summary>
+    public bool Shows(int mark) => image is not null && mark < shown.Count && shown[mark];
+
+    /// <summary>Whether a new picture, being made, is to show the frame's mark at this place.</summary>
+    public bool Takes(int mark) => mark < wanted.Count && wanted[mark];
+
     /// <summary>
-    /// Lets go of the picture if what it shows is no longer what the frame draws first, and gives the number of first
-    /// marks that a new picture should show, or zero if the present one will do.
+    /// Lets go of the picture if what it shows is no longer drawn as it was, and tells whether a new picture should be
+    /// made, showing more: if so, <see cref="Takes"/> tells what it shows.
     /// </summary>
     /// <param name="marks">What the frame draws.</param>
-    /// <param name="unchanged">How many of those came first in the frame before as well.</param>
-    public int Follow(List<Mark> marks, int unchanged, SKRectI picture)
+    public bool Follow(List<Mark> marks, SKRectI picture)
     {
         frames++;
-        if (image is not null && (picture != area || !Shows(marks))) Forget();
-        settled = Math.Min(settled, unchanged);
-        if (frames - stillSince < SettledFrames) return 0;
+        Age(marks);
+        if (image is not null && (picture != area || !StillShows(marks))) Forget();
+        if (frames - lastChosen < SettledFrames) return false;
 
-        var wanted = settled;
-        (stillSince, settled) = (frames, int.MaxValue);
-
-        // Something drawn together with the marks before it is taken with them or not at all.
-        while (wanted > 0 && wanted < marks.Count && marks[wanted].Continues) wanted--;
-        return wanted > Marks && IsWorthKeeping(marks, wanted, picture) ? wanted : 0;
+        lastChosen = frames;
+        return Choose(marks) is var count && count > Marks && IsWorthKeeping(marks, count, picture);
     }
 
-    private static bool IsWorthKeeping(List<Mark> marks, int count, SKRectI picture)
-    {
-        if (count >= FewestMarks) return true;
-
-        // The first is the camera's clearing of the view, which costs next to nothing.
-        var covered = 0L;
-        for (var i = 1; i < count; i++)
-        {
-            var area = SKRectI.Intersect(SKRectI.Round(marks[i].Area), picture);
-            covered += (long)area.Width * area.Height;
-        }
-
-        return covered >= FewestViews * ((long)picture.Width * picture.Height);
-    }
-
-    /// <summary>Takes a picture of the view with only the first marks drawn.</summary>
-    public void Keep(SKImage drawn, SKRectI picture, List<Mark> marks, int count)
+    /// <summary>Takes a picture of the view with only the marks that <see cref="Takes"/> drawn.</summary>
+    public void Keep(SKImage drawn, SKRectI picture, List<Mark> marks)
     {
         Forget();
         (image, area) = (drawn, picture);
-        held.AddRange(marks.GetRange(0, count));
+        for (var i = 0; i < marks.Count; i++)
+        {
+            if (wanted[i]) held.Add(marks[i]);
+        }
+
+        shown.AddRange(wanted);
     }
 
     /// <summary>Lays the picture down in place of what it shows, pixel for pixel.</summary>
@@ -84,19 +95,110 @@ internal sealed class Backdrop : IDisposable
         image?.Dispose();
         image = null;
         held.Clear();
-        (stillSince, settled) = (frames, int.MaxValue);
+        shown.Clear();
+        lastChosen = frames;
     }
 
     public void Dispose() => Forget();
 
-    private bool Shows(List<Mark> marks)
+    private void Age(List<Mark> marks)
     {
-        if (marks.Count < held.Count) return false;
-        for (var i = 0; i < held.Count; i++)
+        (seen, seenBefore) = (seenBefore, seen);
+        seen.Clear();
+        foreach (var mark in marks)
         {
-            if (marks[i] != held[i]) return false;
+            var since = seenBefore.TryGetValue(mark.Item, out var was) && was.Mark == mark ? was.Since : frames;
+
+            // Something drawn twice is never taken to be still.
+            if (!seen.TryAdd(mark.Item, (mark, since))) seen[mark.Item] = (mark, frames);
+        }
+    }
+
+    /// <summary>
+    /// Whether the frame still draws what the picture shows, alike and in the same order, with nothing new before it
+    /// that could touch it; and, if so, which of the frame's marks those are.
+    /// </summary>
+    private bool StillShows(List<Mark> marks)
+    {
+        shown.Clear();
+        others.Clear();
+        var next = 0;
+        for (var i = 0; i < marks.Count; i++)
+        {
+            var mark = marks[i];
+            var shows = next < held.Count && mark == held[next];
+            if (shows && Touches(mark.Area)) return false;
+            if (shows) next++;
+            else if (next < held.Count) others.Add(Reach(mark.Area));
+
+            // Something drawn together with the mark before it is shown with it or not at all.
+            if (mark.Continues && i > 0 && shown[i - 1] != shows) return false;
+            shown.Add(shows);
         }
 
-        return true;
+        return next == held.Count;
     }
+
+    /// <summary>Chooses what a picture would show now, and gives how many marks that is.</summary>
+    private int Choose(List<Mark> marks)
+    {
+        wanted.Clear();
+        others.Clear();
+        var count = 0;
+        for (var first = 0; first < marks.Count;)
+        {
+            var end = first + 1;
+            while (end < marks.Count && marks[end].Continues) end++;
+            var takes = true;
+            for (var i = first; i < end && takes; i++) takes = IsSettled(marks[i]) && !Touches(marks[i].Area);
+            for (var i = first; i < end; i++)
+            {
+                wanted.Add(takes);
+                if (!takes) others.Add(Reach(marks[i].Area));
+            }
+
+            if (takes) count += end - first;
+
+            // It starts from the camera's background, as the frame does.
+            else if (first == 0) return 0;
+            first = end;
+        }
+
+        return count;
+    }
+
+    private bool IsWorthKeeping(List<Mark> marks, int count, SKRectI picture)
+    {
+        if (count >= FewestMarks) return true;
+
+        // The first is the camera's clearing of the view, which costs next to nothing.
+        var covered = 0L;
+        for (var i = 1; i < marks.Count; i++)
+        {
+            if (!wanted[i]) continue;
+            var reach = SKRectI.Intersect(SKRectI.Round(marks[i].Area), picture);
+            covered += (long)reach.Width * reach.Height;
+        }
+
+        return covered >= FewestViews * ((long)picture.Width * picture.Height);
+    }
+
+    private bool IsSettled(Mark mark) =>
+        seen.TryGetValue(mark.Item, out var was) && was.Mark == mark && frames - was.Since >= SettledFrames;
+
+    /// <summary>Whether one of the marks not shown that came so far may draw on the same pixels.</summary>
+    private bool Touches(SKRect area)
+    {
+        if (area.IsEmpty) return false;
+
+        // From the last, since a light over the whole view, once met, touches all that comes after it.
+        for (var i = others.Count - 1; i >= 0; i--)
+        {
+            if (others[i].IntersectsWith(area)) return true;
+        }
+
+        return false;
+    }
+
+    private static SKRect Reach(SKRect area) => area.IsEmpty ? area : SKRect.Inflate(area, Bleed, Bleed);
 }

@@ -39,9 +39,6 @@ internal sealed class Damage
     /// <summary>What the last frame compared drew, in order.</summary>
     public List<Mark> Last => last;
 
-    /// <summary>How many of the last frame's first marks were as in the frame before.</summary>
-    public int Unchanged { get; private set; }
-
     /// <summary>Forgets the last frame, so that the next one is drawn whole: after a resize, or another picture.</summary>
     public void Forget() => isFresh = false;
 
@@ -51,14 +48,8 @@ internal sealed class Damage
     {
         parts.Clear();
         var area = SKRectI.Round(picture);
-        Unchanged = 0;
         if (!isFresh || area != whole) parts.Add(area);
         else FindChanges();
-        if (isFresh && area == whole)
-        {
-            while (Unchanged < next.Count && Unchanged < last.Count && next[Unchanged] == last[Unchanged]) Unchanged++;
-        }
-
         (isFresh, whole) = (true, area);
         (last, next) = (next, last);
         next.Clear();

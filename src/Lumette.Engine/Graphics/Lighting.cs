@@ -46,8 +46,11 @@ internal static class Lighting
     /// <summary>Writes down what the lights would draw: the ambient light's tint over everything, and each glow.</summary>
     public static void Survey(List<Mark> marks, Painter painter, SKRect picture)
     {
-        var lights = Lights;
-        marks.Add(new(lights, picture, SKMatrix.Identity, 1, new(null, 0, Ambient)));
+        var (lights, ambient) = (Lights, Ambient);
+
+        // A white ambient light tints nothing, and so touches nothing drawn after it.
+        var tinted = ambient.ToSkia() == SKColors.White ? SKRect.Empty : picture;
+        marks.Add(new(lights, tinted, SKMatrix.Identity, 1, new(null, 0, ambient)));
         foreach (var light in lights)
         {
             if (light is not GlowLight { Radius: var radius }) continue;

@@ -23,9 +23,15 @@ internal sealed class Renderer : IDisposable
     private List<Mark>? survey;
     private SKRect picture;
 
-    // Counts what is drawn as the survey counts its marks. Those before the first to draw are in the backdrop, and
-    // those from the last on are left for the frame to draw over it; both are passed by with nothing drawn.
-    private int mark, firstToDraw, lastToDraw = int.MaxValue;
+    // While above zero, what is written down is drawn in one layer with what came before, as under a shaped mask.
+    private int together;
+
+    // Counts what is drawn as the survey counts its marks, so that those the pass leaves out are passed by.
+    private int mark;
+    private Pass pass;
+
+    // While drawing over the backdrop, whether the pictures it shows are still to be taken (once a frame).
+    private bool keepsShownPictures;
     private Vector4 lastView;
 
     /// <summary>Where the last frame was drawn, if that was in graphics memory.</summary>
@@ -62,14 +68,14 @@ internal sealed class Renderer : IDisposable
         lastView = view;
         var parts = damage.Compare(picture, inParts);
         var area = SKRectI.Round(picture);
-        if (backdrop.Follow(damage.Last, damage.Unchanged, area) is > 0 and var count)
+        if (backdrop.Follow(damage.Last, area))
         {
-            MakeBackdrop(canvas, size, area, damage.Last, count);
+            MakeBackdrop(canvas, size, area, damage.Last);
             Prepare(canvas, through, size);
         }
 
         var outer = canvas.TotalMatrix;
-        firstToDraw = backdrop.Marks;
+        (pass, keepsShownPictures) = (backdrop.Marks > 0 ? Pass.OverBackdrop : Pass.Whole, true);
         foreach (var part in parts)
         {
             canvas.Save();
@@ -78,22 +84,23 @@ internal sealed class Renderer : IDisposable
             canvas.SetMatrix(outer);
             DrawAll(size);
             canvas.Restore();
+            keepsShownPictures = false;
         }
 
-        firstToDraw = 0;
+        pass = Pass.Whole;
         canvas.RestoreToCount(depth);
         return parts;
     }
 
     private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
 
-    /// <summary>How many of the first marks the backdrop shows, so that parts draw only those after.</summary>
+    /// <summary>How many of the frame's marks the backdrop shows, so that parts draw only the others.</summary>
     internal int BackdropMarks => backdrop.Marks;
 
     /// <summary>Forgets the backdrop, as when the canvas is another.</summary>
     public void Forget() => backdrop.Forget();
 
-    private void MakeBackdrop(SKCanvas canvas, Vector2 size, SKRectI area, List<Mark> marks, int count)
+    private void MakeBackdrop(SKCanvas canvas, Vector2 size, SKRectI area, List<Mark> marks)
     {
         var info = new SKImageInfo(area.Width, area.Height);
         using var surface = Gpu is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
@@ -102,10 +109,10 @@ internal sealed class Renderer : IDisposable
         surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.Concat(in outer);
         Prepare(surface.Canvas, camera, size);
-        lastToDraw = count;
+        pass = Pass.OfBackdrop;
         DrawAll(size);
-        lastToDraw = int.MaxValue;
-        backdrop.Keep(surface.Snapshot(), area, marks, count);
+        pass = Pass.Whole;
+        backdrop.Keep(surface.Snapshot(), area, marks);
     }
 
     /// <summary>Counts what comes next, and whether it is to be passed by: always, while surveying.</summary>
@@ -113,7 +120,12 @@ internal sealed class Renderer : IDisposable
     {
         var first = mark;
         mark += marks;
-        return survey is not null || first < firstToDraw || first >= lastToDraw;
+        return survey is not null || pass switch
+        {
+            Pass.OverBackdrop => backdrop.Shows(first),
+            Pass.OfBackdrop => !backdrop.Takes(first),
+            _ => false,
+        };
     }
 
     private void Prepare(SKCanvas canvas, Camera through, Vector2 size)
@@ -147,7 +159,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
-            if (firstToDraw > 0) backdrop.Draw(canvas, copying);
+            if (pass == Pass.OverBackdrop) backdrop.Draw(canvas, copying);
             else canvas.Clear(camera.Background.ToSkia());
         }
 
@@ -237,6 +249,8 @@ internal sealed class Renderer : IDisposable
         if (survey is not null && mask is not null) Survey(mask, Painter.Flip(node.Rect), 1, mask.Look);
         else mask?.Begin(painter);
         if (mask is not null) mark++;
+        var isLayered = mask is { Shape: not null };
+        if (isLayered) together++;
         foreach (var child in node.ChildList)
         {
             if (!child.IsShown || !Canvas.DrawsWithParent(child)) continue;
@@ -244,6 +258,7 @@ internal sealed class Renderer : IDisposable
             else DrawInTreeOrder(child, alpha);
         }
 
+        if (isLayered) together--;
         if (survey is null) mask?.End(painter);
     }
 
@@ -261,7 +276,7 @@ internal sealed class Renderer : IDisposable
         if (PassesBy(pieces))
         {
             // Its pictures are still taken, so that they are kept while the backdrop shows them.
-            if (survey is not null || mark - pieces >= firstToDraw) return;
+            if (survey is not null || pass != Pass.OverBackdrop || !keepsShownPictures) return;
             painter.Canvas.Save();
             painter.Canvas.ClipRect(SKRect.Empty);
             Draw(graphic, alpha);
@@ -311,6 +326,7 @@ internal sealed class Renderer : IDisposable
 
     private void Survey(IElement item, SKRect? extent, float alpha, Look look, int context = 0, bool continues = false)
     {
+        continues |= together > 0;
         var placement = painter.Placement(item.Node);
         var area = extent is { } inNode ? placement.MapRect(inNode) : picture;
 
@@ -389,6 +405,18 @@ internal sealed class Renderer : IDisposable
         }
 
         return only;
+    }
+
+    private enum Pass
+    {
+        /// <summary>Everything is drawn.</summary>
+        Whole,
+
+        /// <summary>A part over the backdrop: what it shows is passed by.</summary>
+        OverBackdrop,
+
+        /// <summary>The backdrop's own picture: only what it is to show is drawn.</summary>
+        OfBackdrop,
     }
 
     private readonly record struct Entry(ISorted Item, SortingLayer Layer, int Order, float Z, int Sequence, float Alpha)

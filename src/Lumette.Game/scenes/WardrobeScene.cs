@@ -21,7 +21,9 @@ public static class WardrobeScene
             wardrobe.placeBox = new BoxCollider(new Rect(-2, 0, 4, 5.5f)),
             StageLayout.Confetti(),
             wardrobe.Holding(wardrobe.book.At(0, 0.07f)).At(0, -7.5f),
-            Kit.Screen(Orders.Screen, RewardedButtons.FreeCoins().At(Anchor.TopRight, -RewardedButtons.FreeCoinsInset, -168)),
+            // On a plate, as in the dressing room, so that the words read clear of the curtain's bow.
+            Kit.Screen(Orders.Screen,
+                RewardedButtons.FreeCoins(plated: true).At(Anchor.TopRight, -RewardedButtons.FreeCoinsInset, -168)),
             Kit.Screen(Orders.Header - 1, wardrobe.tut = Hint()),
             Header(wardrobe));
     }

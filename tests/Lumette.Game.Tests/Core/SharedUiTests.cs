@@ -42,6 +42,30 @@ public sealed class SharedUiTests
         Assert.Equal(2455L, game.Saved(Configs.CoinKey));
     }
 
+    [Theory]
+    [InlineData("vi")]
+    [InlineData("fr")]
+    [InlineData("ar")]
+    public void The_save_notice_leaves_the_home_side_buttons_and_their_captions_in_sight(string language)
+    {
+        using var game = Runs.AtHome(() =>
+        {
+            Configs.CurrentLanguage = language;
+            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
+        }).ExpectError("could not be saved");
+        game.JamSaves();
+        Configs.Coin += 5;
+        game.Wait(0.5f);
+        var notice = game.Find("SaveNotice").WorldRect;
+        foreach (var button in (string[])["DailyButton", "MapButton", "FreeCoinsButton"])
+        {
+            var covered = game.Find(button).GetAllInChildren<Graphic>().Where(part => part.Node.WorldRect.Overlaps(notice));
+            Assert.True(!covered.Any(), $"the notice lies over {button}'s {covered.FirstOrDefault()?.Node.Name}");
+        }
+
+        game.UnjamSaves().Wait(1.5f);
+    }
+
     [Fact]
     public void The_back_key_answers_the_top_dialog_and_then_offers_to_quit()
     {

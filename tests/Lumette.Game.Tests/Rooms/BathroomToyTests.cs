@@ -32,7 +32,7 @@ public sealed class BathroomToyTests
         Assert.Equal(0, game.Find("shower_door").LocalPosition.X, 3);
         Assert.True(game.Sees("shower-1/water"));
 
-        var middleSlot = InRoom(486, 350);
+        var middleSlot = InRoom(570, 348);
         Assert.True(Vector2.Distance(middleSlot, game.Find("perfume").Position.XY) < 0.02f);
         game.Carry("perfume", InRoom(760, 790)).Carry("folded_towels", InRoom(1100, 790));
         var (onTheFloor, towels) = (game.Find("perfume").Position.XY, game.Find("folded_towels").Position.XY);
@@ -44,7 +44,7 @@ public sealed class BathroomToyTests
         Assert.True(Vector2.Distance(towels, game.Find("folded_towels").Position.XY) < 0.02f);
 
         // Set down anywhere on the shelf, it takes the first free place.
-        game.Carry("perfume", InRoom(560, 330));
+        game.Carry("perfume", InRoom(630, 330));
         Assert.True(Vector2.Distance(middleSlot, game.Find("perfume").Position.XY) < 0.02f);
 
         game.Poke("shower_door").Wait(0.5f);

@@ -5,7 +5,7 @@ namespace Lumette.Game.Tests.Rooms;
 
 public sealed class KitchenToyTests
 {
-    private static Vector2 OnTheHob => InRoom(400, 470);
+    private static Vector2 OnTheHob => InRoom(369, 480);
     private static Vector2 OnTheWorktop => InRoom(586, 460);
 
     [Fact]

@@ -63,11 +63,11 @@ public sealed class PlayroomToyTests
     {
         using var game = Driver.Start(Furnished(Playroom)).WaitForHome();
         var hoop = Stage.FindAll<BasketballBoardObstance>()[0];
-        game.Carry(BasketballBoardObstance.BallName, InRoom(605, 300)).Wait(1);
+        game.Carry(BasketballBoardObstance.BallName, InRoom(645, 300)).Wait(1);
         Assert.Equal("0001", hoop.scoreText.Text);
         Assert.Contains("basketball_swish", game.Sounds);
 
-        game.Hold(BasketballBoardObstance.BallName, InRoom(605, 300)).MoveTo(Camera.Main.WorldToScreen(InRoom(605, 520)))
+        game.Hold(BasketballBoardObstance.BallName, InRoom(645, 300)).MoveTo(Camera.Main.WorldToScreen(InRoom(645, 520)))
             .Release().Wait(1);
         Assert.Equal(1, hoop.score);
     }
@@ -114,7 +114,7 @@ public sealed class PlayroomToyTests
     {
         using var game = Driver.Start(Furnished(Playroom)).WaitForHome();
         var cat = game.Find("cat").Get<Cat>()!;
-        game.Carry("cat", InRoom(470, 560));
+        game.Carry("cat", InRoom(376, 588));
         Assert.Equal((RoomTags.Table, CatState.Sit), (cat.Node.Parent!.Tag, cat.catState));
 
         game.Carry("cat", "vacuum_seat");

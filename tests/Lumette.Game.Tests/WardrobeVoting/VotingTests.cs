@@ -125,6 +125,26 @@ public sealed class VotingTests
         Assert.Equal(SceneNames.Menu, SceneLoader.ActiveName);
     }
 
+    [Theory]
+    [InlineData("es")]
+    [InlineData("vi")]
+    [InlineData("pt")]
+    public void Like_and_dislike_read_at_one_size_when_one_of_them_must_shrink(string language)
+    {
+        using var game = Driver.Start(() =>
+        {
+            Saves.MidGame();
+            Configs.CurrentLanguage = language;
+            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
+        }).OpenVoting().Wait(1);
+        var sizes = ((string[])["LikeButton", "DislikeButton"]).Select(name =>
+        {
+            var caption = game.Find(name).GetInChildren<Label>()!;
+            return MathF.Round(caption.FittedSize * caption.Node.Parent!.LocalScale.X, 1);
+        }).ToList();
+        Assert.Equal(sizes[0], sizes[1]);
+    }
+
     private static void Juror()
     {
         Saves.MidGame();

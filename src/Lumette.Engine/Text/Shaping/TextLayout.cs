@@ -180,11 +180,12 @@ internal sealed class TextLayout
 
         Bounds = SKRect.Create(left, top, Size.X, Size.Y);
         if (style.CentresInk && style.VerticalAlign == VerticalAlign.Middle)
-            CentreInk();
+            CentreInk(style.Outline is null ? 0 : style.Drop);
     }
 
     // Accents stacked above and tails hanging below move the ink off the capitals' middle, each script its own way.
-    private void CentreInk()
+    // An outline's drop hangs below the letters too, so it counts with them.
+    private void CentreInk(float drop)
     {
         var (top, bottom) = (float.MaxValue, float.MinValue);
         foreach (var placed in glyphs)
@@ -197,7 +198,7 @@ internal sealed class TextLayout
 
         if (top > bottom)
             return;
-        var shift = Box.Y / 2 - (top + bottom) / 2;
+        var shift = Box.Y / 2 - (top + bottom + drop * FontSize) / 2;
         for (var i = 0; i < glyphs.Count; i++)
             glyphs[i] = glyphs[i] with { Pen = glyphs[i].Pen + new SKPoint(0, shift) };
     }

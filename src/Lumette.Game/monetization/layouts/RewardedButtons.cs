@@ -47,8 +47,9 @@ public static class RewardedButtons
     {
         // The words sit in the bubble's body, a little off its middle and away from the tail.
         var (y, bodyY) = below ? (-80, -96) : (80, 96);
-        var bubble = Kit.Picture(Art.Ui.SpeechBubble);
-        var words = Kit.Label(Theme.Body with { Size = 24 }, Strings.OfferNoAdvertTip).Sized(270, 92).At(-90, bodyY);
+        // Wide enough that the longer languages break once, into two lines of a few words each.
+        var bubble = Kit.Picture(Art.Ui.SpeechBubble).Sized(370, 160);
+        var words = Kit.Label(Theme.Body with { Size = 24 }, Strings.OfferNoAdvertTip).Sized(320, 92).At(-90, bodyY);
         return new NoAdvertTip().Named("NoAdvertTip").Holding(
             (below ? bubble.Rotated(180) : bubble.Mirrored()).At(-90, y), words);
     }

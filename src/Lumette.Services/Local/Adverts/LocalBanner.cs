@@ -93,8 +93,9 @@ internal sealed class LocalBanner : Component, IBannerAd
                 mark,
                 Look.Text(game.Name, left with { Size = 32 }, NameRight - nameLeft, 42).At((nameLeft + NameRight) / 2, 18),
                 slogan,
-                Look.Plate(Color.White, 190, 56, 28).At(258, 0)
-                    .Holding(Look.Text(Texts.LearnMore, new TextStyle(25, game.Line), 166, 44)));
+                // As wide as the name and the slogan leave, so that the longest languages keep air at its ends.
+                Look.Plate(Color.White, 208, 56, 28).At(251, 0)
+                    .Holding(Look.Text(Texts.LearnMore, new TextStyle(25, game.Line), 176, 44)));
     }
 
     private void OnTapped(HouseGame game, Label slogan)

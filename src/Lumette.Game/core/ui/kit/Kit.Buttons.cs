@@ -63,8 +63,15 @@ public static partial class Kit
     public static void Alike(params ReadOnlySpan<ToneButton> buttons)
     {
         var group = new TextSizeGroup();
+        List<ChildLayout> rows = [];
         foreach (var button in buttons)
+        {
             button.Caption.SizeGroup = group;
+            if (button.Content.Get<ChildLayout>() is { } row) rows.Add(row);
+        }
+
+        foreach (var row in rows)
+            row.Node.With(new RowsAlike(rows));
     }
 
     /// <summary>Keeps the captions of a set, such as round buttons, at one size: one that has to shrink takes the rest.</summary>

@@ -55,14 +55,14 @@ public static partial class Kit
     public static Image Ribbon(Words title, float width = 640) => Ribbon(Label(Theme.Title, title), width);
 
     /// <summary>
-    /// The title keeps between the ribbon's gold rules, which leave it 62 at the ends of a long word, and a little
+    /// The title keeps between the ribbon's gold rules, which leave it 68 at the ends of a long word, and a little
     /// inside the sparkles at the band's ends; its ink is centred there, so that neither accents above nor tails
     /// below reach a rule first.
     /// </summary>
     public static Image Ribbon(Label title, float width = 640)
     {
         title.Style = title.Style with { CentresInk = true };
-        return new Image(Art.Ui.Ribbon).Sized(width, 136).Named("Ribbon").Holding(title.Sized(width - 244, 60).At(0, 16));
+        return new Image(Art.Ui.Ribbon).Sized(width, 136).Named("Ribbon").Holding(title.Sized(width - 244, 60).At(0, 18));
     }
 
     /// <summary>A small rose plate for a name or a level.</summary>

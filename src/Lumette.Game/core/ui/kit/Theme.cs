@@ -36,7 +36,7 @@ public static class Theme
     public static readonly Color Night = Color.Hex(0x2A1060);
 
     /// <summary>On a ribbon.</summary>
-    public static readonly TextStyle Title = On(Lilac, 48);
+    public static readonly TextStyle Title = On(Lilac, 46);
 
     public static readonly TextStyle Heading = new(40, Rose.Shade);
 

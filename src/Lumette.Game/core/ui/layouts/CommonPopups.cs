@@ -43,11 +43,11 @@ public static class CommonPopups
     public static Node SaveNotice()
     {
         var notice = new SaveNotice();
-        // Narrow enough to leave the home's side buttons in sight.
-        notice.banner = Kit.Tile(500, 136).Named("SaveNotice").At(Anchor.Top, 0, -214).Faded(0).Hidden().Holding(
-            Kit.Icon(Art.Ui.IconInfo, 56).At(-184, 4),
-            notice.txtMessage = Kit.Label(Theme.Ink(25) with { Wrap = true }).Sized(356, 100).Named("Message")
-                .At(34, 4)).Node;
+        // Clear of the home's side buttons and their longest captions, and deep enough for four lines.
+        notice.banner = Kit.Tile(450, 164).Named("SaveNotice").At(Anchor.Top, 0, -239).Faded(0).Hidden().Holding(
+            Kit.Icon(Art.Ui.IconInfo, 56).At(-165, 4),
+            notice.txtMessage = Kit.Label(Theme.Ink(25) with { Wrap = true }).Sized(314, 126).Named("Message")
+                .At(32, 4)).Node;
         return new Canvas(SortingLayer.Drag, SaveNoticeOrder).Stretched().Holding(notice.banner)
             .With(notice).Named("SaveNoticeCanvas").Node;
     }

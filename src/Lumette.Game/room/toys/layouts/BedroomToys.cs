@@ -55,7 +55,7 @@ internal sealed class BedroomToys : IRoomToys
                 .Tagged(RoomTags.Bed).OnLayer(RoomLayers.Bedding));
         piece.Tops[0]
             .Bearing(Movable(pillow, "pillow", Picture(Drawn.Pillow, 0.85f)), 712, 690)
-            .Bearing(Held(mask, "sleep_mask", Picture(Drawn.SleepMask, 0.95f)), 490, 690);
+            .Bearing(Held(mask, "sleep_mask", Picture(Drawn.SleepMask, 0.95f)), 532, 690);
     }
 
     private static void Drapes(Piece piece)

@@ -40,7 +40,7 @@ internal sealed class KitchenToys : IRoomToys
                         Splittable("apple", Drawn.Apple, Drawn.AppleHalf));
                 break;
             case "shelf":
-                piece.Tops[0].Bearing(Radio(), 1040, 352);
+                piece.Tops[0].Bearing(Radio(), 966, 352);
                 break;
         }
     }
@@ -139,11 +139,14 @@ internal sealed class KitchenToys : IRoomToys
         return bin;
     }
 
+    // Small enough to stand on the narrow shelf, between its boards.
+    private const float RadioSize = 0.75f;
+
     private static RadioObstance Radio()
     {
         var playing = new Node("Playing").Holding(
-            Picture(Drawn.RadioOn, order: 1), Rising(Drawn.Note, 36, 2.5f).At(0, 0.8f));
-        return Switch(new RadioObstance { musicNoteParticle = playing }, "radio", Picture(Drawn.RadioOff))
+            Picture(Drawn.RadioOn, RadioSize, order: 1), Rising(Drawn.Note, 36, 2.5f).At(0, 0.6f));
+        return Switch(new RadioObstance { musicNoteParticle = playing }, "radio", Picture(Drawn.RadioOff, RadioSize))
             .Holding(playing.Hidden());
     }
 }

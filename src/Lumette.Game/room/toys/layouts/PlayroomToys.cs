@@ -104,7 +104,7 @@ internal sealed class PlayroomToys : IRoomToys
             blooms = [Picture(Drawn.VacuumBrush, order: -1).Node, Picture(Drawn.VacuumBrush, order: -1).Node],
         };
         var seat = Fixed(new ObtanceSlot { slotOderNum = RoomOrders.Standing });
-        vacuum.Named("vacuum").At(1.2f, -3.4f)
+        vacuum.Named("vacuum").At(1.9f, -3.4f)
             .With(new SortingGroup(order: RoomOrders.Standing), new BoxCollider(Grip(vacuum.spriteRenderer)))
             .Holding(
                 vacuum.bloomHolder = new Node("Brushes").Holding(
