@@ -14,10 +14,8 @@ namespace Lumette.Engine.Graphics;
 /// </remarks>
 internal sealed class Backdrop : IDisposable
 {
-    // Fewer than this are worth a picture of the whole view only if they cover it this many times over, as a stage's
-    // picture with a shade over it does: laying down one picture then costs less than drawing them.
+    // Less than this is not worth a picture of the whole view.
     private const int FewestMarks = 8;
-    private const int FewestViews = 2;
 
     // What has stayed the same for this long is taken into the picture.
     private const int SettledFrames = 30;
@@ -63,7 +61,7 @@ internal sealed class Backdrop : IDisposable
         if (frames - lastChosen < SettledFrames) return false;
 
         lastChosen = frames;
-        return Choose(marks) is var count && count > Marks && IsWorthKeeping(marks, count, picture);
+        return Choose(marks) is var count && count >= FewestMarks && count > Marks;
     }
 
     /// <summary>Takes a picture of the view with only the marks that <see cref="Takes"/> drawn.</summary>
@@ -165,22 +163,6 @@ internal sealed class Backdrop : IDisposable
         }
 
         return count;
-    }
-
-    private bool IsWorthKeeping(List<Mark> marks, int count, SKRectI picture)
-    {
-        if (count >= FewestMarks) return true;
-
-        // The first is the camera's clearing of the view, which costs next to nothing.
-        var covered = 0L;
-        for (var i = 1; i < marks.Count; i++)
-        {
-            if (!wanted[i]) continue;
-            var reach = SKRectI.Intersect(SKRectI.Round(marks[i].Area), picture);
-            covered += (long)reach.Width * reach.Height;
-        }
-
-        return covered >= FewestViews * ((long)picture.Width * picture.Height);
     }
 
     private bool IsSettled(Mark mark) =>

@@ -162,28 +162,6 @@ public sealed class RedrawTests : EngineTest
         window.AssertShowsTheWholeFrame();
     }
 
-    [Fact]
-    public void A_stage_and_the_shade_over_it_are_kept_behind_what_moves_though_they_are_few()
-    {
-        using var app = Start();
-        Stage.Add(new Camera());
-        Stage.Add(new SpriteRenderer(Painted(100, (x, y) => new((byte)x, (byte)y, 90, 255))).Scaled(20));
-        Stage.Add(new SpriteRenderer(Square(new(0, 0, 0, 150))) { Order = 1 }.Scaled(20));
-        var mover = Stage.Add(new SpriteRenderer(Square(Red, 30)) { Order = 2 });
-        using var window = new Retained();
-        window.Settle();
-
-        for (var i = 0; i < 70; i++)
-        {
-            mover.Node.Position += new Vector3(0.04f, -0.03f, 0);
-            Frames();
-            window.Redraw();
-        }
-
-        Assert.True(app.Renderer.BackdropMarks > 0, "The stage and its shade were drawn again under every move.");
-        window.AssertShowsTheWholeFrame();
-    }
-
     private static byte[] Png(Pixel color)
     {
         using var bitmap = new SKBitmap(20, 20);
