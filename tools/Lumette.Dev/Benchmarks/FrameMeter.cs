@@ -95,7 +95,8 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
         if (showsSlow && samples[^1].Frame > SlowMs)
         {
             Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms: update " +
-                $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}");
+                $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}, " +
+                $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx");
         }
     }
 
