@@ -43,6 +43,14 @@ public static class Saves
         HomeSaves.Decorated(room: 4);
     }
 
+    /// <summary>The save, with the game set to speak a language from its first frame.</summary>
+    public static Action Speaking(string language, Action? save = null) => () =>
+    {
+        save?.Invoke();
+        Configs.CurrentLanguage = language;
+        Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
+    };
+
     public static void Write(Action save, AppOptions options)
     {
         using var scribe = new App(options);

@@ -48,11 +48,7 @@ public sealed class SharedUiTests
     [InlineData("ar")]
     public void The_save_notice_leaves_the_home_side_buttons_and_their_captions_in_sight(string language)
     {
-        using var game = Runs.AtHome(() =>
-        {
-            Configs.CurrentLanguage = language;
-            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
-        }).ExpectError("could not be saved");
+        using var game = Runs.AtHome(Saves.Speaking(language)).ExpectError("could not be saved");
         game.JamSaves();
         Configs.Coin += 5;
         game.Wait(0.5f);

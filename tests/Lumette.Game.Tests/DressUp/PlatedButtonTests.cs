@@ -11,24 +11,10 @@ public sealed class PlatedButtonTests
     // How far beside the plate a spilt letter is looked for, in world units.
     private const float Beside = 0.12f;
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("zh")]
-    [InlineData("pt")]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("vi")]
-    [InlineData("ar")]
-    [InlineData("id")]
-    [InlineData("th")]
+    [Theory, MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Each_plate_holds_its_whole_word_and_keeps_inside_the_screen(string language)
     {
-        using var game = Fitting.Start(() =>
-        {
-            Saves.MidGame();
-            Configs.CurrentLanguage = language;
-            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
-        }).Wait(0.5f);
+        using var game = Fitting.Start(Saves.Speaking(language, Saves.MidGame)).Wait(0.5f);
         Assert.Equal(language, Configs.CurrentLanguage);
         var (screenLeft, screenRight) =
             (Camera.Main.ScreenToWorld(default).X, Camera.Main.ScreenToWorld(Screen.Size).X);

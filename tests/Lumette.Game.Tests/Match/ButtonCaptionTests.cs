@@ -14,24 +14,10 @@ public sealed class ButtonCaptionTests
     // How far beside a button a letter that spills out of it is looked for; the nearest other button is further.
     private const int Beside = 16;
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("zh")]
-    [InlineData("pt")]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("vi")]
-    [InlineData("ar")]
-    [InlineData("id")]
-    [InlineData("th")]
+    [Theory, MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void Captions_of_a_set_share_one_size_and_keep_clear_of_their_buttons_sides(string language)
     {
-        using var game = Driver.Start(() =>
-        {
-            Saves.AfterTutorials();
-            Configs.CurrentLanguage = language;
-            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
-        }).WaitForHome();
+        using var game = Driver.Start(Saves.Speaking(language, Saves.AfterTutorials)).WaitForHome();
         Assert.Equal(language, Configs.CurrentLanguage);
 
         HeaderUIManager.instance!.ShowRateUs();

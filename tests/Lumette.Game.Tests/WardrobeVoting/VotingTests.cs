@@ -131,12 +131,7 @@ public sealed class VotingTests
     [InlineData("pt")]
     public void Like_and_dislike_read_at_one_size_when_one_of_them_must_shrink(string language)
     {
-        using var game = Driver.Start(() =>
-        {
-            Saves.MidGame();
-            Configs.CurrentLanguage = language;
-            Prefs.SetInt(LanguageLoader.FirstRunKey, 0);
-        }).OpenVoting().Wait(1);
+        using var game = Driver.Start(Saves.Speaking(language, Saves.MidGame)).OpenVoting().Wait(1);
         var sizes = ((string[])["LikeButton", "DislikeButton"]).Select(name =>
         {
             var caption = game.Find(name).GetInChildren<Label>()!;
