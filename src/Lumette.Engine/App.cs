@@ -47,6 +47,9 @@ public sealed class App : IDisposable
     /// <summary>Set once the game has asked to quit. Whoever runs the frames then disposes of the App.</summary>
     public int? ExitCode { get; private set; }
 
+    /// <summary>How many times so far a frame has had to wait for a picture to be decoded, and how many pictures went to graphics memory.</summary>
+    public (int Decodes, int Uploads) PicturesOnTheFrame => (Textures.DecodesOnTheFrame, Textures.Uploads);
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal WaitList Waits { get; } = new();

@@ -51,16 +51,27 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// <param name="gpu">Where it is drawn, or null for a bitmap.</param>
     public SKImage? For(float shrink, GRContext? gpu)
     {
-        var wanted = Math.Clamp((int)(float.Log2(shrink) + Rounding), 0, levels.Length - 1);
+        var wanted = LevelFor(shrink);
         if (levels[wanted] is not { IsDisposed: false } && !isBroken)
         {
             // Another size stands in while the right one is made. With none, the frame has to wait.
             var standIn = App.Current.Options.IsLockstep ? null : Nearest(wanted);
             if (standIn is not null && !StartMaking().IsCompleted) return standIn.Use(gpu);
+            if (making is not { IsCompleted: true }) App.Current.Textures.WaitedForDecode();
             Keep(making?.Result ?? Make());
         }
 
         return levels[wanted]?.Use(gpu);
+    }
+
+    /// <summary>
+    /// Keeps the size that a draw at this shrink would take, as if it were drawn, for a graphic that may show it again
+    /// at any frame. If the pool has let it go, it is made again off the frame, so that the frame need not wait then.
+    /// </summary>
+    public void Hold(float shrink)
+    {
+        if (levels[LevelFor(shrink)] is { IsDisposed: false } level) level.Hold();
+        else if (!isBroken && !App.Current.Options.IsLockstep) StartMaking();
     }
 
     public void Dispose()
@@ -75,6 +86,8 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         if (making is { IsCompleted: true }) Keep(making.Result);
         return making is null;
     }
+
+    private int LevelFor(float shrink) => Math.Clamp((int)(float.Log2(shrink) + Rounding), 0, levels.Length - 1);
 
     private Task StartMaking()
     {
@@ -148,6 +161,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         public bool WasDrawn { get; private set; }
         public bool IsDisposed { get; private set; }
 
+        /// <summary>Counts as used now, though not drawn.</summary>
+        public void Hold() => LastUsed = Time.Frame;
+
         public SKImage Use(GRContext? gpu)
         {
             (LastUsed, WasDrawn) = (Time.Frame, true);
@@ -159,6 +175,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
             };
             if (moved is not null)
             {
+                if (gpu is not null) pool.Uploaded();
                 image.Dispose();
                 image = moved;
             }

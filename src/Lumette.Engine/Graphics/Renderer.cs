@@ -264,7 +264,13 @@ internal sealed class Renderer : IDisposable
 
     private void DrawGraphic(Graphic graphic, float alpha)
     {
-        if (graphic.Alpha <= 0 || !camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
+        if (!camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
+        if (graphic.Alpha <= 0)
+        {
+            Hold(graphic);
+            return;
+        }
+
         var pieces = graphic.Pieces;
         if (survey is not null)
         {
@@ -287,6 +293,22 @@ internal sealed class Renderer : IDisposable
         Draw(graphic, alpha);
     }
 
+    /// <summary>
+    /// Keeps the pictures of a graphic that is faded out, once a frame, as if it were drawn: it may fade in again at
+    /// any frame, and would then have to wait for them to be decoded.
+    /// </summary>
+    private void Hold(Graphic graphic)
+    {
+        if (graphic is not (SpriteRenderer or UI.Image) || survey is not null || pass == Pass.OfBackdrop
+            || (pass == Pass.OverBackdrop && !keepsShownPictures)) return;
+        painter.OnlyHolds = true;
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(SKRect.Empty);
+        Draw(graphic, 1);
+        painter.Canvas.Restore();
+        painter.OnlyHolds = false;
+    }
+
     private void Draw(Graphic graphic, float alpha)
     {
         painter.Alpha = alpha;
@@ -296,7 +318,13 @@ internal sealed class Renderer : IDisposable
 
     private void DrawMasked(SpriteRenderer sprite, float alpha, int firstMask)
     {
-        if (sprite.Sprite is null || sprite.Alpha <= 0 || !camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
+        if (sprite.Sprite is null || !camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
+        if (sprite.Alpha <= 0)
+        {
+            Hold(sprite);
+            return;
+        }
+
         if (survey is not null) Survey(sprite, sprite.Extent, alpha, sprite.Look, MasksOn(sprite, firstMask));
         if (PassesBy()) return;
 

@@ -26,6 +26,12 @@ internal sealed class TexturePool : IDisposable
     // A frame in which nothing changed is not drawn, and what the last drawn frame took is still on screen.
     private long lastDrawn, shownUntil;
 
+    /// <summary>How many times a frame has waited for a picture to be decoded, as when the pool had let it go.</summary>
+    public int DecodesOnTheFrame { get; private set; }
+
+    /// <summary>How many sizes have been moved into graphics memory, each on the frame that first drew it.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>Ends when the pictures that layouts have asked for so far are decoded.</summary>
     public Task Decoded => Task.WhenAll(expected);
 
@@ -52,6 +58,10 @@ internal sealed class TexturePool : IDisposable
     }
 
     public void Add(ImagePyramid.Level level) => levels.Add(level);
+
+    public void WaitedForDecode() => DecodesOnTheFrame++;
+
+    public void Uploaded() => Uploads++;
 
     public void Trim()
     {

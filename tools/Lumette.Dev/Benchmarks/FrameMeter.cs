@@ -69,7 +69,7 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
     private void RunFrame(App app)
     {
         if (isResting) WaitForNextFrame();
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, allocated, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), app.PicturesOnTheFrame);
         app.Step(Driver.FrameSeconds);
         var (update, stepped) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread());
         NativeHeap.AfterFrame();
@@ -96,7 +96,8 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
         {
             Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms: update " +
                 $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}, " +
-                $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx");
+                $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx, " +
+                $"{app.PicturesOnTheFrame.Decodes - before.Decodes} decodes and {app.PicturesOnTheFrame.Uploads - before.Uploads} uploads waited for");
         }
     }
 
