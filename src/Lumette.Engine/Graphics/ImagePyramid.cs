@@ -66,12 +66,13 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
 
     /// <summary>
     /// Keeps the size that a draw at this shrink would take, as if it were drawn, for a graphic that may show it again
-    /// at any frame. If the pool has let it go, it is made again off the frame, so that the frame need not wait then.
+    /// at any frame. If the pool has let it go, it is made again off the frame, so that the frame need not wait then;
+    /// a picture never made is left to its first draw, as pixels written at every frame would be made in vain.
     /// </summary>
     public void Hold(float shrink)
     {
         if (levels[LevelFor(shrink)] is { IsDisposed: false } level) level.Hold();
-        else if (!isBroken && !App.Current.Options.IsLockstep) StartMaking();
+        else if (Made > 0 && !isBroken && !App.Current.Options.IsLockstep) StartMaking();
     }
 
     public void Dispose()

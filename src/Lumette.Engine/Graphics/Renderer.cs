@@ -14,6 +14,10 @@ internal sealed class Renderer : IDisposable
     // Both are stacks: a sorting group pushes its own, draws them and pops them.
     private readonly List<Entry> entries = [];
     private readonly List<SpriteMask> masks = [];
+
+    // Shown trees faded out, whose pictures are held; those that the frame's sorting finds come first.
+    private readonly List<Node> faded = [];
+    private int fadedOfStage;
     private Camera camera = null!;
 
     private readonly Backdrop backdrop = new();
@@ -94,6 +98,10 @@ internal sealed class Renderer : IDisposable
 
     private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
 
+    // Once a frame, in the first pass that draws in the view.
+    private bool HoldsPictures =>
+        survey is null && pass != Pass.OfBackdrop && (pass != Pass.OverBackdrop || keepsShownPictures);
+
     /// <summary>How many of the frame's marks the backdrop shows, so that parts draw only the others.</summary>
     internal int BackdropMarks => backdrop.Marks;
 
@@ -141,9 +149,11 @@ internal sealed class Renderer : IDisposable
 
         entries.Clear();
         masks.Clear();
+        faded.Clear();
         foreach (var root in App.Current.Stage.RootList) Collect(root, 1);
         foreach (var sheet in App.Current.Canvases.BackToFront()) Push(sheet, sheet.Node.Parent?.InheritedAlpha ?? 1);
         Sort(0);
+        fadedOfStage = faded.Count;
     }
 
     private void DrawAll(Vector2 size)
@@ -151,6 +161,7 @@ internal sealed class Renderer : IDisposable
         var canvas = painter.Canvas;
         var depth = canvas.Save();
         mark = 0;
+        faded.RemoveRange(fadedOfStage, faded.Count - fadedOfStage);
         if (survey is not null)
         {
             // Everything changes when the camera moves, and is drawn whole at once.
@@ -178,6 +189,11 @@ internal sealed class Renderer : IDisposable
         }
 
         DrawUpTo(camera.LastSortingLayer, next, 0);
+        if (HoldsPictures)
+        {
+            foreach (var tree in faded) HoldAll(tree);
+        }
+
         canvas.RestoreToCount(depth);
     }
 
@@ -190,7 +206,13 @@ internal sealed class Renderer : IDisposable
 
     private void Collect(Node node, float alpha, bool isGroupRoot = false)
     {
-        if (!node.IsShown || node.Alpha <= 0 || (!isGroupRoot && node.Get<Canvas>() is not null)) return;
+        if (!node.IsShown || (!isGroupRoot && node.Get<Canvas>() is not null)) return;
+        if (node.Alpha <= 0)
+        {
+            faded.Add(node);
+            return;
+        }
+
         if (!isGroupRoot && node.Get<SortingGroup>() is { IsShown: true } group)
         {
             Push(group, alpha);
@@ -239,7 +261,12 @@ internal sealed class Renderer : IDisposable
     private void DrawInTreeOrder(Node node, float alpha)
     {
         alpha *= node.Alpha;
-        if (alpha <= 0) return;
+        if (alpha <= 0)
+        {
+            faded.Add(node);
+            return;
+        }
+
         foreach (var component in node.ComponentList)
         {
             if (component is Graphic { IsShown: true } graphic) DrawGraphic(graphic, alpha);
@@ -299,14 +326,27 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private void Hold(Graphic graphic)
     {
-        if (graphic is not (SpriteRenderer or UI.Image) || survey is not null || pass == Pass.OfBackdrop
-            || (pass == Pass.OverBackdrop && !keepsShownPictures)) return;
+        if (graphic is not (SpriteRenderer or UI.Image) || !HoldsPictures) return;
         painter.OnlyHolds = true;
         painter.Canvas.Save();
         painter.Canvas.ClipRect(SKRect.Empty);
         Draw(graphic, 1);
         painter.Canvas.Restore();
         painter.OnlyHolds = false;
+    }
+
+    /// <summary>Holds the pictures of a tree that is faded out, which may fade in at any frame.</summary>
+    private void HoldAll(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { IsShown: true } graphic && camera.VisibleLayers.Includes(node.Layer)) Hold(graphic);
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsShown && Canvas.DrawsWithParent(child)) HoldAll(child);
+        }
     }
 
     private void Draw(Graphic graphic, float alpha)

@@ -17,9 +17,9 @@ public sealed record SceneFigures(
 /// Runs a driver's frames in the window, with no limiter, and times those that it is asked to. After each, the scene is
 /// left alone for a while at the game's own pace, and what that costs the processor is measured.
 /// </summary>
-/// <param name="breakdownAt">The frame of each scene whose drawing is broken down, if any.</param>
+/// <param name="breakdownAt">The frames of each scene whose drawing is broken down.</param>
 /// <param name="showsSlow">Whether each frame over the 99th percentile's target is printed as it comes.</param>
-public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool showsSlow = false)
+public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt, bool showsSlow = false)
 {
     private const double SlowMs = 16.7;
 
@@ -89,7 +89,7 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
             update.TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             GC.GetAllocatedBytesForCurrentThread() - stepped));
-        if (samples.Count == breakdownAt) Breakdown.Print(window, app, scene);
+        if (breakdownAt.Contains(samples.Count)) Breakdown.Print(window, app, scene);
 
         // Presenting waits for the software renderer to finish what the drawing handed it.
         if (showsSlow && samples[^1].Frame > SlowMs)
