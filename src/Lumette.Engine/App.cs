@@ -47,8 +47,12 @@ public sealed class App : IDisposable
     /// <summary>Set once the game has asked to quit. Whoever runs the frames then disposes of the App.</summary>
     public int? ExitCode { get; private set; }
 
-    /// <summary>How many times so far a frame has had to wait for a picture to be decoded, and how many pictures went to graphics memory.</summary>
-    public (int Decodes, int Uploads) PicturesOnTheFrame => (Textures.DecodesOnTheFrame, Textures.Uploads);
+    /// <summary>
+    /// So far: how many pictures a frame decoded itself, how many times one waited for a picture decoded off it, and
+    /// how many sizes a frame moved into graphics memory.
+    /// </summary>
+    public (int Decodes, int Waits, int Uploads) PicturesOnTheFrame =>
+        (Textures.DecodesOnTheFrame, Textures.WaitsForDecodes, Textures.Uploads);
 
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();

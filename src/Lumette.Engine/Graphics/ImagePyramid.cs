@@ -42,9 +42,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// <summary>Four bytes a pixel at the full size, and a third as much again for the smaller ones.</summary>
     public static long BytesOf(int width, int height) => 4L * width * height * 4 / 3;
 
-    /// <summary>Starts decoding off the frame, unless there is something to draw already.</summary>
+    /// <summary>Starts decoding off the frame, unless there is something to draw already or nothing to decode.</summary>
     public Task Prepare() =>
-        App.Current.Options.IsLockstep || Array.Exists(levels, level => level is { IsDisposed: false })
+        App.Current.Options.IsLockstep || isBroken || Array.Exists(levels, level => level is { IsDisposed: false })
             ? Task.CompletedTask
             : StartMaking();
 
@@ -57,7 +57,8 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
             // Another size stands in while the right one is made. With none, the frame has to wait.
             var standIn = App.Current.Options.IsLockstep ? null : Nearest(wanted);
             if (standIn is not null && !StartMaking().IsCompleted) return standIn.Use(gpu);
-            if (making is not { IsCompleted: true }) App.Current.Textures.WaitedForDecode();
+            if (making is null) App.Current.Textures.DecodedOnTheFrame();
+            else if (!making.IsCompleted) App.Current.Textures.WaitedForDecode();
             Keep(making?.Result ?? Make());
         }
 

@@ -304,6 +304,7 @@ internal sealed class Renderer : IDisposable
             var look = graphic.Look;
             for (var piece = 0; piece < pieces; piece++)
                 Survey(graphic, graphic.ExtentOf(piece), alpha, look, continues: piece > 0);
+            StartDecoding(graphic);
         }
 
         if (PassesBy(pieces))
@@ -365,7 +366,12 @@ internal sealed class Renderer : IDisposable
             return;
         }
 
-        if (survey is not null) Survey(sprite, sprite.Extent, alpha, sprite.Look, MasksOn(sprite, firstMask));
+        if (survey is not null)
+        {
+            Survey(sprite, sprite.Extent, alpha, sprite.Look, MasksOn(sprite, firstMask));
+            StartDecoding(sprite);
+        }
+
         if (PassesBy()) return;
 
         if (OnlyMaskOn(sprite, firstMask) is { } only)
@@ -401,6 +407,16 @@ internal sealed class Renderer : IDisposable
         // Out of sight, it stays the same however it changes, as a clock's hand on a wall that is panned away.
         if (!area.IntersectsWith(picture)) survey!.Add(new(item, SKRect.Empty, SKMatrix.Identity, 0, Look.Empty, 0, continues));
         else survey!.Add(new(item, area, placement, alpha, look, context, continues));
+    }
+
+    /// <summary>
+    /// Starts decoding the picture of a graphic that is in sight and has none of its sizes made, as when the pool let
+    /// it go. Then the pictures that a frame brings back are decoded all at once, off the frame, and it waits for
+    /// the slowest alone rather than for each in turn.
+    /// </summary>
+    private void StartDecoding(Graphic graphic)
+    {
+        if (graphic.Picture is { } texture && !survey![^1].Area.IsEmpty) texture.Decoding();
     }
 
     /// <summary>Everything about the masks that cut a sprite that could change its picture.</summary>

@@ -26,8 +26,11 @@ internal sealed class TexturePool : IDisposable
     // A frame in which nothing changed is not drawn, and what the last drawn frame took is still on screen.
     private long lastDrawn, shownUntil;
 
-    /// <summary>How many times a frame has waited for a picture to be decoded, as when the pool had let it go.</summary>
+    /// <summary>How many pictures a frame has decoded itself, one after another, as when the pool had let them go.</summary>
     public int DecodesOnTheFrame { get; private set; }
+
+    /// <summary>How many times a frame has waited for a picture that was being decoded off it.</summary>
+    public int WaitsForDecodes { get; private set; }
 
     /// <summary>How many sizes have been moved into graphics memory, each on the frame that first drew it.</summary>
     public int Uploads { get; private set; }
@@ -59,7 +62,9 @@ internal sealed class TexturePool : IDisposable
 
     public void Add(ImagePyramid.Level level) => levels.Add(level);
 
-    public void WaitedForDecode() => DecodesOnTheFrame++;
+    public void DecodedOnTheFrame() => DecodesOnTheFrame++;
+
+    public void WaitedForDecode() => WaitsForDecodes++;
 
     public void Uploaded() => Uploads++;
 

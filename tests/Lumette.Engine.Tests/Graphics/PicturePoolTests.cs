@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Lumette.Engine.Tests.Graphics;
 
 /// <summary>
-/// The pool lets go of pictures that are not drawn, but a frame must never wait for one to be decoded again when a
-/// graphic on the stage that holds it fades back in.
+/// The pool lets go of pictures that are not drawn, but a frame must never decode one itself when a graphic on the
+/// stage that holds it comes back: it is kept while the graphic is faded out, or decoded off the frame.
 /// </summary>
 public sealed class PicturePoolTests : EngineTest
 {
@@ -17,7 +17,9 @@ public sealed class PicturePoolTests : EngineTest
     [InlineData("in a faded tree")]
     // Taken off the stage until the pool let it go, then put back faded out, to fade in a little later.
     [InlineData("put back faded")]
-    public void A_picture_that_fades_back_in_is_not_decoded_on_the_frame(string how)
+    // Taken off and put back as it was, with others: the frame waits for them, decoded all at once off it.
+    [InlineData("put back")]
+    public void A_picture_that_comes_back_is_not_decoded_on_the_frame(string how)
     {
         using var app = Start(lockstep: false);
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y));
@@ -25,31 +27,31 @@ public sealed class PicturePoolTests : EngineTest
         // Four pictures drawn at full size fill more than the pool's budget, so what is not drawn goes.
         for (var i = 0; i < 4; i++) Stage.Add(new SpriteRenderer(Square(new((byte)(i * 40), 0, 255, 255), 1500)));
         var model = new SpriteRenderer(Square(Red, 600)) { Order = 1 };
-        var panel = Stage.Add(new Node().Add(model));
+        var panel = Stage.Add(new Node().Add(model, new SpriteRenderer(Square(Red, 500)).At(2, 3)));
         DrawFrames(surface, 2);
         var decodes = app.PicturesOnTheFrame.Decodes;
 
-        Action fadeIn = how switch
+        Action comeBack = how switch
         {
             "faded" => Fade(model, 0),
             "in a faded tree" => Fade(panel, 0),
-            _ => Fade(model.Node, active: false),
+            _ => Fade(panel, active: false),
         };
         DrawFrames(surface, 150);
         if (how == "put back faded")
         {
             var version = model.Sprite!.Texture.Version;
-            (model.Alpha, model.Node.Active) = (0, true);
+            (model.Alpha, panel.Active) = (0, true);
             for (var frame = 0; frame < 2000 && model.Sprite.Texture.Version == version; frame++)
             {
                 DrawFrames(surface, 1);
                 Thread.Sleep(5);
             }
 
-            fadeIn = () => model.Alpha = 1;
+            comeBack = () => model.Alpha = 1;
         }
 
-        fadeIn();
+        comeBack();
         DrawFrames(surface, 1);
 
         Assert.Equal(decodes, app.PicturesOnTheFrame.Decodes);
@@ -69,12 +71,13 @@ public sealed class PicturePoolTests : EngineTest
         return () => (node.Alpha, node.Active) = (1, true);
     }
 
+    /// <summary>As the window draws: only what changed, over what it showed.</summary>
     private static void DrawFrames(SKSurface surface, int count)
     {
         for (var i = 0; i < count; i++)
         {
             Frames();
-            App.Current.Draw(surface.Canvas);
+            App.Current.DrawChanges(surface.Canvas);
         }
     }
 }

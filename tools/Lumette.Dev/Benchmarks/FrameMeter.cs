@@ -97,8 +97,15 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
             Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms: update " +
                 $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}, " +
                 $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx, " +
-                $"{app.PicturesOnTheFrame.Decodes - before.Decodes} decodes and {app.PicturesOnTheFrame.Uploads - before.Uploads} uploads waited for");
+                $"{PicturesSince(app, before)}");
         }
+    }
+
+    private static string PicturesSince(App app, (int Decodes, int Waits, int Uploads) before)
+    {
+        var now = app.PicturesOnTheFrame;
+        return $"{now.Decodes - before.Decodes} decoded on it, {now.Waits - before.Waits} waited for, " +
+            $"{now.Uploads - before.Uploads} uploaded";
     }
 
     private void WaitForNextFrame()
