@@ -98,7 +98,7 @@ internal sealed class Renderer : IDisposable
 
     private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
 
-    // Once a frame, in the first pass that draws in the view.
+    // In the passes that draw in the view: not while surveying or making the backdrop, and over it in the first part.
     private bool HoldsPictures =>
         survey is null && pass != Pass.OfBackdrop && (pass != Pass.OverBackdrop || keepsShownPictures);
 
@@ -327,7 +327,7 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private void Hold(Graphic graphic)
     {
-        if (graphic is not (SpriteRenderer or UI.Image) || !HoldsPictures) return;
+        if (graphic.Picture is null || !HoldsPictures) return;
         painter.OnlyHolds = true;
         painter.Canvas.Save();
         painter.Canvas.ClipRect(SKRect.Empty);
