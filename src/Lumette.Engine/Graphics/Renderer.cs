@@ -14,10 +14,7 @@ internal sealed class Renderer : IDisposable
     // Both are stacks: a sorting group pushes its own, draws them and pops them.
     private readonly List<Entry> entries = [];
     private readonly List<SpriteMask> masks = [];
-
-    // Shown trees faded out, whose pictures are held; those that the frame's sorting finds come first.
-    private readonly List<Node> faded = [];
-    private int fadedOfStage;
+    private readonly FadedPictures faded;
     private Camera camera = null!;
 
     private readonly Backdrop backdrop = new();
@@ -37,6 +34,8 @@ internal sealed class Renderer : IDisposable
     // While drawing over the backdrop, whether the pictures it shows are still to be taken (once a frame).
     private bool keepsShownPictures;
     private Vector4 lastView;
+
+    public Renderer() => faded = new(painter);
 
     /// <summary>Where the last frame was drawn, if that was in graphics memory.</summary>
     public GRContext? Gpu { get; set; }
@@ -149,11 +148,11 @@ internal sealed class Renderer : IDisposable
 
         entries.Clear();
         masks.Clear();
-        faded.Clear();
+        faded.BeginSorting();
         foreach (var root in App.Current.Stage.RootList) Collect(root, 1);
         foreach (var sheet in App.Current.Canvases.BackToFront()) Push(sheet, sheet.Node.Parent?.InheritedAlpha ?? 1);
         Sort(0);
-        fadedOfStage = faded.Count;
+        faded.EndSorting();
     }
 
     private void DrawAll(Vector2 size)
@@ -161,7 +160,7 @@ internal sealed class Renderer : IDisposable
         var canvas = painter.Canvas;
         var depth = canvas.Save();
         mark = 0;
-        faded.RemoveRange(fadedOfStage, faded.Count - fadedOfStage);
+        faded.BeginPass();
         if (survey is not null)
         {
             // Everything changes when the camera moves, and is drawn whole at once.
@@ -189,10 +188,7 @@ internal sealed class Renderer : IDisposable
         }
 
         DrawUpTo(camera.LastSortingLayer, next, 0);
-        if (HoldsPictures)
-        {
-            foreach (var tree in faded) HoldAll(tree);
-        }
+        if (HoldsPictures) faded.HoldTrees(camera);
 
         canvas.RestoreToCount(depth);
     }
@@ -294,7 +290,7 @@ internal sealed class Renderer : IDisposable
         if (!camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
         if (graphic.Alpha <= 0)
         {
-            Hold(graphic);
+            if (HoldsPictures) faded.Hold(graphic);
             return;
         }
 
@@ -321,35 +317,6 @@ internal sealed class Renderer : IDisposable
         Draw(graphic, alpha);
     }
 
-    /// <summary>
-    /// Keeps the pictures of a graphic that is faded out, once a frame, as if it were drawn: it may fade in again at
-    /// any frame, and would then have to wait for them to be decoded.
-    /// </summary>
-    private void Hold(Graphic graphic)
-    {
-        if (graphic.Picture is null || !HoldsPictures) return;
-        painter.OnlyHolds = true;
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(SKRect.Empty);
-        Draw(graphic, 1);
-        painter.Canvas.Restore();
-        painter.OnlyHolds = false;
-    }
-
-    /// <summary>Holds the pictures of a tree that is faded out, which may fade in at any frame.</summary>
-    private void HoldAll(Node node)
-    {
-        foreach (var component in node.ComponentList)
-        {
-            if (component is Graphic { IsShown: true } graphic && camera.VisibleLayers.Includes(node.Layer)) Hold(graphic);
-        }
-
-        foreach (var child in node.ChildList)
-        {
-            if (child.IsShown && Canvas.DrawsWithParent(child)) HoldAll(child);
-        }
-    }
-
     private void Draw(Graphic graphic, float alpha)
     {
         painter.Alpha = alpha;
@@ -362,7 +329,7 @@ internal sealed class Renderer : IDisposable
         if (sprite.Sprite is null || !camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
         if (sprite.Alpha <= 0)
         {
-            Hold(sprite);
+            if (HoldsPictures) faded.Hold(sprite);
             return;
         }
 
