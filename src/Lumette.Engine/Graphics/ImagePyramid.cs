@@ -70,9 +70,10 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// at any frame. If the pool has let it go, it is made again off the frame, so that the frame need not wait then;
     /// a picture never made is left to its first draw, as pixels written at every frame would be made in vain.
     /// </summary>
-    public void Hold(float shrink)
+    /// <param name="gpu">Where it would be drawn, or null for a bitmap.</param>
+    public void Hold(float shrink, GRContext? gpu)
     {
-        if (levels[LevelFor(shrink)] is { IsDisposed: false } level) level.Hold();
+        if (levels[LevelFor(shrink)] is { IsDisposed: false } level) level.Hold(gpu);
         else if (Made > 0 && !isBroken && !App.Current.Options.IsLockstep) StartMaking();
     }
 
@@ -163,26 +164,35 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         public bool WasDrawn { get; private set; }
         public bool IsDisposed { get; private set; }
 
-        /// <summary>Counts as used now, though not drawn.</summary>
-        public void Hold() => LastUsed = Time.Frame;
+        /// <summary>
+        /// Counts as used now, though not drawn; and, one a frame, goes into the graphics memory ahead of its first
+        /// draw, so that the frame that shows many held pictures at once need not move them all.
+        /// </summary>
+        public void Hold(GRContext? gpu)
+        {
+            LastUsed = Time.Frame;
+            if (gpu is not null && !image.IsTextureBacked && pool.MayUploadAhead()) MoveTo(gpu);
+        }
 
         public SKImage Use(GRContext? gpu)
         {
             (LastUsed, WasDrawn) = (Time.Frame, true);
+            if (MoveTo(gpu) && gpu is not null) pool.Uploaded();
+            return image;
+        }
+
+        private bool MoveTo(GRContext? gpu)
+        {
             var moved = (gpu, image.IsTextureBacked) switch
             {
                 ({ } context, false) => image.ToTextureImage(context),
                 (null, true) => image.ToRasterImage(),
                 _ => null,
             };
-            if (moved is not null)
-            {
-                if (gpu is not null) pool.Uploaded();
-                image.Dispose();
-                image = moved;
-            }
-
-            return image;
+            if (moved is null) return false;
+            image.Dispose();
+            image = moved;
+            return true;
         }
 
         public void Dispose()

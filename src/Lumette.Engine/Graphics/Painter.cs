@@ -123,7 +123,7 @@ public sealed class Painter : IDisposable
 
     private SKShader ShaderOf(Texture texture, SKMatrix placement, float shrink)
     {
-        if (OnlyHolds) texture.Hold(shrink);
+        if (OnlyHolds) texture.Hold(shrink, gpu);
         if (OnlyHolds || texture.ImageFor(shrink, gpu) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
         var toFullSize = SKMatrix.CreateScale((float)texture.Width / image.Width, (float)texture.Height / image.Height);
         return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement.PreConcat(toFullSize));
@@ -140,7 +140,7 @@ public sealed class Painter : IDisposable
         var shrink = Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom;
         if (OnlyHolds)
         {
-            texture.Hold(shrink);
+            texture.Hold(shrink, gpu);
             return;
         }
 

@@ -130,7 +130,7 @@ public sealed class Texture
     internal SKImage? ImageFor(float shrink, GRContext? gpu = null) => Images?.For(shrink, gpu);
 
     /// <summary>Keeps the image that a draw at this shrink would take, or has it made again off the frame.</summary>
-    internal void Hold(float shrink) => Images?.Hold(shrink);
+    internal void Hold(float shrink, GRContext? gpu) => Images?.Hold(shrink, gpu);
 
     internal void Prefetch()
     {
