@@ -15,8 +15,9 @@ internal readonly record struct Mark(
 /// </summary>
 internal sealed class Damage
 {
-    // Rectangles are drawn one at a time, so a few that hold a little more beat many.
-    private const int MostRectangles = 4;
+    // Each rectangle is drawn on its own, which costs a little, but where the processor draws, each pixel costs far
+    // more: a few that hold a little more beat many, and beat fewer that hold much more.
+    private const int MostRectangles = 8;
 
     // A part larger than this share of the picture is drawn whole: it costs barely more.
     private const float MostShare = 0.6f;
