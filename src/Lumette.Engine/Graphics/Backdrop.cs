@@ -78,12 +78,13 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>Lays the picture down in place of what it shows, pixel for pixel.</summary>
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    /// <param name="shift">Whole pixels by which all it shows has moved, as when the camera pans.</param>
+    public void Draw(SKCanvas canvas, SKPaint paint, SKPointI shift = default)
     {
         canvas.Save();
         canvas.ResetMatrix();
         paint.BlendMode = SKBlendMode.Src;
-        canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, area.Left + shift.X, area.Top + shift.Y, SKSamplingOptions.Default, paint);
         paint.BlendMode = SKBlendMode.SrcOver;
         canvas.Restore();
     }

@@ -17,11 +17,18 @@ internal sealed class Renderer : IDisposable
     private Camera camera = null!;
 
     private readonly Backdrop backdrop = new();
+    private readonly PanPicture pan = new();
     private readonly SKPaint copying = new();
 
     // While set, what would be drawn is written down here instead.
     private List<Mark>? survey;
     private SKRect picture;
+
+    // Set when what is drawn is not the view but a picture of another size, in the canvas's device pixels.
+    private SKRect? reach;
+
+    // Where the lights came in the frame's marks, if they were drawn.
+    private int lightsMark;
 
     // While above zero, what is written down is drawn in one layer with what came before, as under a shaped mask.
     private int together;
@@ -55,9 +62,16 @@ internal sealed class Renderer : IDisposable
         var depth = canvas.Save();
         Prepare(canvas, through, size);
 
-        // When the camera moves everything changes, and there is nothing to find out: it is drawn whole.
+        // When the camera moves everything changes, and there is nothing to find out: it is drawn whole, over the
+        // picture of the world's still things if there is one.
         var view = View;
-        if (view != lastView) damage.Forget();
+        (Vector2 Place, SKPointI Shift)? panned = null;
+        if (view != lastView)
+        {
+            damage.Forget();
+            if (view.Z == lastView.Z) panned = Pan(canvas, size);
+            else pan.Forget();
+        }
         else
         {
             survey = damage.Marks;
@@ -74,19 +88,28 @@ internal sealed class Renderer : IDisposable
             Prepare(canvas, through, size);
         }
 
+        var (truly, shift) = (camera.Node.Position.XY, panned?.Shift ?? default);
+        if (panned is { Place: var place })
+        {
+            MoveCamera(place);
+            Prepare(canvas, through, size);
+        }
+
         var outer = canvas.TotalMatrix;
-        (pass, keepsShownPictures) = (backdrop.Marks > 0 ? Pass.OverBackdrop : Pass.Whole, true);
+        var over = panned is not null ? Pass.OverPan : backdrop.Marks > 0 ? Pass.OverBackdrop : Pass.Whole;
+        (pass, keepsShownPictures, PannedFrom) = (over, true, panned?.Place);
         foreach (var part in parts)
         {
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(part);
             canvas.SetMatrix(outer);
-            DrawAll(size);
+            DrawAll(size, shift);
             canvas.Restore();
             keepsShownPictures = false;
         }
 
+        if (panned is not null) MoveCamera(truly);
         pass = Pass.Whole;
         canvas.RestoreToCount(depth);
         return parts;
@@ -97,8 +120,58 @@ internal sealed class Renderer : IDisposable
     /// <summary>How many of the frame's marks the backdrop shows, so that parts draw only the others.</summary>
     internal int BackdropMarks => backdrop.Marks;
 
-    /// <summary>Forgets the backdrop, as when the canvas is another.</summary>
-    public void Forget() => backdrop.Forget();
+    /// <summary>How many of the frame's marks the picture kept for panning shows.</summary>
+    internal int PanMarks => pan.Count;
+
+    /// <summary>Where the camera was put to draw the last frame over the picture kept for panning, if it was.</summary>
+    internal Vector2? PannedFrom { get; private set; }
+
+    /// <summary>Forgets the pictures kept, as when the canvas is another.</summary>
+    public void Forget()
+    {
+        backdrop.Forget();
+        pan.Forget();
+    }
+
+    /// <summary>
+    /// Writes the frame down as seen from the pan picture's origin, keeps the picture up to date, and gives the place,
+    /// whole pixels from there, from which the view can be drawn over it; none if it cannot.
+    /// </summary>
+    private (Vector2 Place, SKPointI Shift)? Pan(SKCanvas canvas, Vector2 size)
+    {
+        var (through, outer) = (camera, canvas.TotalMatrix);
+        if (!pan.Follows(through, outer, picture, size.Y / (2 * through.Size) * outer.ScaleY)) return null;
+        Prepare(canvas, through, size, pan.Origin, pan.Area);
+        survey = pan.Marks;
+        DrawAll(size);
+        survey = null;
+        if (pan.Follow(Math.Max(lightsMark, 0))) MakePanPicture(canvas, size);
+        Prepare(canvas, through, size);
+        return pan.Snap(picture);
+    }
+
+    private void MakePanPicture(SKCanvas canvas, Vector2 size)
+    {
+        var area = pan.Area;
+        var info = new SKImageInfo(area.Width, area.Height);
+        using var surface = Gpu is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        if (surface is null) return;
+        var outer = canvas.TotalMatrix;
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.Concat(in outer);
+        Prepare(surface.Canvas, camera, size, pan.Origin, SKRect.Create(area.Width, area.Height));
+        pass = Pass.OfPan;
+        DrawAll(size);
+        pass = Pass.Whole;
+        pan.Keep(surface.Snapshot());
+    }
+
+    /// <summary>Puts the camera, and the canvases that follow it, in another place.</summary>
+    private void MoveCamera(Vector2 place)
+    {
+        camera.Node.Position = place.WithZ(camera.Node.Position.Z);
+        App.Current.Canvases.FollowCamera();
+    }
 
     private void MakeBackdrop(SKCanvas canvas, Vector2 size, SKRectI area, List<Mark> marks)
     {
@@ -124,17 +197,21 @@ internal sealed class Renderer : IDisposable
         {
             Pass.OverBackdrop => backdrop.Shows(first),
             Pass.OfBackdrop => !backdrop.Takes(first),
+            Pass.OverPan => pan.Shows(first),
+            Pass.OfPan => !pan.Takes(first),
             _ => false,
         };
     }
 
-    private void Prepare(SKCanvas canvas, Camera through, Vector2 size)
+    /// <param name="eye">Where the camera is taken to be; where it is if not given.</param>
+    /// <param name="whole">What is drawn, in the canvas's device pixels, if not the view.</param>
+    private void Prepare(SKCanvas canvas, Camera through, Vector2 size, Vector2? eye = null, SKRect? whole = null)
     {
         camera = through;
         var zoom = size.Y / (2 * camera.Size);
         var outer = canvas.TotalMatrix;
-        picture = outer.MapRect(new SKRect(0, 0, size.X, size.Y));
-        painter.Begin(canvas, Matrix3x2.CreateTranslation(-camera.Node.Position.XY)
+        (picture, reach) = (whole ?? outer.MapRect(new SKRect(0, 0, size.X, size.Y)), whole);
+        painter.Begin(canvas, Matrix3x2.CreateTranslation(-(eye ?? camera.Node.Position.XY))
             * new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY),
             SKRect.Intersect(picture, canvas.DeviceClipBounds));
@@ -146,11 +223,12 @@ internal sealed class Renderer : IDisposable
         Sort(0);
     }
 
-    private void DrawAll(Vector2 size)
+    /// <param name="shift">Whole pixels by which the world has moved against the pan picture, when drawn over it.</param>
+    private void DrawAll(Vector2 size, SKPointI shift = default)
     {
         var canvas = painter.Canvas;
         var depth = canvas.Save();
-        mark = 0;
+        (mark, lightsMark) = (0, -1);
         if (survey is not null)
         {
             // Everything changes when the camera moves, and is drawn whole at once.
@@ -158,8 +236,9 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
-            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+            ClipToWhole(canvas, size);
             if (pass == Pass.OverBackdrop) backdrop.Draw(canvas, copying);
+            else if (pass == Pass.OverPan) pan.Draw(canvas, copying, shift);
             else canvas.Clear(camera.Background.ToSkia());
         }
 
@@ -173,6 +252,7 @@ internal sealed class Renderer : IDisposable
         var next = DrawUpTo(SortingLayer.Model, Math.Max(first, cover), 0);
         if (cover < 0 || entries[cover].Layer <= SortingLayer.Model)
         {
+            lightsMark = mark;
             if (survey is not null) Lighting.Survey(survey, painter, picture);
             if (!PassesBy(Lighting.Marks)) Lighting.Draw(painter);
         }
@@ -181,10 +261,25 @@ internal sealed class Renderer : IDisposable
         canvas.RestoreToCount(depth);
     }
 
+    private void ClipToWhole(SKCanvas canvas, Vector2 size)
+    {
+        if (reach is not { } whole)
+        {
+            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+            return;
+        }
+
+        var matrix = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.ClipRect(whole);
+        canvas.SetMatrix(in matrix);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
         backdrop.Dispose();
+        pan.Dispose();
         copying.Dispose();
     }
 
@@ -276,7 +371,7 @@ internal sealed class Renderer : IDisposable
         if (PassesBy(pieces))
         {
             // Its pictures are still taken, so that they are kept while the backdrop shows them.
-            if (survey is not null || pass != Pass.OverBackdrop || !keepsShownPictures) return;
+            if (survey is not null || pass is not (Pass.OverBackdrop or Pass.OverPan) || !keepsShownPictures) return;
             painter.Canvas.Save();
             painter.Canvas.ClipRect(SKRect.Empty);
             Draw(graphic, alpha);
@@ -417,6 +512,12 @@ internal sealed class Renderer : IDisposable
 
         /// <summary>The backdrop's own picture: only what it is to show is drawn.</summary>
         OfBackdrop,
+
+        /// <summary>The view while the camera pans, over the picture of the world's still things.</summary>
+        OverPan,
+
+        /// <summary>The pan picture's own: only what it is to show is drawn.</summary>
+        OfPan,
     }
 
     private readonly record struct Entry(ISorted Item, SortingLayer Layer, int Order, float Z, int Sequence, float Alpha)

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Graphics;
+
+/// <summary>
+/// A picture of what stays still in the world while the camera pans, wider than the view: as far as the camera's
+/// bounds let it go. Its space is the device's pixels as they were with the camera at its origin. While the camera
+/// moves, the view is drawn from a place a whole number of pixels from that origin, never more than half a pixel from
+/// where the camera is, so the picture laid down at that offset is exact; what moves, the lights and all drawn after
+/// them are drawn over it as ever.
+/// </summary>
+internal sealed class PanPicture : IDisposable
+{
+    // A picture this many times the view's size or larger costs more memory than a pan saves.
+    private const float MostViews = 4;
+
+    // Which of the world's marks stay still, told apart exactly as the backdrop does it, in the picture's space.
+    private readonly Backdrop kept = new();
+    private readonly List<Mark> shown = new(1024);
+    private Camera? camera;
+    private Vector2 origin;
+    private SKMatrix outer;
+    private float pixelsPerUnit;
+    private bool widens, tallens;
+    private SKRectI area;
+
+    /// <summary>What the frame draws, written down as seen from the origin.</summary>
+    public List<Mark> Marks { get; } = new(1024);
+
+    /// <summary>The place of the camera from which the picture is seen.</summary>
+    public Vector2 Origin => origin;
+
+    /// <summary>Where the picture lies, in its space.</summary>
+    public SKRectI Area => area;
+
+    /// <summary>How many of the frame's marks it shows; none while it has no picture.</summary>
+    public int Count => kept.Marks;
+
+    public bool Shows(int mark) => kept.Shows(mark);
+
+    public bool Takes(int mark) => kept.Takes(mark);
+
+    /// <summary>
+    /// Takes up the camera as it moves, and tells whether it can be followed: through a plain scale, within bounds.
+    /// The picture is let go whenever it would no longer line up.
+    /// </summary>
+    /// <param name="device">From the view's pixels to the device's.</param>
+    /// <param name="view">The view, in the device's pixels.</param>
+    /// <param name="zoom">The device's pixels to a world unit.</param>
+    public bool Follows(Camera moving, SKMatrix device, SKRect view, float zoom)
+    {
+        if (moving.Bounds is not { } bounds || device.SkewX != 0 || device.SkewY != 0
+            || device.ScaleX != device.ScaleY || zoom <= 0)
+        {
+            Forget();
+            return false;
+        }
+
+        if (moving != camera || device != outer || zoom != pixelsPerUnit)
+        {
+            Forget();
+            (camera, outer, pixelsPerUnit, origin) = (moving, device, zoom, moving.Node.Position.XY);
+        }
+
+        // Sideways or up and down only once the camera has gone that way, so that a sideways pan keeps no more than a
+        // strip as tall as the view.
+        var at = moving.Node.Position.XY;
+        (widens, tallens) = (widens || at.X != origin.X, tallens || at.Y != origin.Y);
+        var half = moving.View.Size / 2;
+        var reach = SKRect.Create(view.Left + (bounds.Min.X - origin.X + half.X) * zoom,
+            view.Top + (origin.Y + half.Y - bounds.Max.Y) * zoom, bounds.Size.X * zoom, bounds.Size.Y * zoom);
+        var wanted = SKRectI.Ceiling(new SKRect(
+            widens ? Math.Min(reach.Left, view.Left) : view.Left, tallens ? Math.Min(reach.Top, view.Top) : view.Top,
+            widens ? Math.Max(reach.Right, view.Right) : view.Right,
+            tallens ? Math.Max(reach.Bottom, view.Bottom) : view.Bottom), outwards: true);
+        if ((float)wanted.Width * wanted.Height > MostViews * view.Width * view.Height)
+        {
+            Forget();
+            return false;
+        }
+
+        if (wanted != area) kept.Forget();
+        area = wanted;
+        return true;
+    }
+
+    /// <summary>
+    /// Lets go of the picture if what it shows is no longer drawn as it was, and tells whether a new one should be made.
+    /// </summary>
+    /// <param name="lights">Where the lights come in the frame's marks: they and all after them are never shown.</param>
+    public bool Follow(int lights)
+    {
+        shown.Clear();
+        for (var i = 0; i < lights && i < Marks.Count; i++) shown.Add(Marks[i]);
+
+        // The camera's own mark carries where it is; the picture only starts from its background.
+        if (shown.Count > 0) shown[0] = shown[0] with { Look = shown[0].Look with { Shape = default } };
+        Marks.Clear();
+        return kept.Follow(shown, area);
+    }
+
+    public void Keep(SKImage drawn) => kept.Keep(drawn, area, shown);
+
+    /// <summary>
+    /// The place, a whole number of pixels from the origin and within half a pixel of the camera, from which the view
+    /// is drawn over the picture; none if the picture does not cover the view from there, or there is no picture.
+    /// </summary>
+    public (Vector2 Place, SKPointI Shift)? Snap(SKRect view)
+    {
+        if (camera is null || kept.Marks == 0 || camera.Bounds is not { } bounds) return null;
+        var (at, zoom) = (camera.Node.Position.XY, pixelsPerUnit);
+        var shift = new SKPointI((int)MathF.Round((origin.X - at.X) * zoom), (int)MathF.Round((at.Y - origin.Y) * zoom));
+        var place = new Vector2(origin.X - shift.X / zoom, origin.Y + shift.Y / zoom);
+
+        // Drawn from there, it must still be a place where the camera could be, and the picture must reach all round.
+        var slack = Vector2.Max(bounds.Size - camera.View.Size, Vector2.Zero) / 2;
+        if (Vector2.Clamp(place, bounds.Centre - slack, bounds.Centre + slack) != place) return null;
+        var seen = SKRectI.Ceiling(view, outwards: true);
+        seen.Offset(-shift.X, -shift.Y);
+        return area.Contains(seen) ? (place, shift) : null;
+    }
+
+    /// <summary>Lays the picture down, moved by the camera's whole pixels, in place of what it shows.</summary>
+    public void Draw(SKCanvas canvas, SKPaint paint, SKPointI shift) => kept.Draw(canvas, paint, shift);
+
+    public void Forget()
+    {
+        kept.Forget();
+        camera = null;
+        (widens, tallens, area) = (false, false, SKRectI.Empty);
+    }
+
+    public void Dispose() => kept.Dispose();
+}
