@@ -12,13 +12,16 @@ namespace Lumette.Engine.Graphics;
 /// every pixel, what it shows is what the first marks there draw, and the rest, drawn over it in order, come after
 /// them as in the frame drawn whole.
 /// </remarks>
-internal sealed class Backdrop : IDisposable
+/// <param name="stillFrames">How long a mark must have stayed the same to be taken.</param>
+/// <param name="retryFrames">How long it goes without a picture, once one is let go, before it chooses again.</param>
+internal sealed class Backdrop(int stillFrames = Backdrop.SettledFrames, int retryFrames = Backdrop.SettledFrames)
+    : IDisposable
 {
     // Less than this is not worth a picture of the whole view.
     private const int FewestMarks = 8;
 
-    // What has stayed the same for this long is taken into the picture.
-    private const int SettledFrames = 30;
+    // What has stayed the same for this long is taken into the picture, and a new picture is chosen as often.
+    public const int SettledFrames = 30;
 
     // Smoothing and soft edges reach a pixel or so beyond a shape, so marks this close may touch.
     private const float Bleed = 2;
@@ -58,10 +61,17 @@ internal sealed class Backdrop : IDisposable
         frames++;
         Age(marks);
         if (image is not null && (picture != area || !StillShows(marks))) Forget();
-        if (frames - lastChosen < SettledFrames) return false;
+        if (frames - lastChosen < (image is null ? retryFrames : SettledFrames)) return false;
 
         lastChosen = frames;
         return Choose(marks) is var count && count >= FewestMarks && count > Marks;
+    }
+
+    /// <summary>Only follows what stays as it is, as in a frame in which no picture can be made.</summary>
+    public void Watch(List<Mark> marks)
+    {
+        frames++;
+        Age(marks);
     }
 
     /// <summary>Takes a picture of the view with only the marks that <see cref="Takes"/> drawn.</summary>
@@ -89,13 +99,14 @@ internal sealed class Backdrop : IDisposable
         canvas.Restore();
     }
 
-    public void Forget()
+    /// <param name="waits">Whether a new picture waits until what it would show has stayed as it is a while.</param>
+    public void Forget(bool waits = true)
     {
         image?.Dispose();
         image = null;
         held.Clear();
         shown.Clear();
-        lastChosen = frames;
+        if (waits) lastChosen = frames;
     }
 
     public void Dispose() => Forget();
@@ -167,7 +178,7 @@ internal sealed class Backdrop : IDisposable
     }
 
     private bool IsSettled(Mark mark) =>
-        seen.TryGetValue(mark.Item, out var was) && was.Mark == mark && frames - was.Since >= SettledFrames;
+        seen.TryGetValue(mark.Item, out var was) && was.Mark == mark && frames - was.Since >= stillFrames;
 
     /// <summary>Whether one of the marks not shown that came so far may draw on the same pixels.</summary>
     private bool Touches(SKRect area)

@@ -14,8 +14,13 @@ internal sealed class PanPicture : IDisposable
     // A picture this many times the view's size or larger costs more memory than a pan saves.
     private const float MostViews = 4;
 
-    // Which of the world's marks stay still, told apart exactly as the backdrop does it, in the picture's space.
-    private readonly Backdrop kept = new();
+    // What has stayed the same for this long is taken: a clock's hand that ticks each second is left out, as each tick
+    // would cost a new picture.
+    private const int StillFrames = 60;
+
+    // Which of the world's marks stay still, told apart exactly as the backdrop does it, in the picture's space. A
+    // picture let go is made again at once of what is still the same, as every frame drawn without it is drawn whole.
+    private readonly Backdrop kept = new(StillFrames, retryFrames: 1);
     private readonly List<Mark> shown = new(1024);
     private Camera? camera;
     private Vector2 origin;
@@ -79,9 +84,29 @@ internal sealed class PanPicture : IDisposable
             return false;
         }
 
-        if (wanted != area) kept.Forget();
+        // What it would show has stayed as it was all the same, and may be taken at once.
+        if (wanted != area) kept.Forget(waits: false);
         area = wanted;
         return true;
+    }
+
+    /// <summary>
+    /// While the camera rests at the origin and there is no picture, follows what stays still, so that it can be taken
+    /// as soon as the camera moves. A camera that is new here rests where the origin is.
+    /// </summary>
+    /// <param name="lights">Where the lights come in the frame's marks: they and all after them are never shown.</param>
+    public void Rest(Camera resting, SKMatrix device, float zoom, List<Mark> marks, int lights)
+    {
+        if (kept.Marks > 0 || resting.Bounds is null) return;
+        var at = resting.Node.Position.XY;
+        if (resting != camera || device != outer || zoom != pixelsPerUnit)
+        {
+            Forget();
+            (camera, outer, pixelsPerUnit, origin) = (resting, device, zoom, at);
+        }
+
+        // Seen from elsewhere, the marks would differ by a little more than the pan, and could not be compared.
+        if (at == origin) kept.Watch(Seen(marks, lights));
     }
 
     /// <summary>
@@ -90,13 +115,20 @@ internal sealed class PanPicture : IDisposable
     /// <param name="lights">Where the lights come in the frame's marks: they and all after them are never shown.</param>
     public bool Follow(int lights)
     {
-        shown.Clear();
-        for (var i = 0; i < lights && i < Marks.Count; i++) shown.Add(Marks[i]);
-
-        // The camera's own mark carries where it is; the picture only starts from its background.
-        if (shown.Count > 0) shown[0] = shown[0] with { Look = shown[0].Look with { Shape = default } };
+        Seen(Marks, lights);
         Marks.Clear();
         return kept.Follow(shown, area);
+    }
+
+    /// <summary>The marks that it could show.</summary>
+    private List<Mark> Seen(List<Mark> marks, int lights)
+    {
+        shown.Clear();
+        for (var i = 0; i < lights && i < marks.Count; i++) shown.Add(marks[i]);
+
+        // The camera's own mark carries where it is and what is drawn; the picture only starts from its background.
+        if (shown.Count > 0) shown[0] = shown[0] with { Area = SKRect.Empty, Look = shown[0].Look with { Shape = default } };
+        return shown;
     }
 
     public void Keep(SKImage drawn) => kept.Keep(drawn, area, shown);

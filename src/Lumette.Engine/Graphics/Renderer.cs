@@ -30,6 +30,12 @@ internal sealed class Renderer : IDisposable
     // Where the lights came in the frame's marks, if they were drawn.
     private int lightsMark;
 
+    // Where the pan picture lies in the device's pixels, in the frame drawn over it.
+    private SKRect panSight;
+
+    // Beyond this, in the device's pixels, what would be drawn is written down as drawing nothing.
+    private SKRect reachOfSurvey;
+
     // While above zero, what is written down is drawn in one layer with what came before, as under a shaped mask.
     private int together;
 
@@ -74,9 +80,12 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
+            var device = canvas.TotalMatrix;
+            reachOfSurvey = ReachFrom(camera.Node.Position.XY, picture, ZoomOf(size, device));
             survey = damage.Marks;
             DrawAll(size);
             survey = null;
+            pan.Rest(camera, device, ZoomOf(size, device), damage.Marks, Math.Max(lightsMark, 0));
         }
 
         lastView = view;
@@ -89,6 +98,7 @@ internal sealed class Renderer : IDisposable
         }
 
         var (truly, shift) = (camera.Node.Position.XY, panned?.Shift ?? default);
+        panSight = SKRect.Create(pan.Area.Left + shift.X, pan.Area.Top + shift.Y, pan.Area.Width, pan.Area.Height);
         if (panned is { Place: var place })
         {
             MoveCamera(place);
@@ -140,8 +150,10 @@ internal sealed class Renderer : IDisposable
     private (Vector2 Place, SKPointI Shift)? Pan(SKCanvas canvas, Vector2 size)
     {
         var (through, outer) = (camera, canvas.TotalMatrix);
-        if (!pan.Follows(through, outer, picture, size.Y / (2 * through.Size) * outer.ScaleY)) return null;
+        var (view, zoom) = (picture, ZoomOf(size, outer));
+        if (!pan.Follows(through, outer, view, zoom)) return null;
         Prepare(canvas, through, size, pan.Origin, pan.Area);
+        reachOfSurvey = ReachFrom(pan.Origin, view, zoom);
         survey = pan.Marks;
         DrawAll(size);
         survey = null;
@@ -149,6 +161,21 @@ internal sealed class Renderer : IDisposable
         Prepare(canvas, through, size);
         return pan.Snap(picture);
     }
+
+    /// <summary>
+    /// The view and all the camera may see within its bounds, from a place, in the device's pixels: what is written
+    /// down as it is there, so that what comes into sight as the camera pans is known to have stayed still.
+    /// </summary>
+    private SKRect ReachFrom(Vector2 eye, SKRect view, float zoom)
+    {
+        if (camera.Bounds is not { } bounds) return view;
+        var (x, y) = (view.MidX, view.MidY);
+        return SKRect.Union(view, new SKRect(x + (bounds.Min.X - eye.X) * zoom, y - (bounds.Max.Y - eye.Y) * zoom,
+            x + (bounds.Max.X - eye.X) * zoom, y - (bounds.Min.Y - eye.Y) * zoom));
+    }
+
+    /// <summary>The device's pixels to a world unit.</summary>
+    private float ZoomOf(Vector2 size, SKMatrix outer) => size.Y / (2 * camera.Size) * outer.ScaleY;
 
     private void MakePanPicture(SKCanvas canvas, Vector2 size)
     {
@@ -211,6 +238,7 @@ internal sealed class Renderer : IDisposable
         var zoom = size.Y / (2 * camera.Size);
         var outer = canvas.TotalMatrix;
         (picture, reach) = (whole ?? outer.MapRect(new SKRect(0, 0, size.X, size.Y)), whole);
+        reachOfSurvey = picture;
         painter.Begin(canvas, Matrix3x2.CreateTranslation(-(eye ?? camera.Node.Position.XY))
             * new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY),
@@ -372,10 +400,15 @@ internal sealed class Renderer : IDisposable
         {
             // Its pictures are still taken, so that they are kept while the backdrop shows them.
             if (survey is not null || pass is not (Pass.OverBackdrop or Pass.OverPan) || !keepsShownPictures) return;
+            // Those the pan picture shows are kept wherever they are in it, so that it stays as it is when they
+            // come back into view.
+            var sight = painter.Sight;
+            if (pass == Pass.OverPan) painter.Sight = panSight;
             painter.Canvas.Save();
             painter.Canvas.ClipRect(SKRect.Empty);
             Draw(graphic, alpha);
             painter.Canvas.Restore();
+            painter.Sight = sight;
             return;
         }
 
@@ -426,7 +459,7 @@ internal sealed class Renderer : IDisposable
         var area = extent is { } inNode ? placement.MapRect(inNode) : picture;
 
         // Out of sight, it stays the same however it changes, as a clock's hand on a wall that is panned away.
-        if (!area.IntersectsWith(picture)) survey!.Add(new(item, SKRect.Empty, SKMatrix.Identity, 0, Look.Empty, 0, continues));
+        if (!area.IntersectsWith(reachOfSurvey)) survey!.Add(new(item, SKRect.Empty, SKMatrix.Identity, 0, Look.Empty, 0, continues));
         else survey!.Add(new(item, area, placement, alpha, look, context, continues));
     }
 

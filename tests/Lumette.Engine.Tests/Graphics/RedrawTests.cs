@@ -5,8 +5,9 @@ namespace Lumette.Engine.Tests.Graphics;
 
 /// <summary>
 /// The window keeps its last frame and redraws only what changed. Whatever changes, what it then shows must be the
-/// frame drawn whole, to within <see cref="Tolerance"/> in every channel of every pixel. The one allowance: a thing
-/// that has crept less than an eighth of a pixel since it was last drawn may be shown where it was until it goes further.
+/// frame drawn whole, to within <see cref="Tolerance"/> in every channel of every pixel. Two allowances: a thing that
+/// has crept less than an eighth of a pixel since it was last drawn may be shown where it was until it goes further;
+/// and while the camera pans, the view may be drawn from up to half a pixel away from it, so that it moves by whole pixels.
 /// </summary>
 public sealed class RedrawTests : EngineTest
 {
