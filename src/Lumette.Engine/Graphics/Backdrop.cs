@@ -14,12 +14,10 @@ namespace Lumette.Engine.Graphics;
 /// </remarks>
 /// <param name="stillFrames">How long a mark must have stayed the same to be taken.</param>
 /// <param name="retryFrames">How long it goes without a picture, once one is let go, before it chooses again.</param>
-internal sealed class Backdrop(int stillFrames = Backdrop.SettledFrames, int retryFrames = Backdrop.SettledFrames)
-    : IDisposable
+/// <param name="fewestMarks">Less than this is not worth a picture.</param>
+internal sealed class Backdrop(
+    int stillFrames = Backdrop.SettledFrames, int retryFrames = Backdrop.SettledFrames, int fewestMarks = 8) : IDisposable
 {
-    // Less than this is not worth a picture of the whole view.
-    private const int FewestMarks = 8;
-
     // What has stayed the same for this long is taken into the picture, and a new picture is chosen as often.
     public const int SettledFrames = 30;
 
@@ -64,7 +62,7 @@ internal sealed class Backdrop(int stillFrames = Backdrop.SettledFrames, int ret
         if (frames - lastChosen < (image is null ? retryFrames : SettledFrames)) return false;
 
         lastChosen = frames;
-        return Choose(marks) is var count && count >= FewestMarks && count > Marks;
+        return Choose(marks) is var count && count >= fewestMarks && count > Marks;
     }
 
     /// <summary>Only follows what stays as it is, as in a frame in which no picture can be made.</summary>

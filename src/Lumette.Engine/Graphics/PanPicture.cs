@@ -19,8 +19,9 @@ internal sealed class PanPicture : IDisposable
     private const int StillFrames = 60;
 
     // Which of the world's marks stay still, told apart exactly as the backdrop does it, in the picture's space. A
-    // picture let go is made again at once of what is still the same, as every frame drawn without it is drawn whole.
-    private readonly Backdrop kept = new(StillFrames, retryFrames: 1);
+    // picture let go is made again at once of what is still the same, as every frame drawn without it is drawn whole;
+    // and the room's walls alone are worth it.
+    private readonly Backdrop kept = new(StillFrames, retryFrames: 1, fewestMarks: 2);
     private readonly List<Mark> shown = new(1024);
     private Camera? camera;
     private Vector2 origin;
