@@ -55,7 +55,7 @@ internal sealed class PanPicture : IDisposable
     /// <param name="zoom">The device's pixels to a world unit.</param>
     public bool Follows(Camera moving, SKMatrix device, SKRect view, float zoom)
     {
-        if (moving.Bounds is not { } bounds || device.SkewX != 0 || device.SkewY != 0
+        if (moving.Bounds is null || device.SkewX != 0 || device.SkewY != 0
             || device.ScaleX != device.ScaleY || zoom <= 0)
         {
             Forget();
@@ -72,13 +72,10 @@ internal sealed class PanPicture : IDisposable
         // strip as tall as the view.
         var at = moving.Node.Position.XY;
         (widens, tallens) = (widens || at.X != origin.X, tallens || at.Y != origin.Y);
-        var half = moving.View.Size / 2;
-        var reach = SKRect.Create(view.Left + (bounds.Min.X - origin.X + half.X) * zoom,
-            view.Top + (origin.Y + half.Y - bounds.Max.Y) * zoom, bounds.Size.X * zoom, bounds.Size.Y * zoom);
+        var reach = Reach(moving, origin, view, zoom);
         var wanted = SKRectI.Ceiling(new SKRect(
-            widens ? Math.Min(reach.Left, view.Left) : view.Left, tallens ? Math.Min(reach.Top, view.Top) : view.Top,
-            widens ? Math.Max(reach.Right, view.Right) : view.Right,
-            tallens ? Math.Max(reach.Bottom, view.Bottom) : view.Bottom), outwards: true);
+            widens ? reach.Left : view.Left, tallens ? reach.Top : view.Top,
+            widens ? reach.Right : view.Right, tallens ? reach.Bottom : view.Bottom), outwards: true);
         if ((float)wanted.Width * wanted.Height > MostViews * view.Width * view.Height)
         {
             Forget();
@@ -89,6 +86,20 @@ internal sealed class PanPicture : IDisposable
         if (wanted != area) kept.Forget(waits: false);
         area = wanted;
         return true;
+    }
+
+    /// <summary>
+    /// The view and all the camera may see within its bounds, from a place, in the device's pixels: what is written
+    /// down as it is there, so that what comes into sight as the camera pans is known to have stayed still.
+    /// </summary>
+    /// <param name="view">The view, in the device's pixels.</param>
+    /// <param name="zoom">The device's pixels to a world unit.</param>
+    public static SKRect Reach(Camera camera, Vector2 eye, SKRect view, float zoom)
+    {
+        if (camera.Bounds is not { } bounds) return view;
+        var (x, y) = (view.MidX, view.MidY);
+        return SKRect.Union(view, new SKRect(x + (bounds.Min.X - eye.X) * zoom, y - (bounds.Max.Y - eye.Y) * zoom,
+            x + (bounds.Max.X - eye.X) * zoom, y - (bounds.Min.Y - eye.Y) * zoom));
     }
 
     /// <summary>

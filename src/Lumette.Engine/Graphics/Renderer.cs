@@ -25,7 +25,7 @@ internal sealed class Renderer : IDisposable
     private SKRect picture;
 
     // Set when what is drawn is not the view but a picture of another size, in the canvas's device pixels.
-    private SKRect? reach;
+    private SKRect? wideArea;
 
     // Where the lights came in the frame's marks, if they were drawn.
     private int lightsMark;
@@ -80,12 +80,12 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
-            var device = canvas.TotalMatrix;
-            reachOfSurvey = ReachFrom(camera.Node.Position.XY, picture, ZoomOf(size, device));
+            var (device, zoom) = (canvas.TotalMatrix, ZoomOf(size, canvas.TotalMatrix));
+            reachOfSurvey = PanPicture.Reach(camera, camera.Node.Position.XY, picture, zoom);
             survey = damage.Marks;
             DrawAll(size);
             survey = null;
-            pan.Rest(camera, device, ZoomOf(size, device), damage.Marks, Math.Max(lightsMark, 0));
+            pan.Rest(camera, device, zoom, damage.Marks, Math.Max(lightsMark, 0));
         }
 
         lastView = view;
@@ -153,25 +153,13 @@ internal sealed class Renderer : IDisposable
         var (view, zoom) = (picture, ZoomOf(size, outer));
         if (!pan.Follows(through, outer, view, zoom)) return null;
         Prepare(canvas, through, size, pan.Origin, pan.Area);
-        reachOfSurvey = ReachFrom(pan.Origin, view, zoom);
+        reachOfSurvey = PanPicture.Reach(through, pan.Origin, view, zoom);
         survey = pan.Marks;
         DrawAll(size);
         survey = null;
         if (pan.Follow(Math.Max(lightsMark, 0))) MakePanPicture(canvas, size);
         Prepare(canvas, through, size);
         return pan.Snap(picture);
-    }
-
-    /// <summary>
-    /// The view and all the camera may see within its bounds, from a place, in the device's pixels: what is written
-    /// down as it is there, so that what comes into sight as the camera pans is known to have stayed still.
-    /// </summary>
-    private SKRect ReachFrom(Vector2 eye, SKRect view, float zoom)
-    {
-        if (camera.Bounds is not { } bounds) return view;
-        var (x, y) = (view.MidX, view.MidY);
-        return SKRect.Union(view, new SKRect(x + (bounds.Min.X - eye.X) * zoom, y - (bounds.Max.Y - eye.Y) * zoom,
-            x + (bounds.Max.X - eye.X) * zoom, y - (bounds.Min.Y - eye.Y) * zoom));
     }
 
     /// <summary>The device's pixels to a world unit.</summary>
@@ -237,7 +225,7 @@ internal sealed class Renderer : IDisposable
         camera = through;
         var zoom = size.Y / (2 * camera.Size);
         var outer = canvas.TotalMatrix;
-        (picture, reach) = (whole ?? outer.MapRect(new SKRect(0, 0, size.X, size.Y)), whole);
+        (picture, wideArea) = (whole ?? outer.MapRect(new SKRect(0, 0, size.X, size.Y)), whole);
         reachOfSurvey = picture;
         painter.Begin(canvas, Matrix3x2.CreateTranslation(-(eye ?? camera.Node.Position.XY))
             * new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2)
@@ -291,7 +279,7 @@ internal sealed class Renderer : IDisposable
 
     private void ClipToWhole(SKCanvas canvas, Vector2 size)
     {
-        if (reach is not { } whole)
+        if (wideArea is not { } whole)
         {
             canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
             return;
@@ -400,6 +388,7 @@ internal sealed class Renderer : IDisposable
         {
             // Its pictures are still taken, so that they are kept while the backdrop shows them.
             if (survey is not null || pass is not (Pass.OverBackdrop or Pass.OverPan) || !keepsShownPictures) return;
+
             // Those the pan picture shows are kept wherever they are in it, so that it stays as it is when they
             // come back into view.
             var sight = painter.Sight;
