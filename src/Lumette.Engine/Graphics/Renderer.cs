@@ -30,8 +30,9 @@ internal sealed class Renderer : IDisposable
     // Where the lights came in the frame's marks, if they were drawn.
     private int lightsMark;
 
-    // Where the pan picture lies in the device's pixels, in the frame drawn over it.
+    // Where the pan picture lies in the device's pixels, in the frame drawn over it; and where it was drawn.
     private SKRect panSight;
+    private GRContext? panGpu;
 
     // Beyond this, in the device's pixels, what would be drawn is written down as drawing nothing.
     private SKRect reachOfSurvey;
@@ -72,6 +73,10 @@ internal sealed class Renderer : IDisposable
         // picture of the world's still things if there is one.
         var view = View;
         (Vector2 Place, SKPointI Shift)? panned = null;
+
+        // Its picture lives in the graphics memory it was drawn in.
+        if (Gpu != panGpu) pan.Forget();
+        panGpu = Gpu;
         if (view != lastView)
         {
             damage.Forget();
@@ -136,12 +141,11 @@ internal sealed class Renderer : IDisposable
     /// <summary>Where the camera was put to draw the last frame over the picture kept for panning, if it was.</summary>
     internal Vector2? PannedFrom { get; private set; }
 
-    /// <summary>Forgets the pictures kept, as when the canvas is another.</summary>
-    public void Forget()
-    {
-        backdrop.Forget();
-        pan.Forget();
-    }
+    /// <summary>
+    /// Forgets the backdrop, as when the canvas is another. The pan picture stays: it holds no part of the window, and
+    /// a window that lost its picture after each frame drawn whole would lose it at every frame of a pan.
+    /// </summary>
+    public void Forget() => backdrop.Forget();
 
     /// <summary>
     /// Writes the frame down as seen from the pan picture's origin, keeps the picture up to date, and gives the place,

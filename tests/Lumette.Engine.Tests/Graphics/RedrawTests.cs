@@ -222,7 +222,7 @@ public sealed class RedrawTests : EngineTest
             panned.Add(frame);
             var truly = camera.Node.Position;
             Assert.InRange(Vector2.Distance(place, truly.XY) * pixelsPerUnit, 0, 0.5f);
-            if (last is { } before) Assert.Equal(0, Whole((place.X - before.X) * pixelsPerUnit), 0.01f);
+            if (last is { } before) Assert.Equal(0, Fraction((place.X - before.X) * pixelsPerUnit), 0.01f);
             last = place;
             camera.Node.Position = place.WithZ(truly.Z);
             window.AssertShowsTheWholeFrame();
@@ -238,7 +238,7 @@ public sealed class RedrawTests : EngineTest
         window.AssertShowsTheWholeFrame();
     }
 
-    private static float Whole(float pixels) => pixels - MathF.Round(pixels);
+    private static float Fraction(float pixels) => pixels - MathF.Round(pixels);
 
     private static byte[] Png(Pixel color)
     {
