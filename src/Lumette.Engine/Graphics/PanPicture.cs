@@ -90,7 +90,7 @@ internal sealed class PanPicture : IDisposable
 
     /// <summary>
     /// The view and all the camera may see within its bounds, from a place, in the device's pixels: what is written
-    /// down as it is there, so that what comes into sight as the camera pans is known to have stayed still.
+    /// down as it is there while the camera pans, so that what comes into sight is known to have stayed still.
     /// </summary>
     /// <param name="view">The view, in the device's pixels.</param>
     /// <param name="zoom">The device's pixels to a world unit.</param>

@@ -85,8 +85,9 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
+            // Only what is in sight is written down as it is: writing down the whole room at rest costs more than it
+            // saves when a pan starts.
             var (device, zoom) = (canvas.TotalMatrix, ZoomOf(size, canvas.TotalMatrix));
-            reachOfSurvey = PanPicture.Reach(camera, camera.Node.Position.XY, picture, zoom);
             survey = damage.Marks;
             DrawAll(size);
             survey = null;
