@@ -47,6 +47,13 @@ public sealed class App : IDisposable
     /// <summary>Set once the game has asked to quit. Whoever runs the frames then disposes of the App.</summary>
     public int? ExitCode { get; private set; }
 
+    /// <summary>
+    /// So far: how many pictures a frame decoded itself, how many times one waited for a picture decoded off it, and
+    /// how many sizes a frame moved into graphics memory.
+    /// </summary>
+    public (int Decodes, int Waits, int Uploads) PicturesOnTheFrame =>
+        (Textures.DecodesOnTheFrame, Textures.WaitsForDecodes, Textures.Uploads);
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal WaitList Waits { get; } = new();

@@ -19,7 +19,7 @@ static int Usage()
                ./dev monkey [--seeds N] [--minutes M] [--first SEED] [--jobs J]
                                                                  random play that must break nothing
                ./dev bench [--matches N] [--only frames]         frame times, memory and start-up, in the real window
-                           [--breakdown FRAME] [--slow any]      ... the cost of each tree drawn in that frame of each
+                           [--breakdown FRAME,..] [--slow any]   ... the cost of each tree drawn in those frames of each
                                                                  scene, and each frame slower than 16.7 ms
                ./dev kills [--times N] [--seed S]                the real program killed at random moments must lose nothing
                ./dev save NAME DIR                               one of the driver's saves, for ./play --data DIR

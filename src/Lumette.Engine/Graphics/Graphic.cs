@@ -29,6 +29,9 @@ public abstract class Graphic : Component, ISorted
 
     internal virtual SkiaSharp.SKRect? ExtentOf(int piece) => Extent;
 
+    /// <summary>The one picture that it draws, if it draws one.</summary>
+    internal virtual Texture? Picture => null;
+
     /// <summary>Whether it paints every pixel of its node's rectangle solidly, so that nothing behind can show.</summary>
     internal virtual bool IsSolid => false;
 

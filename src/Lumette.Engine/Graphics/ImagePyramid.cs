@@ -42,25 +42,39 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// <summary>Four bytes a pixel at the full size, and a third as much again for the smaller ones.</summary>
     public static long BytesOf(int width, int height) => 4L * width * height * 4 / 3;
 
-    /// <summary>Starts decoding off the frame, unless there is something to draw already.</summary>
+    /// <summary>Starts decoding off the frame, unless there is something to draw already or nothing to decode.</summary>
     public Task Prepare() =>
-        App.Current.Options.IsLockstep || Array.Exists(levels, level => level is { IsDisposed: false })
+        App.Current.Options.IsLockstep || isBroken || Array.Exists(levels, level => level is { IsDisposed: false })
             ? Task.CompletedTask
             : StartMaking();
 
     /// <param name="gpu">Where it is drawn, or null for a bitmap.</param>
     public SKImage? For(float shrink, GRContext? gpu)
     {
-        var wanted = Math.Clamp((int)(float.Log2(shrink) + Rounding), 0, levels.Length - 1);
+        var wanted = LevelFor(shrink);
         if (levels[wanted] is not { IsDisposed: false } && !isBroken)
         {
             // Another size stands in while the right one is made. With none, the frame has to wait.
             var standIn = App.Current.Options.IsLockstep ? null : Nearest(wanted);
             if (standIn is not null && !StartMaking().IsCompleted) return standIn.Use(gpu);
+            if (making is null) App.Current.Textures.DecodedOnTheFrame();
+            else if (!making.IsCompleted) App.Current.Textures.WaitedForDecode();
             Keep(making?.Result ?? Make());
         }
 
         return levels[wanted]?.Use(gpu);
+    }
+
+    /// <summary>
+    /// Keeps the size that a draw at this shrink would take, as if it were drawn, for a graphic that may show it again
+    /// at any frame. If the pool has let it go, it is made again off the frame, so that the frame need not wait then;
+    /// a picture never made is left to its first draw, as pixels written at every frame would be made in vain.
+    /// </summary>
+    /// <param name="gpu">Where it would be drawn, or null for a bitmap.</param>
+    public void Hold(float shrink, GRContext? gpu)
+    {
+        if (levels[LevelFor(shrink)] is { IsDisposed: false } level) level.Hold(gpu);
+        else if (Made > 0 && !isBroken && !App.Current.Options.IsLockstep) StartMaking();
     }
 
     public void Dispose()
@@ -75,6 +89,8 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         if (making is { IsCompleted: true }) Keep(making.Result);
         return making is null;
     }
+
+    private int LevelFor(float shrink) => Math.Clamp((int)(float.Log2(shrink) + Rounding), 0, levels.Length - 1);
 
     private Task StartMaking()
     {
@@ -148,22 +164,35 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         public bool WasDrawn { get; private set; }
         public bool IsDisposed { get; private set; }
 
+        /// <summary>
+        /// Counts as used now, though not drawn; and, one a frame, goes into the graphics memory ahead of its first
+        /// draw, so that the frame that shows many held pictures at once need not move them all.
+        /// </summary>
+        public void Hold(GRContext? gpu)
+        {
+            LastUsed = Time.Frame;
+            if (gpu is not null && !image.IsTextureBacked && pool.MayUploadAhead()) MoveTo(gpu);
+        }
+
         public SKImage Use(GRContext? gpu)
         {
             (LastUsed, WasDrawn) = (Time.Frame, true);
+            if (MoveTo(gpu) && gpu is not null) pool.Uploaded();
+            return image;
+        }
+
+        private bool MoveTo(GRContext? gpu)
+        {
             var moved = (gpu, image.IsTextureBacked) switch
             {
                 ({ } context, false) => image.ToTextureImage(context),
                 (null, true) => image.ToRasterImage(),
                 _ => null,
             };
-            if (moved is not null)
-            {
-                image.Dispose();
-                image = moved;
-            }
-
-            return image;
+            if (moved is null) return false;
+            image.Dispose();
+            image = moved;
+            return true;
         }
 
         public void Dispose()

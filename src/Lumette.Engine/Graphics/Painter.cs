@@ -22,6 +22,9 @@ public sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>While set, pictures are only held for what draws them, not drawn: see <see cref="Texture.Hold"/>.</summary>
+    internal bool OnlyHolds { get; set; }
+
     /// <summary>The fade of the nodes above; <see cref="Solid"/> and the picture calls apply it.</summary>
     public float Alpha { get; internal set; } = 1;
 
@@ -123,7 +126,8 @@ public sealed class Painter : IDisposable
 
     private SKShader ShaderOf(Texture texture, SKMatrix placement, float shrink)
     {
-        if (texture.ImageFor(shrink, gpu) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
+        if (OnlyHolds) texture.Hold(shrink, gpu);
+        if (OnlyHolds || texture.ImageFor(shrink, gpu) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
         var toFullSize = SKMatrix.CreateScale((float)texture.Width / image.Width, (float)texture.Height / image.Height);
         return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement.PreConcat(toFullSize));
     }
@@ -135,8 +139,14 @@ public sealed class Painter : IDisposable
     {
         // Checked first so that what is out of sight is never decoded. What is in sight but outside the part being
         // redrawn is still taken, so that its picture is kept for when that part changes.
-        if (alpha <= 0 || !IsInSight(to)) return;
+        if ((alpha <= 0 && !OnlyHolds) || !IsInSight(to)) return;
         var shrink = Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom;
+        if (OnlyHolds)
+        {
+            texture.Hold(shrink, gpu);
+            return;
+        }
+
         if (texture.ImageFor(shrink, gpu) is not { } image || Canvas.QuickReject(to)) return;
         from = SKMatrix.CreateScale((float)image.Width / texture.Width, (float)image.Height / texture.Height).MapRect(from);
         picture.Color = Color.White.WithAlpha(alpha).ToSkia();

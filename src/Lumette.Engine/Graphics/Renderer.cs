@@ -14,6 +14,7 @@ internal sealed class Renderer : IDisposable
     // Both are stacks: a sorting group pushes its own, draws them and pops them.
     private readonly List<Entry> entries = [];
     private readonly List<SpriteMask> masks = [];
+    private readonly FadedPictures faded;
     private Camera camera = null!;
 
     private readonly Backdrop backdrop = new();
@@ -47,6 +48,8 @@ internal sealed class Renderer : IDisposable
     // While drawing over the backdrop, whether the pictures it shows are still to be taken (once a frame).
     private bool keepsShownPictures;
     private Vector4 lastView;
+
+    public Renderer() => faded = new(painter);
 
     /// <summary>Where the last frame was drawn, if that was in graphics memory.</summary>
     public GRContext? Gpu { get; set; }
@@ -132,6 +135,10 @@ internal sealed class Renderer : IDisposable
     }
 
     private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
+
+    // In the passes that draw in the view: not while surveying or making the backdrop, and over it in the first part.
+    private bool HoldsPictures => survey is null && pass is not (Pass.OfBackdrop or Pass.OfPan)
+        && (pass is not (Pass.OverBackdrop or Pass.OverPan) || keepsShownPictures);
 
     /// <summary>How many of the frame's marks the backdrop shows, so that parts draw only the others.</summary>
     internal int BackdropMarks => backdrop.Marks;
@@ -239,9 +246,11 @@ internal sealed class Renderer : IDisposable
 
         entries.Clear();
         masks.Clear();
+        faded.BeginSorting();
         foreach (var root in App.Current.Stage.RootList) Collect(root, 1);
         foreach (var sheet in App.Current.Canvases.BackToFront()) Push(sheet, sheet.Node.Parent?.InheritedAlpha ?? 1);
         Sort(0);
+        faded.EndSorting();
     }
 
     /// <param name="shift">Whole pixels by which the world has moved against the pan picture, when drawn over it.</param>
@@ -250,6 +259,7 @@ internal sealed class Renderer : IDisposable
         var canvas = painter.Canvas;
         var depth = canvas.Save();
         (mark, lightsMark) = (0, -1);
+        faded.BeginPass();
         if (survey is not null)
         {
             // Everything changes when the camera moves, and is drawn whole at once.
@@ -279,6 +289,8 @@ internal sealed class Renderer : IDisposable
         }
 
         DrawUpTo(camera.LastSortingLayer, next, 0);
+        if (HoldsPictures) faded.HoldTrees(camera);
+
         canvas.RestoreToCount(depth);
     }
 
@@ -306,7 +318,13 @@ internal sealed class Renderer : IDisposable
 
     private void Collect(Node node, float alpha, bool isGroupRoot = false)
     {
-        if (!node.IsShown || node.Alpha <= 0 || (!isGroupRoot && node.Get<Canvas>() is not null)) return;
+        if (!node.IsShown || (!isGroupRoot && node.Get<Canvas>() is not null)) return;
+        if (node.Alpha <= 0)
+        {
+            faded.Add(node);
+            return;
+        }
+
         if (!isGroupRoot && node.Get<SortingGroup>() is { IsShown: true } group)
         {
             Push(group, alpha);
@@ -355,7 +373,12 @@ internal sealed class Renderer : IDisposable
     private void DrawInTreeOrder(Node node, float alpha)
     {
         alpha *= node.Alpha;
-        if (alpha <= 0) return;
+        if (alpha <= 0)
+        {
+            faded.Add(node);
+            return;
+        }
+
         foreach (var component in node.ComponentList)
         {
             if (component is Graphic { IsShown: true } graphic) DrawGraphic(graphic, alpha);
@@ -380,13 +403,20 @@ internal sealed class Renderer : IDisposable
 
     private void DrawGraphic(Graphic graphic, float alpha)
     {
-        if (graphic.Alpha <= 0 || !camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
+        if (!camera.VisibleLayers.Includes(graphic.Node.Layer)) return;
+        if (graphic.Alpha <= 0)
+        {
+            if (HoldsPictures) faded.Hold(graphic);
+            return;
+        }
+
         var pieces = graphic.Pieces;
         if (survey is not null)
         {
             var look = graphic.Look;
             for (var piece = 0; piece < pieces; piece++)
                 Survey(graphic, graphic.ExtentOf(piece), alpha, look, continues: piece > 0);
+            StartDecoding(graphic);
         }
 
         if (PassesBy(pieces))
@@ -418,8 +448,19 @@ internal sealed class Renderer : IDisposable
 
     private void DrawMasked(SpriteRenderer sprite, float alpha, int firstMask)
     {
-        if (sprite.Sprite is null || sprite.Alpha <= 0 || !camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
-        if (survey is not null) Survey(sprite, sprite.Extent, alpha, sprite.Look, MasksOn(sprite, firstMask));
+        if (sprite.Sprite is null || !camera.VisibleLayers.Includes(sprite.Node.Layer)) return;
+        if (sprite.Alpha <= 0)
+        {
+            if (HoldsPictures) faded.Hold(sprite);
+            return;
+        }
+
+        if (survey is not null)
+        {
+            Survey(sprite, sprite.Extent, alpha, sprite.Look, MasksOn(sprite, firstMask));
+            StartDecoding(sprite);
+        }
+
         if (PassesBy()) return;
 
         if (OnlyMaskOn(sprite, firstMask) is { } only)
@@ -455,6 +496,17 @@ internal sealed class Renderer : IDisposable
         // Out of sight, it stays the same however it changes, as a clock's hand on a wall that is panned away.
         if (!area.IntersectsWith(reachOfSurvey)) survey!.Add(new(item, SKRect.Empty, SKMatrix.Identity, 0, Look.Empty, 0, continues));
         else survey!.Add(new(item, area, placement, alpha, look, context, continues));
+    }
+
+    /// <summary>
+    /// Starts decoding the picture of a graphic that is in sight and has none of its sizes made, as when the pool let
+    /// it go. Then the pictures that a frame brings back are decoded all at once, off the frame, and it waits for
+    /// the slowest alone rather than for each in turn.
+    /// </summary>
+    private void StartDecoding(Graphic graphic)
+    {
+        // Not for what the pan's survey finds beyond the view, which would decode the whole room.
+        if (graphic.Picture is { } texture && survey != pan.Marks && !survey![^1].Area.IsEmpty) texture.Decoding();
     }
 
     /// <summary>Everything about the masks that cut a sprite that could change its picture.</summary>

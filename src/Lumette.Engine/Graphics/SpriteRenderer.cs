@@ -17,6 +17,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     protected internal override Look Look =>
         Sprite is { } shown ? new(shown, shown.Texture.Version, Color, new((int)Masking, 0, 0, 0)) : Look.Empty;
 
+    internal override Texture? Picture => Sprite?.Texture;
+
     protected internal override SKRect? Extent => Sprite is { } shown ? Painter.Flip(shown.Bounds) : SKRect.Empty;
 
     protected internal override void Draw(Painter painter)

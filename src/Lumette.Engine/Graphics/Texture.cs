@@ -129,6 +129,9 @@ public sealed class Texture
     /// <param name="gpu">Where it is drawn, or null for a bitmap.</param>
     internal SKImage? ImageFor(float shrink, GRContext? gpu = null) => Images?.For(shrink, gpu);
 
+    /// <summary>Keeps the image that a draw at this shrink would take, or has it made again off the frame.</summary>
+    internal void Hold(float shrink, GRContext? gpu) => Images?.Hold(shrink, gpu);
+
     internal void Prefetch()
     {
         if (Images is { } pyramid) App.Current.Textures.Expect(pyramid.Prepare());

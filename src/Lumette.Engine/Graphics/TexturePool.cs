@@ -26,6 +26,18 @@ internal sealed class TexturePool : IDisposable
     // A frame in which nothing changed is not drawn, and what the last drawn frame took is still on screen.
     private long lastDrawn, shownUntil;
 
+    // The last frame in which a held size went into the graphics memory before it was drawn.
+    private long uploadedAhead = -1;
+
+    /// <summary>How many pictures a frame has decoded itself, one after another, as when the pool had let them go.</summary>
+    public int DecodesOnTheFrame { get; private set; }
+
+    /// <summary>How many times a frame has waited for a picture that was being decoded off it.</summary>
+    public int WaitsForDecodes { get; private set; }
+
+    /// <summary>How many sizes have been moved into graphics memory on the frame that first drew them.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>Ends when the pictures that layouts have asked for so far are decoded.</summary>
     public Task Decoded => Task.WhenAll(expected);
 
@@ -52,6 +64,20 @@ internal sealed class TexturePool : IDisposable
     }
 
     public void Add(ImagePyramid.Level level) => levels.Add(level);
+
+    public void DecodedOnTheFrame() => DecodesOnTheFrame++;
+
+    public void WaitedForDecode() => WaitsForDecodes++;
+
+    public void Uploaded() => Uploads++;
+
+    /// <summary>Whether a held size may go into the graphics memory now: one a frame, so that none waits long for it.</summary>
+    public bool MayUploadAhead()
+    {
+        if (uploadedAhead == Time.Frame) return false;
+        uploadedAhead = Time.Frame;
+        return true;
+    }
 
     public void Trim()
     {

@@ -50,6 +50,8 @@ public sealed class Image : Graphic, IFillable
 
     protected internal override SKRect? Extent => Painter.Flip(Node.Rect);
 
+    internal override Texture? Picture => Fill > 0 ? Sprite?.Texture : null;
+
     public void SetNativeSize() => Node.Size = Sprite?.NativeSize ?? Node.Size;
 
     protected internal override bool IsHitAt(Vector2 worldPoint)

@@ -21,7 +21,7 @@ public static class Bench
         Console.WriteLine($"Window {window.Description}. Reference frame {reference:0.00} ms.\n");
         Console.WriteLine($"{"scene",-14}{"median ms",10}{"x ref",8}{"99th ms",10}{"update ms",11}{"bytes/frame",13}{"in drawing",12}{"rest % core",13}");
 
-        var breakdownAt = flags.Text("breakdown") is { } frame ? int.Parse(frame) : (int?)null;
+        var breakdownAt = flags.Text("breakdown") is { } frames ? frames.Split(',').Select(int.Parse).ToHashSet() : [];
         var meter = new FrameMeter(window, breakdownAt, showsSlow: flags.Text("slow") is not null);
         List<SceneFigures> scenes = [];
         foreach (var scene in BenchScenes.Play(meter))

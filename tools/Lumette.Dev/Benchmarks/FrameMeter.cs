@@ -17,9 +17,9 @@ public sealed record SceneFigures(
 /// Runs a driver's frames in the window, with no limiter, and times those that it is asked to. After each, the scene is
 /// left alone for a while at the game's own pace, and what that costs the processor is measured.
 /// </summary>
-/// <param name="breakdownAt">The frame of each scene whose drawing is broken down, if any.</param>
+/// <param name="breakdownAt">The frames of each scene whose drawing is broken down.</param>
 /// <param name="showsSlow">Whether each frame over the 99th percentile's target is printed as it comes.</param>
-public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool showsSlow = false)
+public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt, bool showsSlow = false)
 {
     private const double SlowMs = 16.7;
 
@@ -69,7 +69,7 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
     private void RunFrame(App app)
     {
         if (isResting) WaitForNextFrame();
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, allocated, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), app.PicturesOnTheFrame);
         app.Step(Driver.FrameSeconds);
         var (update, stepped) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread());
         NativeHeap.AfterFrame();
@@ -89,15 +89,23 @@ public sealed class FrameMeter(GameWindow window, int? breakdownAt = null, bool 
             update.TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             GC.GetAllocatedBytesForCurrentThread() - stepped));
-        if (samples.Count == breakdownAt) Breakdown.Print(window, app, scene);
+        if (breakdownAt.Contains(samples.Count)) Breakdown.Print(window, app, scene);
 
         // Presenting waits for the software renderer to finish what the drawing handed it.
         if (showsSlow && samples[^1].Frame > SlowMs)
         {
             Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms: update " +
                 $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}, " +
-                $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx");
+                $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx, " +
+                $"{PicturesSince(app, before)}");
         }
+    }
+
+    private static string PicturesSince(App app, (int Decodes, int Waits, int Uploads) before)
+    {
+        var now = app.PicturesOnTheFrame;
+        return $"{now.Decodes - before.Decodes} decoded on it, {now.Waits - before.Waits} waited for, " +
+            $"{now.Uploads - before.Uploads} uploaded";
     }
 
     private void WaitForNextFrame()

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Lumette.Engine.Tests.Graphics;
+
+/// <summary>
+/// The pool lets go of pictures that are not drawn, but a frame must never decode one itself when a graphic on the
+/// stage that holds it comes back: it is kept while the graphic is faded out, or decoded off the frame.
+/// </summary>
+public sealed class PicturePoolTests : EngineTest
+{
+    private static readonly Pixel Red = new(255, 0, 0, 255);
+
+    [Theory]
+    // Faded out for a long while, with the pool over its budget.
+    [InlineData("faded")]
+    // The same, with the tree that holds it faded, as a panel that is yet to show.
+    [InlineData("in a faded tree")]
+    // Taken off the stage until the pool let it go, then put back faded out, to fade in a little later.
+    [InlineData("put back faded")]
+    // Taken off and put back as it was, with others: the frame waits for them, decoded all at once off it.
+    [InlineData("put back")]
+    public void A_picture_that_comes_back_is_not_decoded_on_the_frame(string how)
+    {
+        using var app = Start(lockstep: false);
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y));
+
+        // Four pictures drawn at full size fill more than the pool's budget, so what is not drawn goes.
+        for (var i = 0; i < 4; i++) Stage.Add(new SpriteRenderer(Square(new((byte)(i * 40), 0, 255, 255), 1500)));
+        var model = new SpriteRenderer(Square(Red, 600)) { Order = 1 };
+        var panel = Stage.Add(new Node().Add(model, new SpriteRenderer(Square(Red, 500)).At(2, 3)));
+        DrawFrames(surface, 2);
+        var decodes = app.PicturesOnTheFrame.Decodes;
+
+        Action comeBack = how switch
+        {
+            "faded" => Fade(model, 0),
+            "in a faded tree" => Fade(panel, 0),
+            _ => Fade(panel, active: false),
+        };
+        DrawFrames(surface, 150);
+        if (how == "put back faded")
+        {
+            var version = model.Sprite!.Texture.Version;
+            (model.Alpha, panel.Active) = (0, true);
+            for (var frame = 0; frame < 2000 && model.Sprite.Texture.Version == version; frame++)
+            {
+                DrawFrames(surface, 1);
+                Thread.Sleep(5);
+            }
+
+            comeBack = () => model.Alpha = 1;
+        }
+
+        comeBack();
+        DrawFrames(surface, 1);
+
+        Assert.Equal(decodes, app.PicturesOnTheFrame.Decodes);
+        using var shown = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(SKColors.Red, shown.GetPixel(shown.Width / 2, shown.Height / 2));
+    }
+
+    private static Action Fade(SpriteRenderer sprite, float alpha)
+    {
+        sprite.Alpha = alpha;
+        return () => sprite.Alpha = 1;
+    }
+
+    private static Action Fade(Node node, float alpha = 1, bool active = true)
+    {
+        (node.Alpha, node.Active) = (alpha, active);
+        return () => (node.Alpha, node.Active) = (1, true);
+    }
+
+    /// <summary>As the window draws: only what changed, over what it showed.</summary>
+    private static void DrawFrames(SKSurface surface, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frames();
+            App.Current.DrawChanges(surface.Canvas);
+        }
+    }
+}
