@@ -12,13 +12,14 @@ namespace Lumette.Engine.Graphics;
 /// every pixel, what it shows is what the first marks there draw, and the rest, drawn over it in order, come after
 /// them as in the frame drawn whole.
 /// </remarks>
-internal sealed class Backdrop : IDisposable
+/// <param name="stillFrames">How long a mark must have stayed the same to be taken.</param>
+/// <param name="retryFrames">How long it goes without a picture, once one is let go, before it chooses again.</param>
+/// <param name="fewestMarks">Less than this is not worth a picture.</param>
+internal sealed class Backdrop(
+    int stillFrames = Backdrop.SettledFrames, int retryFrames = Backdrop.SettledFrames, int fewestMarks = 8) : IDisposable
 {
-    // Less than this is not worth a picture of the whole view.
-    private const int FewestMarks = 8;
-
-    // What has stayed the same for this long is taken into the picture.
-    private const int SettledFrames = 30;
+    // What has stayed the same for this long is taken into the picture, and a new picture is chosen as often.
+    public const int SettledFrames = 30;
 
     // Smoothing and soft edges reach a pixel or so beyond a shape, so marks this close may touch.
     private const float Bleed = 2;
@@ -58,10 +59,17 @@ internal sealed class Backdrop : IDisposable
         frames++;
         Age(marks);
         if (image is not null && (picture != area || !StillShows(marks))) Forget();
-        if (frames - lastChosen < SettledFrames) return false;
+        if (frames - lastChosen < (image is null ? retryFrames : SettledFrames)) return false;
 
         lastChosen = frames;
-        return Choose(marks) is var count && count >= FewestMarks && count > Marks;
+        return Choose(marks) is var count && count >= fewestMarks && count > Marks;
+    }
+
+    /// <summary>Only follows what stays as it is, as in a frame in which no picture can be made.</summary>
+    public void Watch(List<Mark> marks)
+    {
+        frames++;
+        Age(marks);
     }
 
     /// <summary>Takes a picture of the view with only the marks that <see cref="Takes"/> drawn.</summary>
@@ -78,23 +86,25 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>Lays the picture down in place of what it shows, pixel for pixel.</summary>
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    /// <param name="shift">Whole pixels by which all it shows has moved, as when the camera pans.</param>
+    public void Draw(SKCanvas canvas, SKPaint paint, SKPointI shift = default)
     {
         canvas.Save();
         canvas.ResetMatrix();
         paint.BlendMode = SKBlendMode.Src;
-        canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, area.Left + shift.X, area.Top + shift.Y, SKSamplingOptions.Default, paint);
         paint.BlendMode = SKBlendMode.SrcOver;
         canvas.Restore();
     }
 
-    public void Forget()
+    /// <param name="waits">Whether a new picture waits until what it would show has stayed as it is a while.</param>
+    public void Forget(bool waits = true)
     {
         image?.Dispose();
         image = null;
         held.Clear();
         shown.Clear();
-        lastChosen = frames;
+        if (waits) lastChosen = frames;
     }
 
     public void Dispose() => Forget();
@@ -166,7 +176,7 @@ internal sealed class Backdrop : IDisposable
     }
 
     private bool IsSettled(Mark mark) =>
-        seen.TryGetValue(mark.Item, out var was) && was.Mark == mark && frames - was.Since >= SettledFrames;
+        seen.TryGetValue(mark.Item, out var was) && was.Mark == mark && frames - was.Since >= stillFrames;
 
     /// <summary>Whether one of the marks not shown that came so far may draw on the same pixels.</summary>
     private bool Touches(SKRect area)

@@ -17,6 +17,9 @@ public sealed class Painter : IDisposable
     // In the device's pixels: all that is being drawn, of which the canvas's clip may be only the part that changed.
     private SKRect sight;
 
+    /// <summary>In the device's pixels: where a picture is taken, and so kept, even when the clip leaves it out.</summary>
+    internal SKRect Sight { get => sight; set => sight = value; }
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>While set, pictures are only held for what draws them, not drawn: see <see cref="Texture.Hold"/>.</summary>

@@ -18,11 +18,25 @@ internal sealed class Renderer : IDisposable
     private Camera camera = null!;
 
     private readonly Backdrop backdrop = new();
+    private readonly PanPicture pan = new();
     private readonly SKPaint copying = new();
 
     // While set, what would be drawn is written down here instead.
     private List<Mark>? survey;
     private SKRect picture;
+
+    // Set when what is drawn is not the view but a picture of another size, in the canvas's device pixels.
+    private SKRect? wideArea;
+
+    // Where the lights came in the frame's marks, if they were drawn.
+    private int lightsMark;
+
+    // Where the pan picture lies in the device's pixels, in the frame drawn over it; and where it was drawn.
+    private SKRect panSight;
+    private GRContext? panGpu;
+
+    // Beyond this, in the device's pixels, what would be drawn is written down as drawing nothing.
+    private SKRect reachOfSurvey;
 
     // While above zero, what is written down is drawn in one layer with what came before, as under a shaped mask.
     private int together;
@@ -58,14 +72,29 @@ internal sealed class Renderer : IDisposable
         var depth = canvas.Save();
         Prepare(canvas, through, size);
 
-        // When the camera moves everything changes, and there is nothing to find out: it is drawn whole.
+        // When the camera moves everything changes, and there is nothing to find out: it is drawn whole, over the
+        // picture of the world's still things if there is one.
         var view = View;
-        if (view != lastView) damage.Forget();
+        (Vector2 Place, SKPointI Shift)? panned = null;
+
+        // Its picture lives in the graphics memory it was drawn in.
+        if (Gpu != panGpu) pan.Forget();
+        panGpu = Gpu;
+        if (view != lastView)
+        {
+            damage.Forget();
+            if (view.Z == lastView.Z) panned = Pan(canvas, size);
+            else pan.Forget();
+        }
         else
         {
+            // Only what is in sight is written down as it is: writing down the whole room at rest costs more than it
+            // saves when a pan starts.
+            var (device, zoom) = (canvas.TotalMatrix, ZoomOf(size, canvas.TotalMatrix));
             survey = damage.Marks;
             DrawAll(size);
             survey = null;
+            pan.Rest(camera, device, zoom, damage.Marks, Math.Max(lightsMark, 0));
         }
 
         lastView = view;
@@ -77,19 +106,29 @@ internal sealed class Renderer : IDisposable
             Prepare(canvas, through, size);
         }
 
+        var (truly, shift) = (camera.Node.Position.XY, panned?.Shift ?? default);
+        panSight = SKRect.Create(pan.Area.Left + shift.X, pan.Area.Top + shift.Y, pan.Area.Width, pan.Area.Height);
+        if (panned is { Place: var place })
+        {
+            MoveCamera(place);
+            Prepare(canvas, through, size);
+        }
+
         var outer = canvas.TotalMatrix;
-        (pass, keepsShownPictures) = (backdrop.Marks > 0 ? Pass.OverBackdrop : Pass.Whole, true);
+        var over = panned is not null ? Pass.OverPan : backdrop.Marks > 0 ? Pass.OverBackdrop : Pass.Whole;
+        (pass, keepsShownPictures, PannedFrom) = (over, true, panned?.Place);
         foreach (var part in parts)
         {
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(part);
             canvas.SetMatrix(outer);
-            DrawAll(size);
+            DrawAll(size, shift);
             canvas.Restore();
             keepsShownPictures = false;
         }
 
+        if (panned is not null) MoveCamera(truly);
         pass = Pass.Whole;
         canvas.RestoreToCount(depth);
         return parts;
@@ -98,14 +137,68 @@ internal sealed class Renderer : IDisposable
     private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
 
     // In the passes that draw in the view: not while surveying or making the backdrop, and over it in the first part.
-    private bool HoldsPictures =>
-        survey is null && pass != Pass.OfBackdrop && (pass != Pass.OverBackdrop || keepsShownPictures);
+    private bool HoldsPictures => survey is null && pass is not (Pass.OfBackdrop or Pass.OfPan)
+        && (pass is not (Pass.OverBackdrop or Pass.OverPan) || keepsShownPictures);
 
     /// <summary>How many of the frame's marks the backdrop shows, so that parts draw only the others.</summary>
     internal int BackdropMarks => backdrop.Marks;
 
-    /// <summary>Forgets the backdrop, as when the canvas is another.</summary>
+    /// <summary>How many of the frame's marks the picture kept for panning shows.</summary>
+    internal int PanMarks => pan.Count;
+
+    /// <summary>Where the camera was put to draw the last frame over the picture kept for panning, if it was.</summary>
+    internal Vector2? PannedFrom { get; private set; }
+
+    /// <summary>
+    /// Forgets the backdrop, as when the canvas is another. The pan picture stays: it holds no part of the window, and
+    /// a window that lost its picture after each frame drawn whole would lose it at every frame of a pan.
+    /// </summary>
     public void Forget() => backdrop.Forget();
+
+    /// <summary>
+    /// Writes the frame down as seen from the pan picture's origin, keeps the picture up to date, and gives the place,
+    /// whole pixels from there, from which the view can be drawn over it; none if it cannot.
+    /// </summary>
+    private (Vector2 Place, SKPointI Shift)? Pan(SKCanvas canvas, Vector2 size)
+    {
+        var (through, outer) = (camera, canvas.TotalMatrix);
+        var (view, zoom) = (picture, ZoomOf(size, outer));
+        if (!pan.Follows(through, outer, view, zoom)) return null;
+        Prepare(canvas, through, size, pan.Origin, pan.Area);
+        reachOfSurvey = PanPicture.Reach(through, pan.Origin, view, zoom);
+        survey = pan.Marks;
+        DrawAll(size);
+        survey = null;
+        if (pan.Follow(Math.Max(lightsMark, 0))) MakePanPicture(canvas, size);
+        Prepare(canvas, through, size);
+        return pan.Snap(picture);
+    }
+
+    /// <summary>The device's pixels to a world unit.</summary>
+    private float ZoomOf(Vector2 size, SKMatrix outer) => size.Y / (2 * camera.Size) * outer.ScaleY;
+
+    private void MakePanPicture(SKCanvas canvas, Vector2 size)
+    {
+        var area = pan.Area;
+        var info = new SKImageInfo(area.Width, area.Height);
+        using var surface = Gpu is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        if (surface is null) return;
+        var outer = canvas.TotalMatrix;
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.Concat(in outer);
+        Prepare(surface.Canvas, camera, size, pan.Origin, SKRect.Create(area.Width, area.Height));
+        pass = Pass.OfPan;
+        DrawAll(size);
+        pass = Pass.Whole;
+        pan.Keep(surface.Snapshot());
+    }
+
+    /// <summary>Puts the camera, and the canvases that follow it, in another place.</summary>
+    private void MoveCamera(Vector2 place)
+    {
+        camera.Node.Position = place.WithZ(camera.Node.Position.Z);
+        App.Current.Canvases.FollowCamera();
+    }
 
     private void MakeBackdrop(SKCanvas canvas, Vector2 size, SKRectI area, List<Mark> marks)
     {
@@ -131,17 +224,22 @@ internal sealed class Renderer : IDisposable
         {
             Pass.OverBackdrop => backdrop.Shows(first),
             Pass.OfBackdrop => !backdrop.Takes(first),
+            Pass.OverPan => pan.Shows(first),
+            Pass.OfPan => !pan.Takes(first),
             _ => false,
         };
     }
 
-    private void Prepare(SKCanvas canvas, Camera through, Vector2 size)
+    /// <param name="eye">Where the camera is taken to be; where it is if not given.</param>
+    /// <param name="whole">What is drawn, in the canvas's device pixels, if not the view.</param>
+    private void Prepare(SKCanvas canvas, Camera through, Vector2 size, Vector2? eye = null, SKRect? whole = null)
     {
         camera = through;
         var zoom = size.Y / (2 * camera.Size);
         var outer = canvas.TotalMatrix;
-        picture = outer.MapRect(new SKRect(0, 0, size.X, size.Y));
-        painter.Begin(canvas, Matrix3x2.CreateTranslation(-camera.Node.Position.XY)
+        (picture, wideArea) = (whole ?? outer.MapRect(new SKRect(0, 0, size.X, size.Y)), whole);
+        reachOfSurvey = picture;
+        painter.Begin(canvas, Matrix3x2.CreateTranslation(-(eye ?? camera.Node.Position.XY))
             * new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY),
             SKRect.Intersect(picture, canvas.DeviceClipBounds));
@@ -155,11 +253,12 @@ internal sealed class Renderer : IDisposable
         faded.EndSorting();
     }
 
-    private void DrawAll(Vector2 size)
+    /// <param name="shift">Whole pixels by which the world has moved against the pan picture, when drawn over it.</param>
+    private void DrawAll(Vector2 size, SKPointI shift = default)
     {
         var canvas = painter.Canvas;
         var depth = canvas.Save();
-        mark = 0;
+        (mark, lightsMark) = (0, -1);
         faded.BeginPass();
         if (survey is not null)
         {
@@ -168,8 +267,9 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
-            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+            ClipToWhole(canvas, size);
             if (pass == Pass.OverBackdrop) backdrop.Draw(canvas, copying);
+            else if (pass == Pass.OverPan) pan.Draw(canvas, copying, shift);
             else canvas.Clear(camera.Background.ToSkia());
         }
 
@@ -183,6 +283,7 @@ internal sealed class Renderer : IDisposable
         var next = DrawUpTo(SortingLayer.Model, Math.Max(first, cover), 0);
         if (cover < 0 || entries[cover].Layer <= SortingLayer.Model)
         {
+            lightsMark = mark;
             if (survey is not null) Lighting.Survey(survey, painter, picture);
             if (!PassesBy(Lighting.Marks)) Lighting.Draw(painter);
         }
@@ -193,10 +294,25 @@ internal sealed class Renderer : IDisposable
         canvas.RestoreToCount(depth);
     }
 
+    private void ClipToWhole(SKCanvas canvas, Vector2 size)
+    {
+        if (wideArea is not { } whole)
+        {
+            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+            return;
+        }
+
+        var matrix = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.ClipRect(whole);
+        canvas.SetMatrix(in matrix);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
         backdrop.Dispose();
+        pan.Dispose();
         copying.Dispose();
     }
 
@@ -306,11 +422,17 @@ internal sealed class Renderer : IDisposable
         if (PassesBy(pieces))
         {
             // Its pictures are still taken, so that they are kept while the backdrop shows them.
-            if (survey is not null || pass != Pass.OverBackdrop || !keepsShownPictures) return;
+            if (survey is not null || pass is not (Pass.OverBackdrop or Pass.OverPan) || !keepsShownPictures) return;
+
+            // Those the pan picture shows are kept wherever they are in it, so that it stays as it is when they
+            // come back into view.
+            var sight = painter.Sight;
+            if (pass == Pass.OverPan) painter.Sight = panSight;
             painter.Canvas.Save();
             painter.Canvas.ClipRect(SKRect.Empty);
             Draw(graphic, alpha);
             painter.Canvas.Restore();
+            painter.Sight = sight;
             return;
         }
 
@@ -372,7 +494,7 @@ internal sealed class Renderer : IDisposable
         var area = extent is { } inNode ? placement.MapRect(inNode) : picture;
 
         // Out of sight, it stays the same however it changes, as a clock's hand on a wall that is panned away.
-        if (!area.IntersectsWith(picture)) survey!.Add(new(item, SKRect.Empty, SKMatrix.Identity, 0, Look.Empty, 0, continues));
+        if (!area.IntersectsWith(reachOfSurvey)) survey!.Add(new(item, SKRect.Empty, SKMatrix.Identity, 0, Look.Empty, 0, continues));
         else survey!.Add(new(item, area, placement, alpha, look, context, continues));
     }
 
@@ -383,7 +505,8 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private void StartDecoding(Graphic graphic)
     {
-        if (graphic.Picture is { } texture && !survey![^1].Area.IsEmpty) texture.Decoding();
+        // Not for what the pan's survey finds beyond the view, which would decode the whole room.
+        if (graphic.Picture is { } texture && survey != pan.Marks && !survey![^1].Area.IsEmpty) texture.Decoding();
     }
 
     /// <summary>Everything about the masks that cut a sprite that could change its picture.</summary>
@@ -468,6 +591,12 @@ internal sealed class Renderer : IDisposable
 
         /// <summary>The backdrop's own picture: only what it is to show is drawn.</summary>
         OfBackdrop,
+
+        /// <summary>The view while the camera pans, over the picture of the world's still things.</summary>
+        OverPan,
+
+        /// <summary>The pan picture's own: only what it is to show is drawn.</summary>
+        OfPan,
     }
 
     private readonly record struct Entry(ISorted Item, SortingLayer Layer, int Order, float Z, int Sequence, float Alpha)

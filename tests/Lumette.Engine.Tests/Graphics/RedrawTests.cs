@@ -5,8 +5,9 @@ namespace Lumette.Engine.Tests.Graphics;
 
 /// <summary>
 /// The window keeps its last frame and redraws only what changed. Whatever changes, what it then shows must be the
-/// frame drawn whole, to within <see cref="Tolerance"/> in every channel of every pixel. The one allowance: a thing
-/// that has crept less than an eighth of a pixel since it was last drawn may be shown where it was until it goes further.
+/// frame drawn whole, to within <see cref="Tolerance"/> in every channel of every pixel. Two allowances: a thing that
+/// has crept less than an eighth of a pixel since it was last drawn may be shown where it was until it goes further;
+/// and while the camera pans, the view may be drawn from up to half a pixel away from it, so that it moves by whole pixels.
 /// </summary>
 public sealed class RedrawTests : EngineTest
 {
@@ -184,6 +185,60 @@ public sealed class RedrawTests : EngineTest
         window.Redraw();
         window.AssertShowsTheWholeFrame();
     }
+
+    [Fact]
+    public void While_the_camera_pans_the_view_is_drawn_whole_from_within_half_a_pixel_and_exactly_once_it_stops()
+    {
+        using var app = Start();
+        var scene = new Scene();
+        var camera = Camera.Main;
+        camera.Bounds = Rect.Around(default, new Vector2(2.5f, 1) * camera.View.Size);
+
+        // The room's furniture, along its width; the moving sprite stands in front of some of it.
+        var row = Enumerable.Range(0, 12).Select(i => Stage.Add(new SpriteRenderer(
+            Painted(80, (x, _) => new((byte)(3 * x), 90, (byte)(20 * i), 255))) { Order = -1 }.At(-8 + 1.4f * i, -1))).ToList();
+        using var window = new Retained();
+        window.Settle();
+        var pixelsPerUnit = Screen.PixelsPerUnit * Math.Min((float)Window.Width / Screen.Width, (float)Window.Height / Screen.Height);
+
+        var panned = new List<int>();
+        Vector2? last = null;
+        for (var frame = 0; frame < 110; frame++)
+        {
+            // Not a whole number of pixels a frame, while a sprite moves in front of the room and a popup opens.
+            camera.Node.Position += new Vector3(0.037f, 0, 0);
+            scene.Front.Node.Position += new Vector3(0, 0.01f, 0);
+            if (frame == 70) Stage.Add(new Canvas(order: 5).Holding(new Box(Color.Black.WithAlpha(0.5f)).Sized(300, 200)));
+            if (frame == 100) row[7].Color = new Color(0.6f, 0.6f, 0.6f);
+            Frames();
+            window.Redraw();
+            if (app.Renderer.PannedFrom is not { } place)
+            {
+                window.AssertShowsTheWholeFrame();
+                continue;
+            }
+
+            // Whole pixels from one frame to the next, never more than half a pixel from the camera.
+            panned.Add(frame);
+            var truly = camera.Node.Position;
+            Assert.InRange(Vector2.Distance(place, truly.XY) * pixelsPerUnit, 0, 0.5f);
+            if (last is { } before) Assert.Equal(0, Fraction((place.X - before.X) * pixelsPerUnit), 0.01f);
+            last = place;
+            camera.Node.Position = place.WithZ(truly.Z);
+            window.AssertShowsTheWholeFrame();
+            camera.Node.Position = truly;
+        }
+
+        // Kept once the room has stayed still for a while, and given up when a kept sprite is tinted.
+        Assert.Contains(99, panned);
+        Assert.DoesNotContain(100, panned);
+        Frames();
+        Assert.NotEmpty(window.Redraw());
+        Assert.Null(app.Renderer.PannedFrom);
+        window.AssertShowsTheWholeFrame();
+    }
+
+    private static float Fraction(float pixels) => pixels - MathF.Round(pixels);
 
     private static byte[] Png(Pixel color)
     {
