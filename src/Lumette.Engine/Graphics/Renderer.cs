@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Lumette.Engine.Graphics;
 
 /// <summary>Sorts the stage and draws it through a camera.</summary>
-internal sealed class Renderer : IDisposable
+internal sealed partial class Renderer : IDisposable
 {
     // In world units: a hundredth of a pixel at the design size, for rounding.
     private const float Slack = 1e-4f;
@@ -154,66 +154,6 @@ internal sealed class Renderer : IDisposable
     /// a window that lost its picture after each frame drawn whole would lose it at every frame of a pan.
     /// </summary>
     public void Forget() => backdrop.Forget();
-
-    /// <summary>
-    /// Writes the frame down as seen from the pan picture's origin, keeps the picture up to date, and gives the place,
-    /// whole pixels from there, from which the view can be drawn over it; none if it cannot.
-    /// </summary>
-    private (Vector2 Place, SKPointI Shift)? Pan(SKCanvas canvas, Vector2 size)
-    {
-        var (through, outer) = (camera, canvas.TotalMatrix);
-        var (view, zoom) = (picture, ZoomOf(size, outer));
-        if (!pan.Follows(through, outer, view, zoom)) return null;
-        Prepare(canvas, through, size, pan.Origin, pan.Area);
-        reachOfSurvey = PanPicture.Reach(through, pan.Origin, view, zoom);
-        survey = pan.Marks;
-        DrawAll(size);
-        survey = null;
-        if (pan.Follow(Math.Max(lightsMark, 0))) MakePanPicture(canvas, size);
-        Prepare(canvas, through, size);
-        return pan.Snap(picture);
-    }
-
-    /// <summary>The device's pixels to a world unit.</summary>
-    private float ZoomOf(Vector2 size, SKMatrix outer) => size.Y / (2 * camera.Size) * outer.ScaleY;
-
-    private void MakePanPicture(SKCanvas canvas, Vector2 size)
-    {
-        var area = pan.Area;
-        var info = new SKImageInfo(area.Width, area.Height);
-        using var surface = Gpu is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
-        if (surface is null) return;
-        var outer = canvas.TotalMatrix;
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.Concat(in outer);
-        Prepare(surface.Canvas, camera, size, pan.Origin, SKRect.Create(area.Width, area.Height));
-        pass = Pass.OfPan;
-        DrawAll(size);
-        pass = Pass.Whole;
-        pan.Keep(surface.Snapshot());
-    }
-
-    /// <summary>Puts the camera, and the canvases that follow it, in another place.</summary>
-    private void MoveCamera(Vector2 place)
-    {
-        camera.Node.Position = place.WithZ(camera.Node.Position.Z);
-        App.Current.Canvases.FollowCamera();
-    }
-
-    private void MakeBackdrop(SKCanvas canvas, Vector2 size, SKRectI area, List<Mark> marks)
-    {
-        var info = new SKImageInfo(area.Width, area.Height);
-        using var surface = Gpu is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
-        if (surface is null) return;
-        var outer = canvas.TotalMatrix;
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.Concat(in outer);
-        Prepare(surface.Canvas, camera, size);
-        pass = Pass.OfBackdrop;
-        DrawAll(size);
-        pass = Pass.Whole;
-        backdrop.Keep(surface.Snapshot(), area, marks);
-    }
 
     /// <summary>Counts what comes next, and whether it is to be passed by: always, while surveying.</summary>
     private bool PassesBy(int marks = 1)
@@ -523,49 +463,6 @@ internal sealed class Renderer : IDisposable
         }
 
         return context.ToHashCode();
-    }
-
-    private int FrontmostCover(int first)
-    {
-        var view = camera.View;
-        for (var i = entries.Count - 1; i >= first; i--)
-        {
-            if (entries[i] is { Item: Canvas sheet, Alpha: var alpha } && alpha * sheet.Node.Alpha >= 1
-                && Hides(sheet.Node, view)) return i;
-        }
-
-        return -1;
-    }
-
-    /// <summary>Whether a sheet starts with a solid picture over all of the view.</summary>
-    private bool Hides(Node sheet, Rect view)
-    {
-        if (HasSolidOver(sheet, view)) return true;
-
-        // A mask on the sheet may round the corners of what it holds.
-        if (sheet.Get<Mask>() is { IsShown: true }) return false;
-        foreach (var child in sheet.ChildList)
-        {
-            if (child.IsShown && child.Alpha >= 1 && Canvas.DrawsWithParent(child)
-                && child.Get<SortingGroup>() is not { IsShown: true } && HasSolidOver(child, view)) return true;
-        }
-
-        return false;
-    }
-
-    private bool HasSolidOver(Node node, Rect view)
-    {
-        var world = node.WorldMatrix;
-        if (world.M12 != 0 || world.M21 != 0 || !camera.VisibleLayers.Includes(node.Layer)) return false;
-        var area = node.WorldRect;
-        if (area.Min.X > view.Min.X + Slack || area.Min.Y > view.Min.Y + Slack
-            || area.Max.X < view.Max.X - Slack || area.Max.Y < view.Max.Y - Slack) return false;
-        foreach (var component in node.ComponentList)
-        {
-            if (component is Graphic { IsShown: true, IsSolid: true }) return true;
-        }
-
-        return false;
     }
 
     private SpriteMask? OnlyMaskOn(SpriteRenderer sprite, int firstMask)
