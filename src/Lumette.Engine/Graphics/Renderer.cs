@@ -143,9 +143,6 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>How many of the frame's marks the backdrop shows, so that parts draw only the others.</summary>
     internal int BackdropMarks => backdrop.Marks;
 
-    /// <summary>How many of the frame's marks the picture kept for panning shows.</summary>
-    internal int PanMarks => pan.Count;
-
     /// <summary>Where the camera was put to draw the last frame over the picture kept for panning, if it was.</summary>
     internal Vector2? PannedFrom { get; private set; }
 
