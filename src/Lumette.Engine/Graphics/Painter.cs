@@ -11,7 +11,8 @@ public sealed class Painter : IDisposable
     private readonly SKPaint picture = new(), solid = new(), layer = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<float, SKColorFilter> cutOffs = [];
-    private Matrix3x2 view;
+    private Matrix3x2 view, toView, toDevice;
+    private Vector2 eye;
     private GRContext? gpu;
 
     // In the device's pixels: all that is being drawn, of which the canvas's clip may be only the part that changed.
@@ -21,6 +22,13 @@ public sealed class Painter : IDisposable
     internal SKRect Sight { get => sight; set => sight = value; }
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>
+    /// The sheet of interface whose tree is being drawn. Its nodes are placed from it, not from the world, so that a
+    /// sheet that follows the camera falls on the very same pixels wherever the camera has gone: a text drawn a
+    /// fraction of a pixel elsewhere is laid out again, at every frame of a pan.
+    /// </summary>
+    internal Node? Sheet { get; set; }
 
     /// <summary>While set, pictures are only held for what draws them, not drawn: see <see cref="Texture.Hold"/>.</summary>
     internal bool OnlyHolds { get; set; }
@@ -72,8 +80,16 @@ public sealed class Painter : IDisposable
             resource.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 worldToDevice, SKRect inSight) =>
-        (Canvas, view, gpu, sight) = (canvas, worldToDevice, canvas.Context as GRContext, inSight);
+    /// <param name="from">The place in the world that is the middle of the view.</param>
+    /// <param name="unitsToView">From world units about that place to the view's pixels.</param>
+    /// <param name="viewToDevice">From the view's pixels to the device's.</param>
+    internal void Begin(SKCanvas canvas, Vector2 from, Matrix3x2 unitsToView, Matrix3x2 viewToDevice, SKRect inSight)
+    {
+        (Canvas, eye, toView, toDevice, sight) = (canvas, from, unitsToView, viewToDevice, inSight);
+        gpu = canvas.Context as GRContext;
+        view = Matrix3x2.CreateTranslation(-from) * unitsToView * viewToDevice;
+        Sheet = null;
+    }
 
     /// <summary>Makes the canvas draw in a node's space.</summary>
     internal void Enter(Node node) => Canvas.SetMatrix(Placement(node));
@@ -82,6 +98,15 @@ public sealed class Painter : IDisposable
     internal SKMatrix Placement(Node node)
     {
         var m = node.WorldMatrix * view;
+        if (Sheet is { } sheet)
+        {
+            // The eye is taken from where the sheet stands before its nodes are added, which leaves nothing when
+            // the sheet stands at the eye, as it follows the camera.
+            var onSheet = sheet.WorldMatrix;
+            onSheet.Translation -= eye;
+            m = node.MatrixTo(sheet) * onSheet * toView * toDevice;
+        }
+
         return new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
     }
 

@@ -176,9 +176,8 @@ internal sealed partial class Renderer : IDisposable
         var outer = canvas.TotalMatrix;
         (picture, wideArea) = (whole ?? outer.MapRect(new SKRect(0, 0, size.X, size.Y)), whole);
         reachOfSurvey = picture;
-        painter.Begin(canvas, Matrix3x2.CreateTranslation(-(eye ?? camera.Node.Position.XY))
-            * new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2)
-            * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY),
+        painter.Begin(canvas, eye ?? camera.Node.Position.XY, new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2),
+            new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY),
             SKRect.Intersect(picture, canvas.DeviceClipBounds));
 
         entries.Clear();
@@ -290,7 +289,7 @@ internal sealed partial class Renderer : IDisposable
             var (item, alpha) = (entries[next].Item, entries[next].Alpha);
             if (item is SpriteRenderer { Masking: not Masking.None } masked) DrawMasked(masked, alpha, firstMask);
             else if (item is Graphic graphic) DrawGraphic(graphic, alpha);
-            else if (item is Canvas) DrawInTreeOrder(item.Node, alpha);
+            else if (item is Canvas sheet) DrawSheet(sheet, alpha);
             else DrawGroup(item.Node, alpha);
         }
 
@@ -305,6 +304,13 @@ internal sealed partial class Renderer : IDisposable
         DrawUpTo(SortingLayer.Overlay, first, firstMask);
         entries.RemoveRange(first, entries.Count - first);
         masks.RemoveRange(firstMask, masks.Count - firstMask);
+    }
+
+    private void DrawSheet(Canvas sheet, float alpha)
+    {
+        painter.Sheet = sheet.Outermost.Node;
+        DrawInTreeOrder(sheet.Node, alpha);
+        painter.Sheet = null;
     }
 
     private void DrawInTreeOrder(Node node, float alpha)

@@ -8,7 +8,7 @@ public sealed partial class Node
     private Vector2 sizeDelta, pivot = Anchor.Centre, anchorMin = Anchor.Centre, anchorMax = Anchor.Centre;
 
     private bool isStale = true;
-    private Matrix3x2 world;
+    private Matrix3x2 localMatrix, world;
     private float worldZ;
     private Vector2 size;
 
@@ -62,6 +62,15 @@ public sealed partial class Node
     private Vector2 AnchorSpan => (Parent?.Size ?? default) * (anchorMax - anchorMin);
     private Vector2 AnchorPoint => Parent?.Rect.At(anchorMin + (anchorMax - anchorMin) * pivot) ?? default;
 
+    /// <summary>From the node's space to that of an ancestor, or to the world's if it is none of them.</summary>
+    internal Matrix3x2 MatrixTo(Node ancestor)
+    {
+        var matrix = Matrix3x2.Identity;
+        for (var node = this; node is not null && node != ancestor; node = node.Parent)
+            matrix *= node.Fresh().localMatrix;
+        return matrix;
+    }
+
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in the node's own space; the origin while the node is scaled to nothing.</summary>
@@ -96,11 +105,11 @@ public sealed partial class Node
     {
         if (!isStale) return this;
         size = AnchorSpan + sizeDelta;
-        world = Matrix3x2.CreateScale(scale.XY);
+        localMatrix = Matrix3x2.CreateScale(scale.XY);
         if (rotation != default)
-            world *= Matrix3x2.CreateRotation(float.DegreesToRadians(rotation.Z)) * Foreshortening;
-        world.Translation = offset.XY + AnchorPoint;
-        if (Parent is not null) world *= Parent.WorldMatrix;
+            localMatrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(rotation.Z)) * Foreshortening;
+        localMatrix.Translation = offset.XY + AnchorPoint;
+        world = Parent is null ? localMatrix : localMatrix * Parent.WorldMatrix;
         worldZ = offset.Z + (Parent?.worldZ ?? 0);
         isStale = false;
         return this;

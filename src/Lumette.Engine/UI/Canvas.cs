@@ -19,6 +19,9 @@ public sealed class Canvas(SortingLayer layer = SortingLayer.UI, int order = 0) 
     internal bool StandsAlone => (OverridesSorting || Outer is null) && IsVisible;
 
     private Canvas? Outer => Node.Parent?.GetInParents<Canvas>();
+
+    /// <summary>The sheet at the top of those that hold this one: it alone is placed where the camera is.</summary>
+    internal Canvas Outermost => Outer?.Outermost ?? this;
     private bool IsVisible => IsShown && (Outer?.IsVisible ?? true);
 
     protected override void OnShown()
