@@ -12,7 +12,7 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<float, SKColorFilter> cutOffs = [];
     private Matrix3x2 view, toView, toDevice;
-    private Vector2 eye;
+    private Vector2 eye, sheetsEye;
     private GRContext? gpu;
 
     // In the device's pixels: all that is being drawn, of which the canvas's clip may be only the part that changed.
@@ -81,11 +81,14 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="from">The place in the world that is the middle of the view.</param>
+    /// <param name="sheetsFrom">The same for the sheets of interface, if they are seen from elsewhere.</param>
     /// <param name="unitsToView">From world units about that place to the view's pixels.</param>
     /// <param name="viewToDevice">From the view's pixels to the device's.</param>
-    internal void Begin(SKCanvas canvas, Vector2 from, Matrix3x2 unitsToView, Matrix3x2 viewToDevice, SKRect inSight)
+    internal void Begin(
+        SKCanvas canvas, Vector2 from, Vector2? sheetsFrom, Matrix3x2 unitsToView, Matrix3x2 viewToDevice, SKRect inSight)
     {
-        (Canvas, eye, toView, toDevice, sight) = (canvas, from, unitsToView, viewToDevice, inSight);
+        (Canvas, eye, sheetsEye, sight) = (canvas, from, sheetsFrom ?? from, inSight);
+        (toView, toDevice) = (unitsToView, viewToDevice);
         gpu = canvas.Context as GRContext;
         view = Matrix3x2.CreateTranslation(-from) * unitsToView * viewToDevice;
         Sheet = null;
@@ -103,7 +106,7 @@ public sealed class Painter : IDisposable
             // The eye is taken from where the sheet stands before its nodes are added, which leaves nothing when
             // the sheet stands at the eye, as it follows the camera.
             var onSheet = sheet.WorldMatrix;
-            onSheet.Translation -= eye;
+            onSheet.Translation -= sheetsEye;
             m = node.MatrixTo(sheet) * onSheet * toView * toDevice;
         }
 

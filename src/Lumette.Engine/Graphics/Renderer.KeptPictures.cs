@@ -14,15 +14,23 @@ internal sealed partial class Renderer
         var (through, outer) = (camera, canvas.TotalMatrix);
         var (view, zoom) = (picture, ZoomOf(size, outer));
         if (!pan.Follows(through, outer, view, zoom)) return null;
-        Prepare(canvas, through, size, pan.Origin, pan.Area);
+
+        // The sheets of interface follow the camera, and are written down as seen from it, as the view draws them.
+        Prepare(canvas, through, size, pan.Origin, pan.Area, sheetsEye: through.Node.Position.XY);
         reachOfSurvey = PanPicture.Reach(through, pan.Origin, view, zoom);
         survey = pan.Marks;
         DrawAll(size);
         survey = null;
+        var seen = SKRectI.Round(view);
+        if (front.Follow(pan.Marks, FrontMark, seen, mayTake: true)
+            && TakePicture(canvas, size, seen, Pass.OfFront) is { } image) front.Keep(image, pan.Marks);
         if (pan.Follow(Math.Max(lightsMark, 0))) MakePanPicture(canvas, size);
         Prepare(canvas, through, size);
         return pan.Snap(picture);
     }
+
+    /// <summary>Where the first mark after the lights came in the frame last drawn or written down; none if no lights.</summary>
+    private int FrontMark => lightsMark < 0 ? -1 : lightsMark + Lighting.Marks;
 
     /// <summary>The device's pixels to a world unit.</summary>
     private float ZoomOf(Vector2 size, SKMatrix outer) => size.Y / (2 * camera.Size) * outer.ScaleY;

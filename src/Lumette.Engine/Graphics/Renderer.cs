@@ -19,6 +19,7 @@ internal sealed partial class Renderer : IDisposable
 
     private readonly Backdrop backdrop = new();
     private readonly PanPicture pan = new();
+    private readonly FrontPicture front = new();
     private readonly SKPaint copying = new();
 
     // While set, what would be drawn is written down here instead.
@@ -78,7 +79,12 @@ internal sealed partial class Renderer : IDisposable
         (Vector2 Place, SKPointI Shift)? panned = null;
 
         // Its picture lives in the graphics memory it was drawn in.
-        if (Gpu != panGpu) pan.Forget();
+        if (Gpu != panGpu)
+        {
+            pan.Forget();
+            front.Forget();
+        }
+
         panGpu = Gpu;
         if (view != lastView)
         {
@@ -95,6 +101,7 @@ internal sealed partial class Renderer : IDisposable
             DrawAll(size);
             survey = null;
             pan.Rest(camera, device, zoom, damage.Marks, Math.Max(lightsMark, 0));
+            front.Follow(damage.Marks, FrontMark, SKRectI.Round(picture), mayTake: false);
         }
 
         lastView = view;
@@ -137,11 +144,17 @@ internal sealed partial class Renderer : IDisposable
     private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
 
     // In the passes that draw in the view: not while surveying or making the backdrop, and over it in the first part.
-    private bool HoldsPictures => survey is null && pass is not (Pass.OfBackdrop or Pass.OfPan)
+    private bool HoldsPictures => survey is null && pass is not (Pass.OfBackdrop or Pass.OfPan or Pass.OfFront)
         && (pass is not (Pass.OverBackdrop or Pass.OverPan) || keepsShownPictures);
 
     /// <summary>How many of the frame's marks the backdrop shows, so that parts draw only the others.</summary>
     internal int BackdropMarks => backdrop.Marks;
+
+    /// <summary>How many of the frame's marks the picture of what stays still in front of a pan shows.</summary>
+    internal int FrontMarks => front.Count;
+
+    /// <summary>How many rows of the view that picture covers solidly, so that nothing is drawn under them.</summary>
+    internal int FrontSolidRows => front.Count > 0 ? front.Area.Height - front.Between.Height : 0;
 
     /// <summary>Where the camera was put to draw the last frame over the picture kept for panning, if it was.</summary>
     internal Vector2? PannedFrom { get; private set; }
@@ -161,22 +174,26 @@ internal sealed partial class Renderer : IDisposable
         {
             Pass.OverBackdrop => backdrop.Shows(first),
             Pass.OfBackdrop => !backdrop.Takes(first),
-            Pass.OverPan => pan.Shows(first),
+            Pass.OverPan => pan.Shows(first) || front.Shows(first),
             Pass.OfPan => !pan.Takes(first),
+            Pass.OfFront => !front.Takes(first),
             _ => false,
         };
     }
 
     /// <param name="eye">Where the camera is taken to be; where it is if not given.</param>
     /// <param name="whole">What is drawn, in the canvas's device pixels, if not the view.</param>
-    private void Prepare(SKCanvas canvas, Camera through, Vector2 size, Vector2? eye = null, SKRect? whole = null)
+    /// <param name="sheetsEye">Where the sheets of interface take the camera to be, if not where the world does.</param>
+    private void Prepare(
+        SKCanvas canvas, Camera through, Vector2 size, Vector2? eye = null, SKRect? whole = null, Vector2? sheetsEye = null)
     {
         camera = through;
         var zoom = size.Y / (2 * camera.Size);
         var outer = canvas.TotalMatrix;
         (picture, wideArea) = (whole ?? outer.MapRect(new SKRect(0, 0, size.X, size.Y)), whole);
         reachOfSurvey = picture;
-        painter.Begin(canvas, eye ?? camera.Node.Position.XY, new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2),
+        painter.Begin(canvas, eye ?? camera.Node.Position.XY, sheetsEye,
+            new Matrix3x2(zoom, 0, 0, -zoom, size.X / 2, size.Y / 2),
             new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY),
             SKRect.Intersect(picture, canvas.DeviceClipBounds));
 
@@ -204,9 +221,12 @@ internal sealed partial class Renderer : IDisposable
         else
         {
             ClipToWhole(canvas, size);
+
+            // Under the rows that the front picture covers solidly nothing need be drawn.
+            if (pass == Pass.OverPan && front.Count > 0) ClipToDevice(canvas, front.Between);
             if (pass == Pass.OverBackdrop) backdrop.Draw(canvas, copying);
             else if (pass == Pass.OverPan) pan.Draw(canvas, copying, shift);
-            else canvas.Clear(camera.Background.ToSkia());
+            else canvas.Clear(pass == Pass.OfFront ? SKColors.Transparent : camera.Background.ToSkia());
         }
 
         mark = 1;
@@ -225,6 +245,13 @@ internal sealed partial class Renderer : IDisposable
         }
 
         DrawUpTo(camera.LastSortingLayer, next, 0);
+        if (pass == Pass.OverPan && survey is null)
+        {
+            canvas.RestoreToCount(depth);
+            canvas.Save();
+            front.Draw(canvas, copying);
+        }
+
         if (HoldsPictures) faded.HoldTrees(camera);
 
         canvas.RestoreToCount(depth);
@@ -232,15 +259,15 @@ internal sealed partial class Renderer : IDisposable
 
     private void ClipToWhole(SKCanvas canvas, Vector2 size)
     {
-        if (wideArea is not { } whole)
-        {
-            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
-            return;
-        }
+        if (wideArea is { } whole) ClipToDevice(canvas, whole);
+        else canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+    }
 
+    private static void ClipToDevice(SKCanvas canvas, SKRect area)
+    {
         var matrix = canvas.TotalMatrix;
         canvas.ResetMatrix();
-        canvas.ClipRect(whole);
+        canvas.ClipRect(area);
         canvas.SetMatrix(in matrix);
     }
 
@@ -249,6 +276,7 @@ internal sealed partial class Renderer : IDisposable
         painter.Dispose();
         backdrop.Dispose();
         pan.Dispose();
+        front.Dispose();
         copying.Dispose();
     }
 
@@ -362,6 +390,7 @@ internal sealed partial class Renderer : IDisposable
             StartDecoding(graphic);
         }
 
+        var place = mark;
         if (PassesBy(pieces))
         {
             // Its pictures are still taken, so that they are kept while the backdrop shows them.
@@ -370,7 +399,7 @@ internal sealed partial class Renderer : IDisposable
             // Those the pan picture shows are kept wherever they are in it, so that it stays as it is when they
             // come back into view.
             var sight = painter.Sight;
-            if (pass == Pass.OverPan) painter.Sight = panSight;
+            if (pass == Pass.OverPan && !front.Shows(place)) painter.Sight = panSight;
             painter.Canvas.Save();
             painter.Canvas.ClipRect(SKRect.Empty);
             Draw(graphic, alpha);
@@ -497,6 +526,9 @@ internal sealed partial class Renderer : IDisposable
 
         /// <summary>The pan picture's own: only what it is to show is drawn.</summary>
         OfPan,
+
+        /// <summary>The front picture's own: only what it is to show is drawn, over nothing.</summary>
+        OfFront,
     }
 
     private readonly record struct Entry(ISorted Item, SortingLayer Layer, int Order, float Z, int Sequence, float Alpha)

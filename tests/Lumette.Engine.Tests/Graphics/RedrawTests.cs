@@ -11,7 +11,10 @@ namespace Lumette.Engine.Tests.Graphics;
 /// </summary>
 public sealed class RedrawTests : EngineTest
 {
-    /// <summary>Levels out of 255. Drawing a part alone may round a soft edge differently; nothing more.</summary>
+    /// <summary>
+    /// Levels out of 255. Drawing a part alone may round a soft edge differently, and so may laying what stays still in
+    /// front of a pan as one picture; nothing more.
+    /// </summary>
     public const int Tolerance = 2;
 
     private static readonly Pixel Red = new(255, 0, 0, 255), Green = new(0, 255, 0, 255), Blue = new(0, 0, 255, 255);
@@ -197,6 +200,20 @@ public sealed class RedrawTests : EngineTest
         // The room's furniture, along its width; the moving sprite stands in front of some of it.
         var row = Enumerable.Range(0, 12).Select(i => Stage.Add(new SpriteRenderer(
             Painted(80, (x, _) => new((byte)(3 * x), 90, (byte)(20 * i), 255))) { Order = -1 }.At(-8 + 1.4f * i, -1))).ToList();
+
+        // Bars over the room that stay still on screen, faint and overlapping, and over the first of them one that
+        // keeps changing: it can be kept only if that one is drawn over its picture. Under the solid one across the
+        // bottom nothing need be drawn.
+        var faint = Painted(100, (x, y) => new((byte)(2 * x), 40, (byte)(2 * y), (byte)(60 + x)));
+        var blinking = new Image(Square(Blue)).Sized(40, 40);
+        Stage.Add(new Canvas(order: 2).Holding(
+            new Image(faint).Sized(300, 120).At(-150, -90),
+            blinking.Node.At(-250, -90),
+            new Image(faint).Sized(200, 160).At(-60, -120),
+            new Label(new TextStyle(40, Color.White)) { Text = "Bar" }.Node.At(-100, -110),
+            new Label(new TextStyle(30, Color.White)) { Text = "Two" }.Node.At(100, -150),
+            new Image(faint).Sized(60, 60).At(200, -60),
+            new Image(Square(Green)).Sized(Screen.Width + 100, 200).At(0, 100 - Screen.Height / 2)));
         using var window = new Retained();
         window.Settle();
         var pixelsPerUnit = Screen.PixelsPerUnit * Math.Min((float)Window.Width / Screen.Width, (float)Window.Height / Screen.Height);
@@ -208,6 +225,7 @@ public sealed class RedrawTests : EngineTest
             // Not a whole number of pixels a frame, while a sprite moves in front of the room and a popup opens.
             camera.Node.Position += new Vector3(0.037f, 0, 0);
             scene.Front.Node.Position += new Vector3(0, 0.01f, 0);
+            blinking.Alpha = frame % 2 == 0 ? 1 : 0.5f;
             if (frame == 70) Stage.Add(new Canvas(order: 5).Holding(new Box(Color.Black.WithAlpha(0.5f)).Sized(300, 200)));
             if (frame == 100) row[7].Color = new Color(0.6f, 0.6f, 0.6f);
             Frames();
@@ -229,8 +247,11 @@ public sealed class RedrawTests : EngineTest
             camera.Node.Position = truly;
         }
 
-        // Kept once the room has stayed still for a while, and given up when a kept sprite is tinted.
+        // Kept once the room has stayed still for a while, and given up when a kept sprite is tinted; the bars in front
+        // are kept apart from the blinking one, and laid over the rest as one.
         Assert.Contains(99, panned);
+        Assert.InRange(app.Renderer.FrontMarks, 4, int.MaxValue);
+        Assert.InRange(app.Renderer.FrontSolidRows, 90, 110);
         Assert.DoesNotContain(100, panned);
         Frames();
         Assert.NotEmpty(window.Redraw());
