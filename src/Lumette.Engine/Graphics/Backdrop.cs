@@ -32,9 +32,7 @@ internal sealed class Backdrop(
     // Where the marks not shown may draw, of those that come before one that is.
     private readonly List<SKRect> others = new(256);
 
-    // Each thing drawn, as last drawn, and the frame since which it has been drawn so.
-    private Dictionary<object, (Mark Mark, int Since)> seen = new(ReferenceEqualityComparer.Instance),
-        seenBefore = new(ReferenceEqualityComparer.Instance);
+    private readonly Stillness still = new();
 
     private SKImage? image;
     private SKRectI area;
@@ -57,7 +55,7 @@ internal sealed class Backdrop(
     public bool Follow(List<Mark> marks, SKRectI picture)
     {
         frames++;
-        Age(marks);
+        still.Follow(marks, frames);
         if (image is not null && (picture != area || !StillShows(marks))) Forget();
         if (frames - lastChosen < (image is null ? retryFrames : SettledFrames)) return false;
 
@@ -69,7 +67,7 @@ internal sealed class Backdrop(
     public void Watch(List<Mark> marks)
     {
         frames++;
-        Age(marks);
+        still.Follow(marks, frames);
     }
 
     /// <summary>Takes a picture of the view with only the marks that <see cref="Takes"/> drawn.</summary>
@@ -109,19 +107,6 @@ internal sealed class Backdrop(
 
     public void Dispose() => Forget();
 
-    private void Age(List<Mark> marks)
-    {
-        (seen, seenBefore) = (seenBefore, seen);
-        seen.Clear();
-        foreach (var mark in marks)
-        {
-            var since = seenBefore.TryGetValue(mark.Item, out var was) && was.Mark == mark ? was.Since : frames;
-
-            // Something drawn twice is never taken to be still.
-            if (!seen.TryAdd(mark.Item, (mark, since))) seen[mark.Item] = (mark, frames);
-        }
-    }
-
     /// <summary>
     /// Whether the frame still draws what the picture shows, alike and in the same order, with nothing new before it
     /// that could touch it; and, if so, which of the frame's marks those are.
@@ -158,7 +143,8 @@ internal sealed class Backdrop(
             var end = first + 1;
             while (end < marks.Count && marks[end].Continues) end++;
             var takes = true;
-            for (var i = first; i < end && takes; i++) takes = IsSettled(marks[i]) && !Touches(marks[i].Area);
+            for (var i = first; i < end && takes; i++)
+                takes = still.Holds(marks[i], frames, stillFrames) && !Touches(marks[i].Area);
             for (var i = first; i < end; i++)
             {
                 wanted.Add(takes);
@@ -174,9 +160,6 @@ internal sealed class Backdrop(
 
         return count;
     }
-
-    private bool IsSettled(Mark mark) =>
-        seen.TryGetValue(mark.Item, out var was) && was.Mark == mark && frames - was.Since >= stillFrames;
 
     /// <summary>Whether one of the marks not shown that came so far may draw on the same pixels.</summary>
     private bool Touches(SKRect area)

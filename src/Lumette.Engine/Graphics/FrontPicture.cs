@@ -38,8 +38,7 @@ internal sealed class FrontPicture : IDisposable
     // Where the picture is laid down, in the device's pixels; never overlapping, as each pixel must be laid once.
     private readonly List<SKRectI> parts = new(64);
 
-    private Dictionary<object, (Mark Mark, int Since)> seen = new(ReferenceEqualityComparer.Instance),
-        seenBefore = new(ReferenceEqualityComparer.Instance);
+    private readonly Stillness still = new();
 
     private SKImage? image;
     private SKRectI area, between;
@@ -81,7 +80,7 @@ internal sealed class FrontPicture : IDisposable
 
         first = front;
         var after = CollectionsMarshal.AsSpan(marks)[front..];
-        Age(after);
+        still.Follow(after, frames);
         if (image is not null && (view != area || !StillShows(after))) Forget();
         if (!mayTake || image is not null || frames - lastChosen < RetryFrames) return false;
 
@@ -163,19 +162,6 @@ internal sealed class FrontPicture : IDisposable
 
     public void Dispose() => Forget();
 
-    private void Age(ReadOnlySpan<Mark> marks)
-    {
-        (seen, seenBefore) = (seenBefore, seen);
-        seen.Clear();
-        foreach (var mark in marks)
-        {
-            var since = seenBefore.TryGetValue(mark.Item, out var was) && was.Mark == mark ? was.Since : frames;
-
-            // Something drawn twice is never taken to be still.
-            if (!seen.TryAdd(mark.Item, (mark, since))) seen[mark.Item] = (mark, frames);
-        }
-    }
-
     /// <summary>
     /// Whether the frame still draws what the picture shows, alike and in the same order, with nothing new after it
     /// that could touch it; and, if so, which of the frame's marks those are.
@@ -218,7 +204,8 @@ internal sealed class FrontPicture : IDisposable
             var start = end - 1;
             while (start > 0 && marks[start].Continues) start--;
             var takes = !marks[start].Continues;
-            for (var i = start; i < end && takes; i++) takes = IsSettled(marks[i]) && !Touches(marks[i].Area);
+            for (var i = start; i < end && takes; i++)
+                takes = still.Holds(marks[i], frames, StillFrames) && !Touches(marks[i].Area);
             for (var i = start; i < end; i++)
             {
                 wanted[i] = takes;
@@ -231,9 +218,6 @@ internal sealed class FrontPicture : IDisposable
 
         return count;
     }
-
-    private bool IsSettled(Mark mark) =>
-        seen.TryGetValue(mark.Item, out var was) && was.Mark == mark && frames - was.Since >= StillFrames;
 
     /// <summary>Whether one of the marks not shown that came so far may draw on the same pixels.</summary>
     private bool Touches(SKRect where)
