@@ -68,8 +68,7 @@ internal sealed class FrontPicture : IDisposable
     /// </summary>
     /// <param name="front">Where the first mark after the lights is; below zero if the lights were not drawn.</param>
     /// <param name="view">The view, in the device's pixels.</param>
-    /// <param name="mayTake">Whether a picture could be used now.</param>
-    public bool Follow(List<Mark> marks, int front, SKRectI view, bool mayTake)
+    public bool Follow(List<Mark> marks, int front, SKRectI view)
     {
         frames++;
         if (front < 0 || front > marks.Count)
@@ -82,7 +81,7 @@ internal sealed class FrontPicture : IDisposable
         var after = CollectionsMarshal.AsSpan(marks)[front..];
         still.Follow(after, frames);
         if (image is not null && (view != area || !StillShows(after))) Forget();
-        if (!mayTake || image is not null || frames - lastChosen < RetryFrames) return false;
+        if (image is not null || frames - lastChosen < RetryFrames) return false;
 
         lastChosen = frames;
         area = view;

@@ -24,9 +24,10 @@ public sealed class Painter : IDisposable
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>
-    /// The sheet of interface whose tree is being drawn. Its nodes are placed from it, not from the world, so that a
-    /// sheet that follows the camera falls on the very same pixels wherever the camera has gone: a text drawn a
-    /// fraction of a pixel elsewhere is laid out again, at every frame of a pan.
+    /// The sheet of interface whose tree is being drawn, while the camera pans. Its nodes are placed from it, not from
+    /// the world, so that a sheet that follows the camera falls on the very same pixels at every frame of the pan: a
+    /// text drawn a fraction of a pixel elsewhere is laid out again. At rest they are placed from the world, as ever,
+    /// which can round an edge differently.
     /// </summary>
     internal Node? Sheet { get; set; }
 
@@ -104,10 +105,11 @@ public sealed class Painter : IDisposable
         if (Sheet is { } sheet)
         {
             // The eye is taken from where the sheet stands before its nodes are added, which leaves nothing when
-            // the sheet stands at the eye, as it follows the camera.
+            // the sheet stands at the eye, as it follows the camera; with the camera at the origin it is the world's
+            // placement to the last bit.
             var onSheet = sheet.WorldMatrix;
             onSheet.Translation -= sheetsEye;
-            m = node.MatrixTo(sheet) * onSheet * toView * toDevice;
+            m = node.MatrixUnder(sheet, onSheet) * (toView * toDevice);
         }
 
         return new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);

@@ -22,7 +22,7 @@ internal sealed partial class Renderer
         DrawAll(size);
         survey = null;
         var seen = SKRectI.Round(view);
-        if (front.Follow(pan.Marks, FrontMark, seen, mayTake: true)
+        if (front.Follow(pan.Marks, FrontMark, seen)
             && TakePicture(canvas, size, seen, Pass.OfFront) is { } image) front.Keep(image, pan.Marks);
         if (pan.Follow(Math.Max(lightsMark, 0))) MakePanPicture(canvas, size);
         Prepare(canvas, through, size);

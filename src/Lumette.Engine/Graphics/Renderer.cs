@@ -39,6 +39,9 @@ internal sealed partial class Renderer : IDisposable
     // Beyond this, in the device's pixels, what would be drawn is written down as drawing nothing.
     private SKRect reachOfSurvey;
 
+    // While set, the sheets of interface are placed from themselves, as while the camera pans.
+    private bool placesSheetsApart;
+
     // While above zero, what is written down is drawn in one layer with what came before, as under a shaped mask.
     private int together;
 
@@ -89,8 +92,10 @@ internal sealed partial class Renderer : IDisposable
         if (view != lastView)
         {
             damage.Forget();
+            placesSheetsApart = true;
             if (view.Z == lastView.Z) panned = Pan(canvas, size);
             else pan.Forget();
+            placesSheetsApart = false;
         }
         else
         {
@@ -101,7 +106,6 @@ internal sealed partial class Renderer : IDisposable
             DrawAll(size);
             survey = null;
             pan.Rest(camera, device, zoom, damage.Marks, Math.Max(lightsMark, 0));
-            front.Follow(damage.Marks, FrontMark, SKRectI.Round(picture), mayTake: false);
         }
 
         lastView = view;
@@ -123,7 +127,7 @@ internal sealed partial class Renderer : IDisposable
 
         var outer = canvas.TotalMatrix;
         var over = panned is not null ? Pass.OverPan : backdrop.Marks > 0 ? Pass.OverBackdrop : Pass.Whole;
-        (pass, keepsShownPictures, PannedFrom) = (over, true, panned?.Place);
+        (pass, keepsShownPictures, PannedFrom, placesSheetsApart) = (over, true, panned?.Place, panned is not null);
         foreach (var part in parts)
         {
             canvas.Save();
@@ -136,7 +140,7 @@ internal sealed partial class Renderer : IDisposable
         }
 
         if (panned is not null) MoveCamera(truly);
-        pass = Pass.Whole;
+        (pass, placesSheetsApart) = (Pass.Whole, false);
         canvas.RestoreToCount(depth);
         return parts;
     }
@@ -336,9 +340,10 @@ internal sealed partial class Renderer : IDisposable
 
     private void DrawSheet(Canvas sheet, float alpha)
     {
-        painter.Sheet = sheet.Outermost.Node;
+        var outer = painter.Sheet;
+        painter.Sheet = placesSheetsApart ? sheet.Outermost.Node : null;
         DrawInTreeOrder(sheet.Node, alpha);
-        painter.Sheet = null;
+        painter.Sheet = outer;
     }
 
     private void DrawInTreeOrder(Node node, float alpha)

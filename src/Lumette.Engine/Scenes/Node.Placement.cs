@@ -62,13 +62,15 @@ public sealed partial class Node
     private Vector2 AnchorSpan => (Parent?.Size ?? default) * (anchorMax - anchorMin);
     private Vector2 AnchorPoint => Parent?.Rect.At(anchorMin + (anchorMax - anchorMin) * pivot) ?? default;
 
-    /// <summary>From the node's space to that of an ancestor, or to the world's if it is none of them.</summary>
-    internal Matrix3x2 MatrixTo(Node ancestor)
+    /// <summary>
+    /// The world matrix it would have if an ancestor had the one given, worked out in the same order, so that it is the
+    /// world matrix to the last bit when the ancestor's is given.
+    /// </summary>
+    internal Matrix3x2 MatrixUnder(Node ancestor, in Matrix3x2 ancestorsMatrix)
     {
-        var matrix = Matrix3x2.Identity;
-        for (var node = this; node is not null && node != ancestor; node = node.Parent)
-            matrix *= node.Fresh().localMatrix;
-        return matrix;
+        if (this == ancestor) return ancestorsMatrix;
+        var local = Fresh().localMatrix;
+        return Parent is null ? local : local * Parent.MatrixUnder(ancestor, ancestorsMatrix);
     }
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);

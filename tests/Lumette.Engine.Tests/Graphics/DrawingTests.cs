@@ -56,25 +56,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_sheet_that_follows_the_camera_is_drawn_on_the_very_same_pixels_wherever_the_camera_goes()
-    {
-        // Not merely within a hair's breadth: a text drawn the least fraction of a pixel elsewhere is laid out again.
-        using var app = Start();
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var camera = Stage.Add(new Camera());
-        var seen = new Placements();
-        Stage.Add(new Canvas().Holding(new Node().At(-120.3f, 40.7f).Holding(seen.Node.At(33.3f, -17.1f))));
-        foreach (var x in (float[])[0, 3.1234567f, -7.654321f, 12.34f, 250.01f])
-        {
-            camera.Node.Position = new(x, x / 3, -10);
-            app.Draw(surface.Canvas);
-        }
-
-        Assert.Equal(5, seen.All.Count);
-        Assert.Single(seen.All.Distinct());
-    }
-
-    [Fact]
     public void A_half_turn_about_y_mirrors_and_written_pixels_show_at_once()
     {
         using var app = Start();
@@ -161,14 +142,6 @@ public sealed class DrawingTests : EngineTest
 
         Allocated();
         Assert.Equal(0, Allocated());
-    }
-
-    /// <summary>Draws nothing, and writes down where the canvas would have drawn it.</summary>
-    private sealed class Placements : Graphic
-    {
-        public List<SKMatrix> All { get; } = [];
-
-        protected internal override void Draw(Painter painter) => All.Add(painter.Canvas.TotalMatrix);
     }
 
     private static int Operations()

@@ -259,7 +259,41 @@ public sealed class RedrawTests : EngineTest
         window.AssertShowsTheWholeFrame();
     }
 
+    [Fact]
+    public void While_the_camera_pans_a_sheet_that_follows_it_is_drawn_on_the_very_same_pixels_at_every_frame()
+    {
+        // Not merely within a hair's breadth: a text drawn the least fraction of a pixel elsewhere is laid out again.
+        using var app = Start();
+        _ = new Scene();
+        var camera = Camera.Main;
+        camera.Bounds = Rect.Around(default, new Vector2(2.5f, 1) * camera.View.Size);
+        var seen = new Placements();
+        Stage.Add(new Canvas().Holding(new Node().At(-120.3f, 40.7f).Holding(seen.Node.At(33.3f, -17.1f))));
+        using var window = new Retained();
+        window.Settle();
+
+        var panned = new HashSet<SKMatrix>();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            camera.Node.Position += new Vector3(0.0371f, 0.0013f, 0);
+            Frames();
+            seen.All.Clear();
+            window.Redraw();
+            if (app.Renderer.PannedFrom is not null) panned.UnionWith(seen.All);
+        }
+
+        Assert.Single(panned);
+    }
+
     private static float Fraction(float pixels) => pixels - MathF.Round(pixels);
+
+    /// <summary>Draws nothing, and writes down where the canvas would have drawn it.</summary>
+    private sealed class Placements : Graphic
+    {
+        public List<SKMatrix> All { get; } = [];
+
+        protected internal override void Draw(Painter painter) => All.Add(painter.Canvas.TotalMatrix);
+    }
 
     private static byte[] Png(Pixel color)
     {
