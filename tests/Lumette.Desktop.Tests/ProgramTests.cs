@@ -45,15 +45,17 @@ public sealed class ProgramTests : IDisposable
     {
         using var server = new Launched("", "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1400x24");
         var display = ":" + await server.ReadLine();
-        // Minimising is the window manager's doing.
+        // Minimising is the window manager's doing, once it has said on the root window that it manages the display.
         using var manager = new Launched(display, "openbox");
+        while (!(await Launched.Run(display, "xprop", "-root _NET_SUPPORTING_WM_CHECK")).Contains("window id"))
+            await Task.Delay(100);
         using var game = Launched.Game(display, "--data", folder);
         var window = await Launched.Run(display, "xdotool", "search --sync --onlyvisible --name ^Lumette$");
 
         // SDL names the thread that feeds a playing device so.
         const string Feeder = "SDLAudioP";
         foreach (var (command, isOpen) in (ValueTuple<string, bool>[])
-            [("", true), ($"windowminimize --sync {window}", false), ($"windowactivate --sync {window}", true)])
+            [("", true), ($"windowminimize --sync {window}", false), ($"windowmap --sync {window}", true)])
         {
             if (command != "") await Launched.Run(display, "xdotool", command);
             var giveUp = DateTime.UtcNow + Launched.Patience;
