@@ -15,6 +15,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     // takes from the full size, at a quarter of the memory. A hair less than two still counts, for rounding.
     private const float Rounding = 0.01f;
 
+    // Alpha is the top byte in both of the orders of four bytes that are decoded to: below this, a pixel is clear.
+    private const uint Seen = 0x01000000;
+
     private static readonly SKSamplingOptions Averaging = new(SKFilterMode.Linear);
 
     private readonly Level?[] levels =
@@ -27,7 +30,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         App.Current.Textures.Add(levels[0]!);
     }
 
-    private Task<SKImage[]>? making;
+    private Task<Decoded>? making;
     private bool isBroken;
 
     /// <summary>What all of its sizes take together, once made.</summary>
@@ -38,6 +41,13 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
 
     /// <summary>Whether every pixel is solid, once it has been decoded.</summary>
     public bool IsOpaque { get; private set; }
+
+    /// <summary>
+    /// The least rectangle of the full size, rows from the top, outside which every pixel is clear, once it has been
+    /// decoded. A smaller size is drawn only where each of its pixels is at most one of the screen's, so it reaches a
+    /// pixel or so of the screen further, as smoothing does.
+    /// </summary>
+    public SKRectI? Ink { get; private set; }
 
     /// <summary>Four bytes a pixel at the full size, and a third as much again for the smaller ones.</summary>
     public static long BytesOf(int width, int height) => 4L * width * height * 4 / 3;
@@ -103,10 +113,13 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         .Where(level => level is { IsDisposed: false })
         .MinBy(level => Math.Abs(Array.IndexOf(levels, level) - wanted));
 
-    private void Keep(SKImage[] made)
+    // On the frame's thread, so that what the frame reads of the picture changes between frames only.
+    private void Keep(Decoded decoded)
     {
+        var made = decoded.Images;
         making = null;
         isBroken |= made.Length == 0;
+        if (made.Length > 0) (IsOpaque, Ink) = (decoded.IsOpaque, decoded.Ink);
         for (var i = 0; i < made.Length; i++)
         {
             if (isBroken || levels[i] is { IsDisposed: false }) made[i].Dispose();
@@ -118,12 +131,11 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         }
     }
 
-    private SKImage[] Make()
+    private Decoded Make()
     {
         using var full = decode();
-        if (full is null) return [];
+        if (full is null) return new([], false, default);
         full.SetImmutable();
-        IsOpaque = IsSolid(full);
         var made = new SKImage[levels.Length];
         made[0] = SKImage.FromBitmap(full);
         for (var i = 1; i < made.Length; i++)
@@ -135,7 +147,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
             made[i] = SKImage.FromBitmap(half);
         }
 
-        return made;
+        return new(made, IsSolid(full), InkOf(full));
     }
 
     private static bool IsSolid(SKBitmap bitmap)
@@ -150,6 +162,38 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
 
         return true;
     }
+
+    /// <summary>The least rectangle outside which every pixel is clear; all of it if that cannot be told.</summary>
+    private static SKRectI InkOf(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (bitmap.AlphaType == SKAlphaType.Opaque || bitmap.BytesPerPixel != 4) return new(0, 0, width, height);
+        var stride = bitmap.RowBytes / 4;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (top, bottom) = (0, height);
+        while (top < bottom && IsClear(pixels.Slice(top * stride, width))) top++;
+        while (bottom > top && IsClear(pixels.Slice((bottom - 1) * stride, width))) bottom--;
+        if (top == bottom) return SKRectI.Empty;
+
+        // Only the columns outside those found so far need be looked at in each row.
+        var (left, right) = (width, 0);
+        for (var y = top; y < bottom; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            var x = 0;
+            while (x < left && row[x] < Seen) x++;
+            left = x;
+            x = width;
+            while (x > right && row[x - 1] < Seen) x--;
+            right = x;
+        }
+
+        return new(left, top, right, bottom);
+    }
+
+    private static bool IsClear(ReadOnlySpan<uint> row) => !row.ContainsAnyInRange(Seen, uint.MaxValue);
+
+    private sealed record Decoded(SKImage[] Images, bool IsOpaque, SKRectI Ink);
 
     /// <summary>
     /// One size, which the pool may dispose of at the end of any frame. It is kept once only: in the graphics

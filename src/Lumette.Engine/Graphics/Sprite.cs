@@ -30,6 +30,24 @@ public sealed class Sprite(Texture texture, Vector2? pivot = null, float pixelsP
     /// <summary>In world units, around the origin.</summary>
     public Rect Bounds => new(-Pivot * Size, Size);
 
+    /// <summary>
+    /// Where it may draw, in its node's space as the canvas takes it (y downwards): where its picture is not clear,
+    /// and a pixel of the picture further each way, as far as smoothing reaches; all of it until that is known.
+    /// </summary>
+    internal SkiaSharp.SKRect Drawn
+    {
+        get
+        {
+            var whole = Painter.Flip(Bounds);
+            if (texture.Ink is not { } ink) return whole;
+            if (ink.IsEmpty) return SkiaSharp.SKRect.Empty;
+            var (across, down) = (whole.Width / texture.Width, whole.Height / texture.Height);
+            var reach = new SkiaSharp.SKRect(whole.Left + (ink.Left - 1) * across, whole.Top + (ink.Top - 1) * down,
+                whole.Left + (ink.Right + 1) * across, whole.Top + (ink.Bottom + 1) * down);
+            return SkiaSharp.SKRect.Intersect(reach, whole);
+        }
+    }
+
     public bool IsDestroyed => texture.IsDestroyed;
 
     public void Destroy() => texture.Destroy();

@@ -19,7 +19,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     internal override Texture? Picture => Sprite?.Texture;
 
-    protected internal override SKRect? Extent => Sprite is { } shown ? Painter.Flip(shown.Bounds) : SKRect.Empty;
+    protected internal override SKRect? Extent => Sprite?.Drawn ?? SKRect.Empty;
 
     protected internal override void Draw(Painter painter)
     {

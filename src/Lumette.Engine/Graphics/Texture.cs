@@ -31,6 +31,9 @@ public sealed class Texture
     /// <summary>Known once it has been decoded: until then it counts as having clear pixels.</summary>
     internal bool IsOpaque => images?.IsOpaque ?? false;
 
+    /// <summary>Where its pixels are not clear, rows from the top; null until it has been decoded.</summary>
+    internal SKRectI? Ink => images?.Ink;
+
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     // Apart from the pyramid's making, so that the variables its lambdas capture cost nothing on every draw.

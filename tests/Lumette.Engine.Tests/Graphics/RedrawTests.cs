@@ -19,9 +19,6 @@ public sealed class RedrawTests : EngineTest
 
     private static readonly Pixel Red = new(255, 0, 0, 255), Green = new(0, 255, 0, 255), Blue = new(0, 0, 255, 255);
 
-    // A window of another shape than the design, as with letterboxing, so that parts are found in the device's pixels.
-    private static readonly SKSizeI Window = new(400, 700);
-
     public static TheoryData<string> Changes =>
     [
         "a sprite moves", "a sprite is tinted", "a sprite appears", "a tree is hidden", "two sprites change places",
@@ -35,7 +32,7 @@ public sealed class RedrawTests : EngineTest
     {
         using var app = Start();
         var scene = new Scene();
-        using var window = new Retained();
+        using var window = new RetainedWindow();
         window.Settle();
         Assert.Empty(window.Redraw());
 
@@ -76,16 +73,16 @@ public sealed class RedrawTests : EngineTest
     {
         using var app = Start();
         var scene = new Scene();
-        using var window = new Retained();
+        using var window = new RetainedWindow();
         window.Settle();
         scene.Front.Node.Position += new Vector3(0.05f, 0, 0);
         Frames();
 
         var part = Assert.Single(window.Redraw());
-        Assert.InRange((long)part.Width * part.Height, 1, Window.Width * Window.Height / 20);
+        Assert.InRange((long)part.Width * part.Height, 1, RetainedWindow.Standard.Width * RetainedWindow.Standard.Height / 20);
 
         // Letterboxed: the design is as tall as the window, and narrower.
-        using var larger = new Retained(new SKSizeI(500, 800));
+        using var larger = new RetainedWindow(new SKSizeI(500, 800));
         var width = (int)MathF.Round(800f * Screen.Width / Screen.Height);
         Assert.Equal(SKRectI.Create((500 - width) / 2, 0, width, 800), Assert.Single(larger.Redraw()));
     }
@@ -95,7 +92,7 @@ public sealed class RedrawTests : EngineTest
     {
         using var app = Start();
         var scene = new Scene();
-        using var window = new Retained();
+        using var window = new RetainedWindow();
         window.Settle();
 
         // About a twentieth of a pixel a frame in this window, as a model who breathes.
@@ -121,7 +118,7 @@ public sealed class RedrawTests : EngineTest
 
         // Drawn first, but out of sight: its moving changes nothing that is seen.
         var away = Stage.Add(new SpriteRenderer(Square(Green)) { Order = -1 }.At(40, 0));
-        using var window = new Retained();
+        using var window = new RetainedWindow();
         window.Settle();
 
         void Move(int frames)
@@ -167,7 +164,7 @@ public sealed class RedrawTests : EngineTest
         var moving = new Image(Square(Red)).Sized(60, 60);
         Stage.Add(new Canvas(order: 1).Holding(new Node().With(new Mask { Shape = half }).Sized(200, 200).At(100, -400)
             .Holding(still.Node.At(-20, 0), moving.Node.At(20, 0))));
-        using var window = new Retained();
+        using var window = new RetainedWindow();
         window.Settle();
 
         for (var i = 0; i < 70; i++)
@@ -214,9 +211,9 @@ public sealed class RedrawTests : EngineTest
             new Label(new TextStyle(30, Color.White)) { Text = "Two" }.Node.At(100, -150),
             new Image(faint).Sized(60, 60).At(200, -60),
             new Image(Square(Green)).Sized(Screen.Width + 100, 200).At(0, 100 - Screen.Height / 2)));
-        using var window = new Retained();
+        using var window = new RetainedWindow();
         window.Settle();
-        var pixelsPerUnit = Screen.PixelsPerUnit * Math.Min((float)Window.Width / Screen.Width, (float)Window.Height / Screen.Height);
+        var pixelsPerUnit = RetainedWindow.PixelsPerUnit;
 
         var panned = new List<int>();
         Vector2? last = null;
@@ -269,7 +266,7 @@ public sealed class RedrawTests : EngineTest
         camera.Bounds = Rect.Around(default, new Vector2(2.5f, 1) * camera.View.Size);
         var seen = new Placements();
         Stage.Add(new Canvas().Holding(new Node().At(-120.3f, 40.7f).Holding(seen.Node.At(33.3f, -17.1f))));
-        using var window = new Retained();
+        using var window = new RetainedWindow();
         window.Settle();
 
         var panned = new HashSet<SKMatrix>();
@@ -343,64 +340,5 @@ public sealed class RedrawTests : EngineTest
         public Label Caption { get; }
         public Label Partner { get; }
         public Mask Clip { get; }
-    }
-
-    /// <summary>A window's picture, kept from frame to frame, with the design canvas letterboxed on it.</summary>
-    private sealed class Retained(SKSizeI? size = null) : IDisposable
-    {
-        private readonly SKSizeI size = size ?? Window;
-        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo((size ?? Window).Width, (size ?? Window).Height));
-
-        /// <summary>Draws the first frame, and the one after, once the pictures it asked for are made.</summary>
-        public void Settle()
-        {
-            Redraw();
-            Frames();
-            Redraw();
-            Frames();
-        }
-
-        public IReadOnlyList<SKRectI> Redraw()
-        {
-            var canvas = surface.Canvas;
-            canvas.Save();
-            Fit(canvas);
-            var parts = App.Current.DrawChanges(canvas);
-            canvas.Restore();
-            return parts;
-        }
-
-        public void AssertShowsTheWholeFrame()
-        {
-            using var whole = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-            whole.Canvas.Save();
-            Fit(whole.Canvas);
-            App.Current.Draw(whole.Canvas);
-            whole.Canvas.Restore();
-
-            using SKImage shown = surface.Snapshot(), expected = whole.Snapshot();
-            using SKBitmap a = SKBitmap.FromImage(shown), b = SKBitmap.FromImage(expected);
-            var worst = 0;
-            for (var y = 0; y < size.Height; y++)
-            {
-                for (var x = 0; x < size.Width; x++)
-                {
-                    var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
-                    worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)),
-                        Math.Max(Math.Abs(p.Blue - q.Blue), Math.Abs(p.Alpha - q.Alpha))));
-                }
-            }
-
-            Assert.InRange(worst, 0, Tolerance);
-        }
-
-        public void Dispose() => surface.Dispose();
-
-        private void Fit(SKCanvas canvas)
-        {
-            var scale = Math.Min((float)size.Width / Screen.Width, (float)size.Height / Screen.Height);
-            canvas.Translate((size.Width - Screen.Width * scale) / 2, (size.Height - Screen.Height * scale) / 2);
-            canvas.Scale(scale);
-        }
     }
 }

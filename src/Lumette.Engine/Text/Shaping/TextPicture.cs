@@ -2,13 +2,18 @@ using SkiaSharp;
 
 namespace Lumette.Engine.Text.Shaping;
 
-/// <summary>A laid-out text in the form the canvas takes, so that drawing it allocates nothing.</summary>
+/// <summary>
+/// A laid-out text in the form the canvas takes, so that drawing it where it was drawn before allocates nothing.
+/// </summary>
 internal sealed class TextPicture : IDisposable
 {
     private readonly TextLayout layout;
-    private readonly (SKTextBlob Blob, SKColor? Color)[] pieces;
+    private readonly Piece[] pieces;
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+
+    // Where it was last drawn in graphics memory, in the device's pixels.
+    private SKMatrix? drawnAt;
 
     /// <param name="colors">The tagged colour of each character, if there are any.</param>
     /// <param name="visible">How many characters to show, in reading order.</param>
@@ -21,7 +26,7 @@ internal sealed class TextPicture : IDisposable
                 .Where(placed => placed.Glyph.Index < visible)
                 .GroupBy(placed => colors?[placed.Glyph.Index])
                 .Where(group => group.Key?.Alpha != 0)
-                .Select(group => (Blob(group), group.Key)),
+                .Select(group => new Piece(Runs(group), group.Key)),
         ];
     }
 
@@ -29,6 +34,7 @@ internal sealed class TextPicture : IDisposable
     public void Draw(SKCanvas canvas, TextStyle style, Color color)
     {
         var alpha = Math.Clamp(color.A, 0, 1);
+        if (canvas.Context is not null) FollowInGraphicsMemory(canvas.TotalMatrix);
 
         // Faded as one layer, or the outline would show through the letters.
         var layered = style.Outline is not null && alpha < 1;
@@ -43,18 +49,19 @@ internal sealed class TextPicture : IDisposable
         {
             stroke.Color = outline.ToSkia();
             stroke.StrokeWidth = 2 * style.OutlineWidth * layout.FontSize;
-            foreach (var (blob, _) in pieces)
+            foreach (var piece in pieces)
             {
                 if (style.Drop > 0)
-                    canvas.DrawText(blob, 0, style.Drop * layout.FontSize, stroke);
-                canvas.DrawText(blob, 0, 0, stroke);
+                    canvas.DrawText(piece.Blob, 0, style.Drop * layout.FontSize, stroke);
+                canvas.DrawText(piece.Blob, 0, 0, stroke);
             }
         }
 
-        foreach (var (blob, tagged) in pieces)
+        foreach (var piece in pieces)
         {
+            var tagged = piece.Color;
             fill.Color = tagged?.WithAlpha((byte)(tagged.Value.Alpha * alpha)) ?? color.WithAlpha(alpha).ToSkia();
-            canvas.DrawText(blob, 0, 0, fill);
+            canvas.DrawText(piece.Blob, 0, 0, fill);
         }
 
         if (layered)
@@ -63,25 +70,68 @@ internal sealed class TextPicture : IDisposable
 
     public void Dispose()
     {
-        foreach (var (blob, _) in pieces)
-            blob.Dispose();
+        foreach (var piece in pieces)
+            piece.Dispose();
         fill.Dispose();
         stroke.Dispose();
     }
 
-    private SKTextBlob Blob(IEnumerable<PlacedGlyph> glyphs)
+    /// <summary>
+    /// Graphics memory keeps each text as drawn at each place, apart from a move by whole pixels, under the text's own
+    /// name, and looks through all the places that one name was drawn at on every draw of it: a label that bobs would
+    /// lengthen that search at every frame, until it costs more than drawing. Drawn at another place, it takes a new
+    /// name, and the old one is let go with all it kept.
+    /// </summary>
+    private void FollowInGraphicsMemory(SKMatrix matrix)
     {
-        var size = layout.FontSize;
-        using var builder = new SKTextBlobBuilder();
-        foreach (var run in glyphs.GroupBy(placed => placed.Glyph.Face))
+        if (drawnAt is { } last && last != matrix)
         {
-            using var font = run.Key.CreateFont(size);
-            builder.AddPositionedRun(
-                [.. run.Select(placed => placed.Glyph.Id)],
-                font,
-                [.. run.Select(p => p.Pen + new SKPoint(p.Glyph.Offset.X * size, p.Glyph.Offset.Y * size))]);
+            foreach (var piece in pieces)
+                piece.Renew();
         }
 
-        return builder.Build()!;
+        drawnAt = matrix;
+    }
+
+    private List<Run> Runs(IEnumerable<PlacedGlyph> glyphs)
+    {
+        var size = layout.FontSize;
+        return
+        [
+            .. glyphs.GroupBy(placed => placed.Glyph.Face).Select(run => new Run(
+                run.Key.CreateFont(size),
+                [.. run.Select(placed => placed.Glyph.Id)],
+                [.. run.Select(p => p.Pen + new SKPoint(p.Glyph.Offset.X * size, p.Glyph.Offset.Y * size))])),
+        ];
+    }
+
+    private sealed record Run(SKFont Font, ushort[] Glyphs, SKPoint[] Points);
+
+    /// <summary>The letters of one colour, and the text that draws them.</summary>
+    private sealed class Piece(List<Run> runs, SKColor? color) : IDisposable
+    {
+        public SKTextBlob Blob { get; private set; } = Build(runs);
+        public SKColor? Color => color;
+
+        public void Renew()
+        {
+            Blob.Dispose();
+            Blob = Build(runs);
+        }
+
+        public void Dispose()
+        {
+            Blob.Dispose();
+            foreach (var run in runs)
+                run.Font.Dispose();
+        }
+
+        private static SKTextBlob Build(List<Run> runs)
+        {
+            using var builder = new SKTextBlobBuilder();
+            foreach (var run in runs)
+                builder.AddPositionedRun(run.Glyphs, run.Font, run.Points);
+            return builder.Build()!;
+        }
     }
 }
