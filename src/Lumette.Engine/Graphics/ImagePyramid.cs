@@ -39,6 +39,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// <summary>Whether every pixel is solid, once it has been decoded.</summary>
     public bool IsOpaque { get; private set; }
 
+    /// <summary>The one colour of every pixel, once decoded, if they are all alike.</summary>
+    public SKColor? OnlyColor { get; private set; }
+
     /// <summary>Four bytes a pixel at the full size, and a third as much again for the smaller ones.</summary>
     public static long BytesOf(int width, int height) => 4L * width * height * 4 / 3;
 
@@ -123,7 +126,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         using var full = decode();
         if (full is null) return [];
         full.SetImmutable();
-        IsOpaque = IsSolid(full);
+        (IsOpaque, OnlyColor) = (IsSolid(full), OnlyColorOf(full));
         var made = new SKImage[levels.Length];
         made[0] = SKImage.FromBitmap(full);
         for (var i = 1; i < made.Length; i++)
@@ -136,6 +139,14 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         }
 
         return made;
+    }
+
+    private static SKColor? OnlyColorOf(SKBitmap bitmap)
+    {
+        if (bitmap.BytesPerPixel != 4) return null;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        if (pixels.IsEmpty || pixels.ContainsAnyExcept(pixels[0])) return null;
+        return bitmap.GetPixel(0, 0);
     }
 
     private static bool IsSolid(SKBitmap bitmap)

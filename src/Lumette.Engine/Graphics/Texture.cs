@@ -31,6 +31,9 @@ public sealed class Texture
     /// <summary>Known once it has been decoded: until then it counts as having clear pixels.</summary>
     internal bool IsOpaque => images?.IsOpaque ?? false;
 
+    /// <summary>The colour of every pixel, if they are all alike; known once it has been decoded.</summary>
+    internal SKColor? OnlyColor => images?.OnlyColor;
+
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     // Apart from the pyramid's making, so that the variables its lambdas capture cost nothing on every draw.
