@@ -62,8 +62,7 @@ internal sealed class Backdrop(
         if (frames - lastChosen < (image is null ? retryFrames : SettledFrames)) return false;
 
         lastChosen = frames;
-        var (count, pictured) = Choose(marks, picture);
-        return (count >= fewestMarks || pictured >= (long)picture.Width * picture.Height) && count > Marks;
+        return Choose(marks) is var count && count >= fewestMarks && count > Marks;
     }
 
     /// <summary>Only follows what stays as it is, as in a frame in which no picture can be made.</summary>
@@ -148,16 +147,12 @@ internal sealed class Backdrop(
         return next == held.Count;
     }
 
-    /// <summary>
-    /// Chooses what a picture would show now, and gives how many marks that is and how many pixels of pictures they
-    /// draw: a few marks are worth a picture too if they draw as much as a whole view of pictures, such as a stage
-    /// under lights that turn over all of it, as a copy costs a software renderer half of what sampling a picture does.
-    /// </summary>
-    private (int Count, long Pictured) Choose(List<Mark> marks, SKRectI picture)
+    /// <summary>Chooses what a picture would show now, and gives how many marks that is.</summary>
+    private int Choose(List<Mark> marks)
     {
         wanted.Clear();
         others.Clear();
-        var (count, pictured) = (0, 0L);
+        var count = 0;
         for (var first = 0; first < marks.Count;)
         {
             var end = first + 1;
@@ -170,25 +165,14 @@ internal sealed class Backdrop(
                 if (!takes) others.Add(Reach(marks[i].Area));
             }
 
-            if (takes)
-            {
-                count += end - first;
-                for (var i = first; i < end; i++) pictured += PicturedPixels(marks[i], picture);
-            }
+            if (takes) count += end - first;
 
             // It starts from the camera's background, as the frame does.
-            else if (first == 0) return (0, 0);
+            else if (first == 0) return 0;
             first = end;
         }
 
-        return (count, pictured);
-    }
-
-    private static long PicturedPixels(Mark mark, SKRectI picture)
-    {
-        if (mark.Look.Source is not Sprite) return 0;
-        var seen = SKRect.Intersect(mark.Area, picture);
-        return seen.IsEmpty ? 0 : (long)(seen.Width * seen.Height);
+        return count;
     }
 
     private bool IsSettled(Mark mark) =>

@@ -147,26 +147,6 @@ public sealed class RedrawTests : EngineTest
     }
 
     [Fact]
-    public void A_still_stage_under_a_light_that_turns_over_all_of_it_is_kept_though_it_is_one_picture()
-    {
-        using var app = Start();
-        Stage.Add(new SpriteRenderer(Painted(100, (x, y) => new((byte)(x * 2), (byte)(y * 2), 90, 255))).Scaled(20));
-        var halo = Stage.Add(new SpriteRenderer(Square(new(255, 220, 100, 90), 200)) { Order = 1 }.Scaled(8));
-        using var window = new Retained();
-        window.Settle();
-
-        for (var frame = 0; frame < 70; frame++)
-        {
-            halo.Node.Rotated(frame * 3);
-            Frames();
-            window.Redraw();
-        }
-
-        Assert.True(app.Renderer.BackdropMarks >= 2, "The stage was not kept under the light.");
-        window.AssertShowsTheWholeFrame();
-    }
-
-    [Fact]
     public void What_stays_still_in_front_of_what_moves_is_kept_unless_it_touches_it()
     {
         using var app = Start();
