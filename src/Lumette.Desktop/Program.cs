@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Lumette.Desktop.Windowing;
 using Lumette.Game;
+using Microsoft.Data.Sqlite;
 
 namespace Lumette.Desktop;
 
@@ -38,6 +40,7 @@ internal static class Program
 
     private static int Play(Options options)
     {
+        WarmUp();
         var catalogue = LumetteGame.FindCatalogue();
         using var log = new LogFile(options.DataFolder);
         using var window = new GameWindow(catalogue);
@@ -76,6 +79,14 @@ internal static class Program
             return Refuse($"The game stopped on an error; see {log.FilePath}.", Failure);
         }
     }
+
+    // Opening the window keeps this thread waiting a while, as long as two things that the start needs take without
+    // it: finding the game's layouts, by reflection over the game, and loading the save's database library.
+    private static void WarmUp() => Task.Run(() =>
+    {
+        _ = LumetteGame.Layouts;
+        RuntimeHelpers.RunClassConstructor(typeof(SqliteConnection).TypeHandle);
+    });
 
     private static int Refuse(string reason, int exitCode)
     {

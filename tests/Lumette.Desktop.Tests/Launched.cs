@@ -37,6 +37,11 @@ internal sealed class Launched : IDisposable
         return line;
     }
 
+    /// <summary>Whether one of its threads has a name that starts so; Linux shortens names to 15 letters.</summary>
+    public bool HasThread(string name) =>
+        Directory.EnumerateDirectories($"/proc/{process.Id}/task").Any(thread =>
+            File.ReadAllText(Path.Combine(thread, "comm")).StartsWith(name, StringComparison.Ordinal));
+
     public async Task<string> ReadLine() => await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? "";
 
     public async Task<(int Code, string Errors)> Exit()

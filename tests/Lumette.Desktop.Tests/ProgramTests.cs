@@ -41,6 +41,35 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task Minimised_the_game_lets_its_sound_device_go_and_takes_it_again_when_restored()
+    {
+        using var server = new Launched("", "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1400x24");
+        var display = ":" + await server.ReadLine();
+        // Minimising is the window manager's doing, once it has said on the root window that it manages the display.
+        using var manager = new Launched(display, "openbox");
+        while (!(await Launched.Run(display, "xprop", "-root _NET_SUPPORTING_WM_CHECK")).Contains("window id"))
+            await Task.Delay(100);
+        using var game = Launched.Game(display, "--data", folder);
+        var window = await Launched.Run(display, "xdotool", "search --sync --onlyvisible --name ^Lumette$");
+
+        // SDL names the thread that feeds a playing device so.
+        const string Feeder = "SDLAudioP";
+        foreach (var (command, isOpen) in (ValueTuple<string, bool>[])
+            [("", true), ($"windowminimize --sync {window}", false), ($"windowmap --sync {window}", true)])
+        {
+            if (command != "") await Launched.Run(display, "xdotool", command);
+            var giveUp = DateTime.UtcNow + Launched.Patience;
+            while (game.HasThread(Feeder) != isOpen && DateTime.UtcNow < giveUp)
+                await Task.Delay(100);
+            Assert.True(game.HasThread(Feeder) == isOpen, $"After '{command}' the device is {(isOpen ? "closed" : "open")}.");
+        }
+
+        Assert.Equal(0, (await game.Terminate()).Code);
+        Assert.DoesNotContain($" {LogLevel.Error} ", LogText);
+        await server.Terminate();
+    }
+
+    [LinuxFact]
     public async Task What_stops_the_start_is_told_in_one_line()
     {
         (string[] Arguments, string Reason)[] cases =

@@ -17,10 +17,10 @@ internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
     private SDL_AudioStream* stream;
     private bool isPaused;
 
-    /// <summary>Opens the device unless it is open already. False if there is none.</summary>
+    /// <summary>Opens the device unless it is open already, or waits to resume. False if there is none.</summary>
     public bool Connect()
     {
-        if (stream != null)
+        if (stream != null || isPaused)
             return true;
         AlsaMessages.Silence();
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -29,15 +29,22 @@ internal sealed unsafe class SoundOutput(Mixer mixer) : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var state = GCHandle<Mixer>.ToIntPtr(handle);
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, state);
-        SetPaused(isPaused);
+        if (stream != null)
+            SDL_ResumeAudioStreamDevice(stream);
         return mixer.HasDevice = stream != null;
     }
 
+    /// <summary>
+    /// A paused device still wakes its thread for every buffer of silence, so the device is closed while the game is
+    /// paused, and opened again as it resumes. The mixer stands still meanwhile, as no frame steps it.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         isPaused = paused;
-        if (stream != null)
-            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (paused)
+            Disconnect();
+        else
+            Connect();
     }
 
     /// <summary>Starts afresh with whichever device is left after one was unplugged.</summary>

@@ -40,17 +40,16 @@ public static class CommonPopups
     }
 
     /// <summary>A banner under the header, which takes no taps, so that play can go on beneath it.</summary>
-    public static Node SaveNotice()
-    {
-        var notice = new SaveNotice();
-        // Clear of the home's side buttons and their longest captions, and deep enough for four lines.
-        notice.banner = Kit.Tile(450, 164).Named("SaveNotice").At(Anchor.Top, 0, -239).Faded(0).Hidden().Holding(
+    public static Node SaveNotice() =>
+        new Canvas(SortingLayer.Drag, SaveNoticeOrder).Stretched()
+            .With(new SaveNotice { layout = SaveNoticeBanner }).Named("SaveNoticeCanvas").Node;
+
+    // Clear of the home's side buttons and their longest captions, and deep enough for four lines.
+    private static Node SaveNoticeBanner(SaveNotice notice) =>
+        Kit.Tile(450, 164).Named("SaveNotice").At(Anchor.Top, 0, -239).Faded(0).Hidden().Holding(
             Kit.Icon(Art.Ui.IconInfo, 56).At(-165, 4),
             notice.txtMessage = Kit.Label(Theme.Ink(25) with { Wrap = true }).Sized(314, 126).Named("Message")
                 .At(32, 4)).Node;
-        return new Canvas(SortingLayer.Drag, SaveNoticeOrder).Stretched().Holding(notice.banner)
-            .With(notice).Named("SaveNoticeCanvas").Node;
-    }
 
     public static Node SceneNotice()
     {

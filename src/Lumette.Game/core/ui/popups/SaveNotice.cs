@@ -8,9 +8,14 @@ public sealed class SaveNotice : Component
 {
     private const float FadeSeconds = 0.25f;
 
-    public Node banner = null!;
+    /// <summary>
+    /// Builds the banner, which is made only when a save first fails: its pictures would otherwise be the first that
+    /// the game reads, before it shows anything.
+    /// </summary>
+    public Func<SaveNotice, Node> layout = null!;
     public Label txtMessage = null!;
 
+    private Node? banner;
     private SaveTrouble shown;
 
     protected override void OnCreated() => Resident.KeepFirst(this);
@@ -20,10 +25,12 @@ public sealed class SaveNotice : Component
         var trouble = App.Current.Store.Trouble;
         if (trouble == shown) return;
         shown = trouble;
-        banner.KillTweens();
+        if (banner is null) Node.Add(banner = layout(this));
+        var told = banner;
+        told.KillTweens();
         if (trouble == SaveTrouble.None)
         {
-            banner.FadeTo(0, FadeSeconds).Then(() => banner.Active = false);
+            told.FadeTo(0, FadeSeconds).Then(() => told.Active = false);
             return;
         }
 
@@ -33,7 +40,7 @@ public sealed class SaveNotice : Component
             SaveTrouble.NotWritable => Strings.SaveTroubleNotWritable,
             _ => Strings.SaveTroubleFailing,
         };
-        banner.Active = true;
-        banner.FadeTo(1, FadeSeconds);
+        told.Active = true;
+        told.FadeTo(1, FadeSeconds);
     }
 }
