@@ -49,6 +49,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// </summary>
     public SKRectI? Ink { get; private set; }
 
+    /// <summary>The one colour of every pixel, once decoded, if they are all alike.</summary>
+    public SKColor? OnlyColor { get; private set; }
+
     /// <summary>Four bytes a pixel at the full size, and a third as much again for the smaller ones.</summary>
     public static long BytesOf(int width, int height) => 4L * width * height * 4 / 3;
 
@@ -119,7 +122,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         var made = decoded.Images;
         making = null;
         isBroken |= made.Length == 0;
-        if (made.Length > 0) (IsOpaque, Ink) = (decoded.IsOpaque, decoded.Ink);
+        if (made.Length > 0) (IsOpaque, Ink, OnlyColor) = (decoded.IsOpaque, decoded.Ink, decoded.OnlyColor);
         for (var i = 0; i < made.Length; i++)
         {
             if (isBroken || levels[i] is { IsDisposed: false }) made[i].Dispose();
@@ -134,7 +137,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     private Decoded Make()
     {
         using var full = decode();
-        if (full is null) return new([], false, default);
+        if (full is null) return new([], false, default, null);
         full.SetImmutable();
         var made = new SKImage[levels.Length];
         made[0] = SKImage.FromBitmap(full);
@@ -147,7 +150,15 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
             made[i] = SKImage.FromBitmap(half);
         }
 
-        return new(made, IsSolid(full), InkOf(full));
+        return new(made, IsSolid(full), InkOf(full), OnlyColorOf(full));
+    }
+
+    private static SKColor? OnlyColorOf(SKBitmap bitmap)
+    {
+        if (bitmap.BytesPerPixel != 4) return null;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        if (pixels.IsEmpty || pixels.ContainsAnyExcept(pixels[0])) return null;
+        return bitmap.GetPixel(0, 0);
     }
 
     private static bool IsSolid(SKBitmap bitmap)
@@ -193,7 +204,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
 
     private static bool IsClear(ReadOnlySpan<uint> row) => !row.ContainsAnyInRange(Seen, uint.MaxValue);
 
-    private sealed record Decoded(SKImage[] Images, bool IsOpaque, SKRectI Ink);
+    private sealed record Decoded(SKImage[] Images, bool IsOpaque, SKRectI Ink, SKColor? OnlyColor);
 
     /// <summary>
     /// One size, which the pool may dispose of at the end of any frame. It is kept once only: in the graphics

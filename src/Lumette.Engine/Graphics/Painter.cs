@@ -65,7 +65,7 @@ public sealed class Painter : IDisposable
         Picture(texture, new(0, 0, texture.Width, texture.Height), to, tint, blend);
 
     public void Picture(Texture texture, SKRect from, SKRect to, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
-        DrawImage(texture, from, to, tint.A * Alpha, TintFilter(tint), blend);
+        DrawImage(texture, from, to, tint.A * Alpha, tint, blend);
 
     /// <summary>A picture bent over triangles, which give its points in pixels and tint it by their colours.</summary>
     public void Mesh(Texture texture, SKVertices triangles)
@@ -125,7 +125,7 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a picture as solid wherever its alpha reaches the cut-off, and not at all elsewhere.</summary>
     internal void Stencil(Texture texture, SKRect to, float cutOff)
     {
-        DrawImage(texture, new(0, 0, texture.Width, texture.Height), to, 1, CutOff(cutOff), SKBlendMode.SrcOver);
+        DrawImage(texture, new(0, 0, texture.Width, texture.Height), to, 1, null, SKBlendMode.SrcOver, CutOff(cutOff));
     }
 
     /// <summary>Draws a sprite through one mask in a single pass, which costs far less than two layers.</summary>
@@ -165,7 +165,9 @@ public sealed class Painter : IDisposable
     private SKColorFilter CutOff(float cutOff) =>
         cutOffs.TryGetValue(cutOff, out var filter) ? filter : cutOffs[cutOff] = CutOffFilter(cutOff);
 
-    private void DrawImage(Texture texture, SKRect from, SKRect to, float alpha, SKColorFilter? filter, SKBlendMode blend)
+    /// <param name="tint">What the picture's colours are multiplied by, unless a filter is given in its place.</param>
+    private void DrawImage(
+        Texture texture, SKRect from, SKRect to, float alpha, Color? tint, SKBlendMode blend, SKColorFilter? filter = null)
     {
         // Checked first so that what is out of sight is never decoded. What is in sight but outside the part being
         // redrawn is still taken, so that its picture is kept for when that part changes.
@@ -178,11 +180,29 @@ public sealed class Painter : IDisposable
         }
 
         if (texture.ImageFor(shrink, gpu) is not { } image || Canvas.QuickReject(to)) return;
+        if (tint is { } by && texture.OnlyColor is { } only)
+        {
+            // A picture of one colour, such as the dusk stretched over the view, is that colour wherever it is
+            // sampled; a plain fill costs a software renderer a third of what sampling the picture does.
+            DrawOnlyColor(only, by, alpha, to, blend);
+            return;
+        }
+
+        filter ??= tint is { } multiply ? TintFilter(multiply) : null;
         from = SKMatrix.CreateScale((float)image.Width / texture.Width, (float)image.Height / texture.Height).MapRect(from);
         picture.Color = Color.White.WithAlpha(alpha).ToSkia();
         picture.ColorFilter = filter;
         picture.BlendMode = blend;
         Canvas.DrawImage(image, from, to, Smooth, picture);
+    }
+
+    private void DrawOnlyColor(SKColor only, Color tint, float alpha, SKRect to, SKBlendMode blend)
+    {
+        solid.ColorF = new SKColorF(
+            only.Red / 255f * tint.R, only.Green / 255f * tint.G, only.Blue / 255f * tint.B, only.Alpha / 255f * alpha);
+        (solid.IsStroke, solid.IsAntialias, solid.BlendMode) = (false, false, blend);
+        Canvas.DrawRect(to, solid);
+        solid.BlendMode = SKBlendMode.SrcOver;
     }
 
     private bool IsInSight(SKRect area) => !Canvas.QuickReject(area) || Canvas.TotalMatrix.MapRect(area).IntersectsWith(sight);

@@ -34,6 +34,9 @@ public sealed class Texture
     /// <summary>Where its pixels are not clear, rows from the top; null until it has been decoded.</summary>
     internal SKRectI? Ink => images?.Ink;
 
+    /// <summary>The colour of every pixel, if they are all alike; known once it has been decoded.</summary>
+    internal SKColor? OnlyColor => images?.OnlyColor;
+
     private SKImageInfo PixelFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     // Apart from the pyramid's making, so that the variables its lambdas capture cost nothing on every draw.

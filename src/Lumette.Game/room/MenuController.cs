@@ -74,6 +74,9 @@ public sealed class MenuController : DynamicLoading
         if (isAwaitingLobby) return;
         isAwaitingLobby = true;
         if (readyLobby is null) await Until(() => readyLobby is not null);
+
+        // It was built when the home opened; its background, let go since, would hold up its first frame.
+        await readyLobby!.Node.PicturesDecoded();
         isAwaitingLobby = false;
         BackButtonController.instance!.isSelectTopicPanelOn = true;
         readyLobby!.ShowBattleMode();

@@ -102,6 +102,30 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(red, At(-200, 0).R, tolerance: 3);
     }
 
+    [Theory]
+    [InlineData(255, 1, 1)]
+    [InlineData(255, 0.5f, 0.6f)]
+    [InlineData(128, 0.3f, 1)]
+    public void A_picture_of_one_colour_is_tinted_faded_and_bounded_as_any_other(byte opacity, float tint, float fade)
+    {
+        using var app = Start();
+        var colour = new Pixel(200, 120, 40, opacity);
+
+        // The same colour but for one corner, far from where it is looked at, so that this one is sampled.
+        var sampled = Painted(100, (x, y) => x + y == 0 ? Green : colour);
+        foreach (var (picture, x) in new[] { (Square(colour), -200f), (sampled, 200f) })
+        {
+            Stage.Add(new SpriteRenderer(Square(Red, 60)).At(x / 100, 0));
+            Stage.Add(new SpriteRenderer(picture) { Color = new(tint, 1, tint, fade), Order = 1 }.At(x / 100, 0).Scaled(3).ScaledX(1.5f));
+        }
+
+        var (one, other) = (At(-200, 0), At(200, 0));
+        foreach (var (a, b) in new[] { (one.R, other.R), (one.G, other.G), (one.B, other.B), (one.A, other.A) })
+            Assert.InRange(a - b, -RedrawTests.Tolerance, RedrawTests.Tolerance);
+        Assert.Equal((Ground, Ground), (At(-276, 0), At(-200, 151)));
+        Assert.NotEqual(Ground, At(-274, 0));
+    }
+
     [Fact]
     public void A_snapshot_shows_what_its_camera_saw_when_drawn_again()
     {

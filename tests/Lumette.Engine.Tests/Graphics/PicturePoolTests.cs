@@ -59,6 +59,28 @@ public sealed class PicturePoolTests : EngineTest
         Assert.Equal(SKColors.Red, shown.GetPixel(shown.Width / 2, shown.Height / 2));
     }
 
+    [Fact]
+    public void A_screen_whose_pictures_were_let_go_has_them_decoded_before_it_shows()
+    {
+        using var app = Start(lockstep: false);
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y));
+        for (var i = 0; i < 4; i++) Stage.Add(new SpriteRenderer(Square(new((byte)(i * 40), 0, 255, 255), 1500)));
+        var screen = Stage.Add(new Node().Add(new Node().Add(new SpriteRenderer(Square(Red, 600)) { Order = 1 })));
+        DrawFrames(surface, 2);
+        screen.Active = false;
+        DrawFrames(surface, 150);
+        var before = app.PicturesOnTheFrame;
+
+        var decoded = screen.PicturesDecoded();
+        Assert.True(SpinWait.SpinUntil(() => decoded.IsCompleted, TimeSpan.FromSeconds(10)));
+        screen.Active = true;
+        DrawFrames(surface, 1);
+
+        Assert.Equal((before.Decodes, before.Waits), (app.PicturesOnTheFrame.Decodes, app.PicturesOnTheFrame.Waits));
+        using var shown = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(SKColors.Red, shown.GetPixel(shown.Width / 2, shown.Height / 2));
+    }
+
     private static Action Fade(SpriteRenderer sprite, float alpha)
     {
         sprite.Alpha = alpha;

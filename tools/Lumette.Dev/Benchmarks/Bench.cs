@@ -19,7 +19,7 @@ public static class Bench
         window.Show();
         var reference = ReferenceFrame.MedianMs(window);
         Console.WriteLine($"Window {window.Description}. Reference frame {reference:0.00} ms.\n");
-        Console.WriteLine($"{"scene",-14}{"median ms",10}{"x ref",8}{"99th ms",10}{"update ms",11}{"bytes/frame",13}{"in drawing",12}{"rest % core",13}");
+        Console.WriteLine($"{"scene",-14}{"median ms",10}{"x ref",8}{"99th ms",10}{"update ms",11}{"bytes/frame",13}{"in drawing",12}{"rest % core",13}{"cpu ms/frame",14}");
 
         var breakdownAt = flags.Text("breakdown") is { } frames ? frames.Split(',').Select(int.Parse).ToHashSet() : [];
         var meter = new FrameMeter(window, breakdownAt, showsSlow: flags.Text("slow") is not null);
@@ -29,7 +29,7 @@ public static class Bench
             scenes.Add(scene);
             Console.WriteLine(
                 $"{scene.Name,-14}{scene.MedianMs,10:0.00}{scene.MedianMs / reference,8:0.00}{scene.P99Ms,10:0.00}" +
-                $"{scene.UpdateMs,11:0.000}{scene.BytesPerFrame,13}{scene.DrawingBytesPerFrame,12}{scene.RestPercentOfCore,13:0.0}");
+                $"{scene.UpdateMs,11:0.000}{scene.BytesPerFrame,13}{scene.DrawingBytesPerFrame,12}{scene.RestPercentOfCore,13:0.0}{scene.ProcessorMsPerFrame,14:0.00}");
         }
 
         var memory = isQuick ? null : MemoryFigures.Measure(meter, matches);

@@ -9,9 +9,13 @@ namespace Lumette.Dev.Benchmarks;
 /// <param name="RestPercentOfCore">
 /// What the process took, in all its threads, while the scene was then left untouched at sixty frames a second.
 /// </param>
+/// <param name="ProcessorMsPerFrame">
+/// What the process took, in all its threads, for each frame of the scene in the mean: the software renderer's work
+/// too, which the wall clock hides behind its threads and which other work on the machine stretches less.
+/// </param>
 public sealed record SceneFigures(
     string Name, int Frames, double MedianMs, double P99Ms, double UpdateMs, long BytesPerFrame, long DrawingBytesPerFrame,
-    double RestPercentOfCore);
+    double RestPercentOfCore, double ProcessorMsPerFrame);
 
 /// <summary>
 /// Runs a driver's frames in the window, with no limiter, and times those that it is asked to. After each, the scene is
@@ -40,7 +44,9 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
     {
         samples.Clear();
         (isMeasuring, scene) = (true, name);
+        var processor = ProcessorTime();
         play();
+        processor = ProcessorTime() - processor;
         isMeasuring = false;
         var rest = Resting();
         return new(
@@ -51,7 +57,14 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
             samples.Select(sample => sample.Update).Percentile(0.5),
             (long)samples.Average(sample => sample.Bytes),
             (long)samples.Average(sample => sample.DrawingBytes),
-            rest);
+            rest,
+            Math.Round(processor.TotalMilliseconds / Math.Max(1, samples.Count), 2));
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     /// <summary>In percent of one core, as the game loop paces it: every frame drawn, at sixty a second.</summary>

@@ -17,6 +17,12 @@ public sealed class OpponentSearch : Component
 
     public void LoadAvatars() => rivalAvatars.AddRange(ResourceSpite.Avatars);
 
+    /// <summary>
+    /// Asks for the faces again as the lobby opens, so that those the pool has let go since it was built are decoded
+    /// off the frame before the search shows them, rather than one on every step of it.
+    /// </summary>
+    public void PrepareFaces() => rivalAvatars.ForEach(face => ResourceSpite.Get(face.Name));
+
     public async Task Run()
     {
         using var hum = new SoundLoop(Configs.str_sfx_find_opponent_start);

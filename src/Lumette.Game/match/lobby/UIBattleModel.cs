@@ -123,6 +123,7 @@ public sealed class UIBattleModel : DynamicLoading
         txtUserName.Text = UserInfo.UserName;
         btnBack.Active = Configs.SaveLevel > 0;
         SoundController.PlayTap();
+        search.PrepareFaces();
         Node.FadeTo(1, OpenSeconds);
         newMatchCanvasGroup.FadeTo(1, 1).Delayed(0.35f);
         tfMain.AnchoredMoveYTo(SearchY, OpenSeconds);
