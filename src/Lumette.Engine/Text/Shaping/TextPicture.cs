@@ -84,13 +84,21 @@ internal sealed class TextPicture : IDisposable
     /// </summary>
     private void FollowInGraphicsMemory(SKMatrix matrix)
     {
-        if (drawnAt is { } last && last != matrix)
+        if (drawnAt is { } last && !IsWholePixelsAway(last, matrix))
         {
             foreach (var piece in pieces)
                 piece.Renew();
         }
 
         drawnAt = matrix;
+    }
+
+    private static bool IsWholePixelsAway(SKMatrix from, SKMatrix to)
+    {
+        var (across, down) = (to.TransX - from.TransX, to.TransY - from.TransY);
+        return across == MathF.Round(across) && down == MathF.Round(down)
+            && (from.ScaleX, from.SkewX, from.SkewY, from.ScaleY, from.Persp0, from.Persp1, from.Persp2)
+            == (to.ScaleX, to.SkewX, to.SkewY, to.ScaleY, to.Persp0, to.Persp1, to.Persp2);
     }
 
     private List<Run> Runs(IEnumerable<PlacedGlyph> glyphs)
