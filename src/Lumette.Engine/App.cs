@@ -54,6 +54,9 @@ public sealed class App : IDisposable
     public (int Decodes, int Waits, int Uploads) PicturesOnTheFrame =>
         (Textures.DecodesOnTheFrame, Textures.WaitsForDecodes, Textures.Uploads);
 
+    /// <summary>So far: how many pictures of what stays still the window has drawn to keep, and their pixels in all.</summary>
+    public (int Pictures, long Pixels) KeptPicturesTaken => (Renderer.PicturesTaken, Renderer.PixelsTaken);
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal WaitList Waits { get; } = new();

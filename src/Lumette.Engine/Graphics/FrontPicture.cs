@@ -27,6 +27,9 @@ internal sealed class FrontPicture : IDisposable
     // Smoothing and soft edges reach a pixel or so beyond a shape, so marks this close may touch.
     private const float Bleed = 2;
 
+    // Its solid rows are read back a band at a time, from each edge in: only those up to the first that is not count.
+    private const int RowsAtATime = 64;
+
     private readonly List<Mark> held = [];
 
     // By the place of each mark among those after the lights: whether the picture shows it, and whether a new one would.
@@ -35,8 +38,13 @@ internal sealed class FrontPicture : IDisposable
     // Where the marks not shown may draw, of those that come after one that is.
     private readonly List<SKRect> others = new(256);
 
-    // Where the picture is laid down, in the device's pixels; never overlapping, as each pixel must be laid once.
-    private readonly List<SKRectI> parts = new(64);
+    // Where the picture is laid down, in the device's pixels; never overlapping, as each pixel must be laid once. And
+    // where the marks it shows reach, from which those are found once its solid rows are known.
+    private readonly List<SKRectI> parts = new(64), reaches = new(64);
+
+    // Its solid rows are found from its pixels on the frame after it was taken: read back on the frame that drew it,
+    // they would hold that frame up until the renderer had finished drawing it.
+    private bool bandsAreKnown;
 
     private readonly Stillness still = new();
 
@@ -78,6 +86,7 @@ internal sealed class FrontPicture : IDisposable
         }
 
         first = front;
+        if (image is not null && !bandsAreKnown) FindSolidBands();
         var after = CollectionsMarshal.AsSpan(marks)[front..];
         still.Follow(after, frames);
         if (image is not null && (view != area || !StillShows(after))) Forget();
@@ -100,15 +109,29 @@ internal sealed class FrontPicture : IDisposable
             held.Add(after[i]);
             if (after[i].Area.IsEmpty) continue;
             var part = SKRectI.Intersect(SKRectI.Ceiling(Reach(after[i].Area), outwards: true), area);
-            if (!part.IsEmpty) parts.Add(part);
+            if (!part.IsEmpty) reaches.Add(part);
         }
 
         shown.AddRange(wanted);
-        between = SolidBands(drawn);
-        for (var i = parts.Count - 1; i >= 0; i--)
+
+        // Until they are known it is laid over all there is: where it is solid that is the same as laying it alone.
+        (between, bandsAreKnown) = (area, false);
+        LayOnlyBetween();
+    }
+
+    private void FindSolidBands()
+    {
+        (between, bandsAreKnown) = (SolidBands(image!), true);
+        LayOnlyBetween();
+    }
+
+    private void LayOnlyBetween()
+    {
+        parts.Clear();
+        foreach (var reach in reaches)
         {
-            parts[i] = SKRectI.Intersect(parts[i], between);
-            if (parts[i].IsEmpty) parts.RemoveAt(i);
+            var part = SKRectI.Intersect(reach, between);
+            if (!part.IsEmpty) parts.Add(part);
         }
 
         Join();
@@ -138,16 +161,34 @@ internal sealed class FrontPicture : IDisposable
     /// <summary>The view but the rows at its top and bottom in which every pixel of the picture is solid.</summary>
     private SKRectI SolidBands(SKImage drawn)
     {
-        using var alpha = new SKBitmap(new SKImageInfo(drawn.Width, drawn.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-        if (!drawn.ReadPixels(alpha.Info, alpha.GetPixels(), alpha.RowBytes, 0, 0)) return area;
-        var pixels = alpha.GetPixelSpan();
-        var width = alpha.RowBytes;
-        bool IsSolid(ReadOnlySpan<byte> all, int row) => !all.Slice(row * width, drawn.Width).ContainsAnyExcept((byte)255);
+        var (width, height) = (drawn.Width, drawn.Height);
+        using var band = new SKBitmap(new SKImageInfo(width, RowsAtATime, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var top = SolidRows(drawn, band, fromTop: true, height);
+        var bottom = SolidRows(drawn, band, fromTop: false, height - top);
+        return new SKRectI(area.Left, area.Top + top, area.Right, area.Top + height - bottom);
+    }
 
-        var (top, bottom) = (0, drawn.Height);
-        while (top < bottom && IsSolid(pixels, top)) top++;
-        while (bottom > top && IsSolid(pixels, bottom - 1)) bottom--;
-        return new SKRectI(area.Left, area.Top + top, area.Right, area.Top + bottom);
+    /// <summary>How many rows in from one edge are solid, up to the most asked for.</summary>
+    private static int SolidRows(SKImage drawn, SKBitmap band, bool fromTop, int most)
+    {
+        for (var rows = 0; rows < most;)
+        {
+            var count = Math.Min(RowsAtATime, most - rows);
+            var y = fromTop ? rows : drawn.Height - rows - count;
+            if (!drawn.ReadPixels(band.Info.WithSize(drawn.Width, count), band.GetPixels(), band.RowBytes, 0, y)) return rows;
+            var pixels = MemoryMarshal.Cast<byte, uint>(band.GetPixelSpan());
+            var stride = band.RowBytes / 4;
+            for (var i = 0; i < count; i++)
+            {
+                // Alpha is the top byte: below this, a pixel is not solid.
+                var row = pixels.Slice((fromTop ? i : count - 1 - i) * stride, drawn.Width);
+                if (row.ContainsAnyInRange(0u, 0xFEFFFFFFu)) return rows + i;
+            }
+
+            rows += count;
+        }
+
+        return most;
     }
 
     public void Forget()
@@ -157,6 +198,7 @@ internal sealed class FrontPicture : IDisposable
         held.Clear();
         shown.Clear();
         parts.Clear();
+        reaches.Clear();
     }
 
     public void Dispose() => Forget();

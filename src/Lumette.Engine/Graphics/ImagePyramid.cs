@@ -84,10 +84,12 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// a picture never made is left to its first draw, as pixels written at every frame would be made in vain.
     /// </summary>
     /// <param name="gpu">Where it would be drawn, or null for a bitmap.</param>
-    public void Hold(float shrink, GRContext? gpu)
+    /// <returns>Whether a draw now would find it made, and in the graphics memory if drawn there.</returns>
+    public bool Hold(float shrink, GRContext? gpu)
     {
-        if (levels[LevelFor(shrink)] is { IsDisposed: false } level) level.Hold(gpu);
-        else if (Made > 0 && !isBroken && !App.Current.Options.IsLockstep) StartMaking();
+        if (levels[LevelFor(shrink)] is { IsDisposed: false } level) return level.Hold(gpu);
+        if (Made > 0 && !isBroken && !App.Current.Options.IsLockstep) StartMaking();
+        return isBroken;
     }
 
     public void Dispose()
@@ -223,10 +225,11 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         /// Counts as used now, though not drawn; and, one a frame, goes into the graphics memory ahead of its first
         /// draw, so that the frame that shows many held pictures at once need not move them all.
         /// </summary>
-        public void Hold(GRContext? gpu)
+        public bool Hold(GRContext? gpu)
         {
             LastUsed = Time.Frame;
             if (gpu is not null && !image.IsTextureBacked && pool.MayUploadAhead()) MoveTo(gpu);
+            return gpu is null || image.IsTextureBacked;
         }
 
         public SKImage Use(GRContext? gpu)

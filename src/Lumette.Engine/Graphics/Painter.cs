@@ -34,6 +34,9 @@ public sealed class Painter : IDisposable
     /// <summary>While set, pictures are only held for what draws them, not drawn: see <see cref="Texture.Hold"/>.</summary>
     internal bool OnlyHolds { get; set; }
 
+    /// <summary>How many of the pictures held so far a draw would still have to decode or move to graphics memory.</summary>
+    internal int Unready { get; set; }
+
     /// <summary>The fade of the nodes above; <see cref="Solid"/> and the picture calls apply it.</summary>
     public float Alpha { get; internal set; } = 1;
 
@@ -156,7 +159,7 @@ public sealed class Painter : IDisposable
 
     private SKShader ShaderOf(Texture texture, SKMatrix placement, float shrink)
     {
-        if (OnlyHolds) texture.Hold(shrink, gpu);
+        if (OnlyHolds && !texture.Hold(shrink, gpu)) Unready++;
         if (OnlyHolds || texture.ImageFor(shrink, gpu) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
         var toFullSize = SKMatrix.CreateScale((float)texture.Width / image.Width, (float)texture.Height / image.Height);
         return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement.PreConcat(toFullSize));
@@ -175,7 +178,7 @@ public sealed class Painter : IDisposable
         var shrink = Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom;
         if (OnlyHolds)
         {
-            texture.Hold(shrink, gpu);
+            if (!texture.Hold(shrink, gpu)) Unready++;
             return;
         }
 

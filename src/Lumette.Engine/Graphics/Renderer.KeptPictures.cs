@@ -9,6 +9,11 @@ internal sealed partial class Renderer
     /// Writes the frame down as seen from the pan picture's origin, keeps the picture up to date, and gives the place,
     /// whole pixels from there, from which the view can be drawn over it; none if it cannot.
     /// </summary>
+    /// <summary>How many kept pictures have been drawn so far, and their pixels in all.</summary>
+    internal int PicturesTaken { get; private set; }
+
+    internal long PixelsTaken { get; private set; }
+
     private (Vector2 Place, SKPointI Shift)? Pan(SKCanvas canvas, Vector2 size)
     {
         var (through, outer) = (camera, canvas.TotalMatrix);
@@ -18,6 +23,9 @@ internal sealed partial class Renderer
         // The sheets of interface follow the camera, and are written down as seen from it, as the view draws them.
         Prepare(canvas, through, size, pan.Origin, pan.Area, sheetsEye: through.Node.Position.XY);
         reachOfSurvey = PanPicture.Reach(through, pan.Origin, view, zoom);
+        var from = (through.Node.Position.XY - pan.Origin) * zoom;
+        nearSight = SKRect.Inflate(view, view.Width, view.Height);
+        nearSight.Offset(from.X, -from.Y);
         survey = pan.Marks;
         DrawAll(size);
         survey = null;
@@ -59,6 +67,7 @@ internal sealed partial class Renderer
         SKCanvas canvas, Vector2 size, SKRectI area, Pass of, Vector2? eye = null, SKRect? whole = null)
     {
         var info = new SKImageInfo(area.Width, area.Height);
+        (PicturesTaken, PixelsTaken) = (PicturesTaken + 1, PixelsTaken + (long)area.Width * area.Height);
         using var surface = Gpu is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
         if (surface is null) return null;
         var outer = canvas.TotalMatrix;

@@ -39,6 +39,10 @@ internal sealed partial class Renderer : IDisposable
     // Beyond this, in the device's pixels, what would be drawn is written down as drawing nothing.
     private SKRect reachOfSurvey;
 
+    // While the camera pans, the view and as much again on every side, seen from the pan picture's origin: what lies
+    // there is decoded ahead, as the pan may bring it into sight within a few frames.
+    private SKRect nearSight;
+
     // While set, the sheets of interface are placed from themselves, as while the camera pans.
     private bool placesSheetsApart;
 
@@ -141,6 +145,9 @@ internal sealed partial class Renderer : IDisposable
 
         if (panned is not null) MoveCamera(truly);
         (pass, placesSheetsApart) = (Pass.Whole, false);
+
+        // A screen about to show has its pictures held even when nothing changed in sight.
+        if (parts.Count == 0) faded.HoldSoon(camera);
         canvas.RestoreToCount(depth);
         return parts;
     }
@@ -168,6 +175,12 @@ internal sealed partial class Renderer : IDisposable
     /// a window that lost its picture after each frame drawn whole would lose it at every frame of a pan.
     /// </summary>
     public void Forget() => backdrop.Forget();
+
+    /// <summary>Moves a screen's pictures into graphics memory ahead of its first frame, as they are decoded.</summary>
+    public void ShowsSoon(Node tree) => faded.ShowsSoon(tree);
+
+    /// <summary>Whether a screen about to show would find its pictures ready, once they have been held a frame.</summary>
+    public bool IsReadyToShow(Node tree) => faded.IsReady(tree);
 
     /// <summary>Counts what comes next, and whether it is to be passed by: always, while surveying.</summary>
     private bool PassesBy(int marks = 1)
@@ -482,8 +495,11 @@ internal sealed partial class Renderer : IDisposable
     /// </summary>
     private void StartDecoding(Graphic graphic)
     {
-        // Not for what the pan's survey finds beyond the view, which would decode the whole room.
-        if (graphic.Picture is { } texture && survey != pan.Marks && !survey![^1].Area.IsEmpty) texture.Decoding();
+        // What the pan's survey finds beyond the view only if it is about to come into sight: the whole room would
+        // take too much memory.
+        var area = survey![^1].Area;
+        if (graphic.Picture is { } texture && !area.IsEmpty && (survey != pan.Marks || area.IntersectsWith(nearSight)))
+            texture.Decoding();
     }
 
     /// <summary>Everything about the masks that cut a sprite that could change its picture.</summary>

@@ -136,7 +136,8 @@ public sealed class Texture
     internal SKImage? ImageFor(float shrink, GRContext? gpu = null) => Images?.For(shrink, gpu);
 
     /// <summary>Keeps the image that a draw at this shrink would take, or has it made again off the frame.</summary>
-    internal void Hold(float shrink, GRContext? gpu) => Images?.Hold(shrink, gpu);
+    /// <returns>Whether a draw now would find it ready, in the graphics memory if drawn there.</returns>
+    internal bool Hold(float shrink, GRContext? gpu) => Images?.Hold(shrink, gpu) ?? true;
 
     internal void Prefetch()
     {

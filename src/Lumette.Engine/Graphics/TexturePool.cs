@@ -26,8 +26,12 @@ internal sealed class TexturePool : IDisposable
     // A frame in which nothing changed is not drawn, and what the last drawn frame took is still on screen.
     private long lastDrawn, shownUntil;
 
-    // The last frame in which a held size went into the graphics memory before it was drawn.
+    // A held size goes into the graphics memory before it is drawn only this many a frame, so that no frame is slow.
+    private const int UploadsAheadPerFrame = 2;
+
+    // The last frame in which a held size went into the graphics memory before it was drawn, and how many did.
     private long uploadedAhead = -1;
+    private int uploadsAhead;
 
     /// <summary>How many pictures a frame has decoded itself, one after another, as when the pool had let them go.</summary>
     public int DecodesOnTheFrame { get; private set; }
@@ -71,12 +75,11 @@ internal sealed class TexturePool : IDisposable
 
     public void Uploaded() => Uploads++;
 
-    /// <summary>Whether a held size may go into the graphics memory now: one a frame, so that none waits long for it.</summary>
+    /// <summary>Whether a held size may go into the graphics memory now: a few a frame, so that none waits long for it.</summary>
     public bool MayUploadAhead()
     {
-        if (uploadedAhead == Time.Frame) return false;
-        uploadedAhead = Time.Frame;
-        return true;
+        if (uploadedAhead != Time.Frame) (uploadedAhead, uploadsAhead) = (Time.Frame, 0);
+        return uploadsAhead++ < UploadsAheadPerFrame;
     }
 
     public void Trim()

@@ -2,16 +2,23 @@ namespace Lumette.Engine.Scenes;
 
 public sealed partial class Node
 {
+    // A screen is not held back longer than this for its pictures to go into graphics memory once decoded.
+    private const int MostFramesForUploads = 8;
+
     /// <summary>
     /// Starts decoding, off the frame, the pictures that this tree draws once it is shown, and ends when its first
     /// frame will not have to wait for them: for a screen that was built long ago, and whose pictures the pool has
-    /// let go since, before it fades in.
+    /// let go since, before it fades in. Drawn in graphics memory, each goes there as soon as it is decoded, a few a
+    /// frame, and it ends once they all are, so that its first frame need not move them all there.
     /// </summary>
     public Task PicturesDecoded()
     {
+        var renderer = App.Current.Renderer;
+        renderer.ShowsSoon(this);
         List<Task> decoding = [];
         Collect(this, decoding);
-        return Task.WhenAll(decoding);
+        var decoded = Task.WhenAll(decoding);
+        return renderer.Gpu is null ? decoded : ThenInGraphicsMemory(decoded, renderer);
 
         static void Collect(Node node, List<Task> decoding)
         {
@@ -25,5 +32,12 @@ public sealed partial class Node
                 if (child.Active) Collect(child, decoding);
             }
         }
+    }
+
+    private async Task ThenInGraphicsMemory(Task decoded, Renderer renderer)
+    {
+        await decoded;
+        var until = Time.Frame + MostFramesForUploads;
+        await Wait.Until(() => renderer.IsReadyToShow(this) || Time.Frame > until, owner: this);
     }
 }

@@ -81,6 +81,68 @@ public sealed class PicturePoolTests : EngineTest
         Assert.Equal(SKColors.Red, shown.GetPixel(shown.Width / 2, shown.Height / 2));
     }
 
+    [Fact]
+    public void A_screen_about_to_show_has_its_pictures_held_where_it_will_be_drawn_until_they_are_ready()
+    {
+        using var app = Start(lockstep: false);
+        using var window = new RetainedWindow();
+        var screen = Stage.Add(new Canvas(order: 3).Holding(new Image(Square(Red, 600)).Sized(300, 300))).Node;
+        window.Settle();
+
+        // Hidden while the camera went elsewhere, where what it draws fills the pool, until the pool let its picture
+        // go: a hidden sheet does not follow the camera.
+        screen.Active = false;
+        var elsewhere = new Vector2(3 * Camera.Main.View.Size.X, 0);
+        Camera.Main.Node.Position = elsewhere.WithZ(Camera.Main.Node.Position.Z);
+        for (var i = 0; i < 4; i++)
+            Stage.Add(new SpriteRenderer(Square(new((byte)(i * 40), 0, 255, 255), 1500)).At(elsewhere.X, elsewhere.Y));
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Frames();
+            window.Redraw();
+        }
+
+        var decoded = screen.PicturesDecoded();
+        Frames();
+        window.Redraw();
+        Assert.False(app.Renderer.IsReadyToShow(screen));
+
+        Assert.True(SpinWait.SpinUntil(() => decoded.IsCompleted, TimeSpan.FromSeconds(10)));
+        Frames(2);
+        window.Redraw();
+        Assert.True(app.Renderer.IsReadyToShow(screen));
+    }
+
+    [Fact]
+    public void What_a_pan_is_about_to_bring_into_sight_is_decoded_off_the_frame_before_it_shows()
+    {
+        using var app = Start(lockstep: false);
+        var camera = Camera.Main;
+        var width = camera.View.Size.X;
+        camera.Bounds = Rect.Around(default, new Vector2(2.5f, 1) * camera.View.Size);
+
+        // Beside the view, never drawn yet, and brought into it by the pan.
+        var beside = Stage.Add(new SpriteRenderer(Square(Red, 200)).At(width, 0));
+        using var window = new RetainedWindow();
+        window.Settle();
+        var before = app.PicturesOnTheFrame;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            camera.Node.Position += new Vector3(width / 30, 0, 0);
+            Frames();
+            window.Redraw();
+
+            // A frame's time or so for the decoding that the first frame of the pan started.
+            if (frame == 0) Thread.Sleep(300);
+        }
+
+        Assert.Equal((before.Decodes, before.Waits), (app.PicturesOnTheFrame.Decodes, app.PicturesOnTheFrame.Waits));
+        using var shown = window.DrawWhole();
+        var x = shown.Width / 2 + (beside.Node.Position.X - camera.Node.Position.X) * RetainedWindow.PixelsPerUnit;
+        Assert.Equal(SKColors.Red, shown.GetPixel((int)x, shown.Height / 2));
+    }
+
     private static Action Fade(SpriteRenderer sprite, float alpha)
     {
         sprite.Alpha = alpha;

@@ -83,6 +83,7 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
     {
         if (isResting) WaitForNextFrame();
         var (start, allocated, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), app.PicturesOnTheFrame);
+        var kept = app.KeptPicturesTaken;
         app.Step(Driver.FrameSeconds);
         var (update, stepped) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread());
         NativeHeap.AfterFrame();
@@ -110,7 +111,7 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
             Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms: update " +
                 $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}, " +
                 $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx, " +
-                $"{PicturesSince(app, before)}");
+                $"{PicturesSince(app, before)}, {KeptSince(app, kept)}");
         }
     }
 
@@ -119,6 +120,12 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
         var now = app.PicturesOnTheFrame;
         return $"{now.Decodes - before.Decodes} decoded on it, {now.Waits - before.Waits} waited for, " +
             $"{now.Uploads - before.Uploads} uploaded";
+    }
+
+    private static string KeptSince(App app, (int Pictures, long Pixels) before)
+    {
+        var now = app.KeptPicturesTaken;
+        return $"{now.Pictures - before.Pictures} kept pictures taken ({(now.Pixels - before.Pixels) / 1000} kpx)";
     }
 
     private void WaitForNextFrame()
