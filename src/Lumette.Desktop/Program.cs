@@ -1,8 +1,7 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Lumette.Desktop.Windowing;
 using Lumette.Game;
-using Microsoft.Data.Sqlite;
+using Lumette.Services;
 
 namespace Lumette.Desktop;
 
@@ -80,13 +79,15 @@ internal static class Program
         }
     }
 
-    // Opening the window keeps this thread waiting a while, as long as two things that the start needs take without
-    // it: finding the game's layouts, by reflection over the game, and loading the save's database library.
-    private static void WarmUp() => Task.Run(() =>
+    // Opening the window keeps this thread waiting a while, longer than what the start then does first takes on
+    // another: finding the game's layouts, by reflection over the game, and compiling the code that reads the save
+    // and the services' settings. What is only compiled here is done again, quickly, in its place.
+    private static void WarmUp()
     {
-        _ = LumetteGame.Layouts;
-        RuntimeHelpers.RunClassConstructor(typeof(SqliteConnection).TypeHandle);
-    });
+        Task.Run(() => _ = LumetteGame.Layouts);
+        Task.Run(KeyValueStore.Prepare);
+        Task.Run(ServiceSettings.Load);
+    }
 
     private static int Refuse(string reason, int exitCode)
     {

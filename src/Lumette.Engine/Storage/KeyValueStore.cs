@@ -46,6 +46,17 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs the database code once on a store in memory, so that its first use by a real store, at the start, finds
+    /// it compiled and its library loaded. Any thread may call this.
+    /// </summary>
+    public static void Prepare()
+    {
+        using var file = StoreFile.Open(":memory:");
+        file.Write(["prepared"], new Dictionary<string, object> { ["prepared"] = 1 });
+        _ = file.ReadAll();
+    }
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);

@@ -33,6 +33,23 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void Preparing_the_database_code_beside_an_open_save_writes_no_file_and_leaves_the_save_as_it_is()
+    {
+        Play(store => store.SetInt("coins", 5));
+        using var store = Open();
+        var (here, saved) = (Directory.GetFiles("."), Directory.GetFiles(folder));
+
+        Parallel.For(0, 4, _ => KeyValueStore.Prepare());
+
+        store.SetInt("coins", 6);
+        store.Commit();
+        Assert.Equal(here, Directory.GetFiles("."));
+        Assert.Equal(saved, Directory.GetFiles(folder));
+        Assert.Equal((6, false), (store.GetInt("coins"), store.Has("prepared")));
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public void A_killed_game_loses_only_its_last_frame()
     {
         using var store = Open();
