@@ -49,6 +49,10 @@ internal sealed partial class Renderer : IDisposable
     // While above zero, what is written down is drawn in one layer with what came before, as under a shaped mask.
     private int together;
 
+    // While a part after the first is drawn: what the frame draws, so that what falls outside the part is passed by.
+    private List<Mark>? partMarks;
+    private SKRect partArea;
+
     // Counts what is drawn as the survey counts its marks, so that those the pass leaves out are passed by.
     private int mark;
     private Pass pass;
@@ -138,10 +142,16 @@ internal sealed partial class Renderer : IDisposable
             canvas.ResetMatrix();
             canvas.ClipRect(part);
             canvas.SetMatrix(outer);
+
+            // The first part takes every picture in sight, so that the pool keeps them; the others draw only what
+            // reaches them.
+            (partMarks, partArea) = (keepsShownPictures || panned is not null ? null : damage.Last, part);
             DrawAll(size, shift);
             canvas.Restore();
             keepsShownPictures = false;
         }
+
+        partMarks = null;
 
         if (panned is not null) MoveCamera(truly);
         (pass, placesSheetsApart) = (Pass.Whole, false);
@@ -187,7 +197,7 @@ internal sealed partial class Renderer : IDisposable
     {
         var first = mark;
         mark += marks;
-        return survey is not null || pass switch
+        return survey is not null || MissesPart(first, marks) || pass switch
         {
             Pass.OverBackdrop => backdrop.Shows(first),
             Pass.OfBackdrop => !backdrop.Takes(first),
@@ -196,6 +206,20 @@ internal sealed partial class Renderer : IDisposable
             Pass.OfFront => !front.Takes(first),
             _ => false,
         };
+    }
+
+    /// <summary>Whether all that these marks draw falls outside the part being drawn again, if only what reaches it is.</summary>
+    private bool MissesPart(int first, int marks)
+    {
+        if (partMarks is null || first + marks > partMarks.Count) return false;
+        for (var i = first; i < first + marks; i++)
+        {
+            // A thing that moved unseen is drawn where it is, a fraction of a pixel from where it was written down.
+            var area = partMarks[i].Area;
+            if (!area.IsEmpty && SKRect.Inflate(area, 1, 1).IntersectsWith(partArea)) return false;
+        }
+
+        return true;
     }
 
     /// <param name="eye">Where the camera is taken to be; where it is if not given.</param>

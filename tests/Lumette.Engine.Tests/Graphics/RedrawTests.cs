@@ -147,6 +147,28 @@ public sealed class RedrawTests : EngineTest
     }
 
     [Fact]
+    public void A_part_drawn_after_another_draws_what_reaches_it_by_an_edge_alone()
+    {
+        using var app = Start();
+        Stage.Add(new Camera { Background = new Color(0.1f, 0.1f, 0.2f) });
+        var large = Stage.Add(new SpriteRenderer(Square(Red, 80)).At(-2, 2));
+        var small = Stage.Add(new SpriteRenderer(Square(Blue, 20)).At(1, -1));
+
+        // Drawn after the small one and touching it, so never kept: it reaches the small one's part by its edge.
+        Stage.Add(new SpriteRenderer(Square(Green, 20)) { Order = 1 }.At(1.2f, -1));
+        using var window = new RetainedWindow();
+        window.Settle();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            large.Node.Position += new Vector3(0.05f, 0, 0);
+            small.Node.Position += new Vector3(0, 0.05f, 0);
+            Frames();
+            Assert.Equal(2, window.Redraw().Count);
+            window.AssertShowsTheWholeFrame();
+        }
+    }
+
+    [Fact]
     public void What_stays_still_in_front_of_what_moves_is_kept_unless_it_touches_it()
     {
         using var app = Start();
