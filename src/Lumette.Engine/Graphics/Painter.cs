@@ -8,6 +8,10 @@ public sealed class Painter : IDisposable
     private const int MostTints = 256;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // In pixels of the size drawn: smoothing reads one beyond the point sampled, and a smaller size averages its
+    // larger one's pixels, so two from the ink is clear at every size.
+    private const float InkReach = 2;
+
     private readonly SKPaint picture = new(), solid = new(), layer = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<float, SKColorFilter> cutOffs = [];
@@ -191,12 +195,31 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        // Each part of a cut-out figure is drawn on the whole figure's canvas, which is mostly clear: only what holds
+        // ink, and as far beyond it as smoothing reaches at this size, is drawn, as a clear pixel laid over leaves what
+        // is under it (the tints and cut-offs keep a clear pixel clear).
+        if (blend == SKBlendMode.SrcOver && texture.Ink is { } ink)
+        {
+            var reach = new SKSize(InkReach * texture.Width / image.Width, InkReach * texture.Height / image.Height);
+            var inked = SKRect.Intersect(from, SKRect.Inflate(ink, reach.Width, reach.Height));
+            if (inked.IsEmpty) return;
+            (from, to) = (inked, Cropped(from, to, inked));
+        }
+
         filter ??= tint is { } multiply ? TintFilter(multiply) : null;
         from = SKMatrix.CreateScale((float)image.Width / texture.Width, (float)image.Height / texture.Height).MapRect(from);
         picture.Color = Color.White.WithAlpha(alpha).ToSkia();
         picture.ColorFilter = filter;
         picture.BlendMode = blend;
         Canvas.DrawImage(image, from, to, Smooth, picture);
+    }
+
+    /// <summary>Where a rectangle within the one drawn from falls within the one drawn to.</summary>
+    private static SKRect Cropped(SKRect from, SKRect to, SKRect within)
+    {
+        var (across, down) = (to.Width / from.Width, to.Height / from.Height);
+        return new(to.Left + (within.Left - from.Left) * across, to.Top + (within.Top - from.Top) * down,
+            to.Left + (within.Right - from.Left) * across, to.Top + (within.Bottom - from.Top) * down);
     }
 
     private void DrawOnlyColor(SKColor only, Color tint, float alpha, SKRect to, SKBlendMode blend)
