@@ -187,14 +187,6 @@ public sealed class Painter : IDisposable
         }
 
         if (texture.ImageFor(shrink, gpu) is not { } image || Canvas.QuickReject(to)) return;
-        if (tint is { } by && texture.OnlyColor is { } only)
-        {
-            // A picture of one colour, such as the dusk stretched over the view, is that colour wherever it is
-            // sampled; a plain fill costs a software renderer a third of what sampling the picture does.
-            DrawOnlyColor(only, by, alpha, to, blend);
-            return;
-        }
-
         // Each part of a cut-out figure is drawn on the whole figure's canvas, which is mostly clear: only what holds
         // ink, and as far beyond it as smoothing reaches at this size, is drawn, as a clear pixel laid over leaves what
         // is under it (the tints and cut-offs keep a clear pixel clear).
@@ -204,6 +196,14 @@ public sealed class Painter : IDisposable
             var inked = SKRect.Intersect(from, SKRect.Inflate(ink, reach.Width, reach.Height));
             if (inked.IsEmpty) return;
             (from, to) = (inked, Cropped(from, to, inked));
+        }
+
+        if (tint is { } by && texture.OnlyColor is { } only)
+        {
+            // A picture of one colour, such as the dusk stretched over the view, is that colour wherever it is
+            // sampled; a plain fill costs a software renderer a third of what sampling the picture does.
+            DrawOnlyColor(only, by, alpha, to, blend);
+            return;
         }
 
         filter ??= tint is { } multiply ? TintFilter(multiply) : null;
