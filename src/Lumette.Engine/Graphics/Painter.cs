@@ -35,6 +35,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal Node? Sheet { get; set; }
 
+    /// <summary>Whether the processor's own drawing, too, draws only the inked part of a picture, as for a test.</summary>
+    internal bool CropsInSoftware { get; set; }
+
     /// <summary>While set, pictures are only held for what draws them, not drawn: see <see cref="Texture.Hold"/>.</summary>
     internal bool OnlyHolds { get; set; }
 
@@ -187,15 +190,18 @@ public sealed class Painter : IDisposable
         }
 
         if (texture.ImageFor(shrink, gpu) is not { } image || Canvas.QuickReject(to)) return;
-        // Each part of a cut-out figure is drawn on the whole figure's canvas, which is mostly clear: only what holds
-        // ink, and as far beyond it as smoothing reaches at this size, is drawn, as a clear pixel laid over leaves what
-        // is under it (the tints and cut-offs keep a clear pixel clear).
+        // Each part of a cut-out figure is drawn on the whole figure's canvas, which is mostly clear, and a clear pixel
+        // laid over leaves what is under it (the tints and cut-offs keep a clear pixel clear). One with no ink at all is
+        // not drawn; in graphics memory, where each pixel drawn costs a software renderer dearly, only what holds ink
+        // is, with as much around it as smoothing reaches at this size. The processor's own drawing samples in steps
+        // that a smaller rectangle would shift, so it draws the whole picture, as it costs it little.
         if (blend == SKBlendMode.SrcOver && texture.Ink is { } ink)
         {
+            if (ink.IsEmpty) return;
             var reach = new SKSize(InkReach * texture.Width / image.Width, InkReach * texture.Height / image.Height);
             var inked = SKRect.Intersect(from, SKRect.Inflate(ink, reach.Width, reach.Height));
             if (inked.IsEmpty) return;
-            (from, to) = (inked, Cropped(from, to, inked));
+            if (gpu is not null || CropsInSoftware) (from, to) = (inked, Cropped(from, to, inked));
         }
 
         if (tint is { } by && texture.OnlyColor is { } only)
@@ -214,7 +220,7 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(image, from, to, Smooth, picture);
     }
 
-    /// <summary>Where a rectangle within the one drawn from falls within the one drawn to.</summary>
+    /// <summary>Where a rectangle within the one drawn from falls in the one drawn to.</summary>
     private static SKRect Cropped(SKRect from, SKRect to, SKRect within)
     {
         var (across, down) = (to.Width / from.Width, to.Height / from.Height);

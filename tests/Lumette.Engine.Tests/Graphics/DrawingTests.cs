@@ -143,7 +143,7 @@ public sealed class DrawingTests : EngineTest
         sprite.Node.LocalRotation = new(0, 0, turn);
         Stage.Add(new SpriteRenderer(Square(Red, 700)));
         var whole = Camera.Main.Render(Screen.Width, Screen.Height).GetPixels();
-        sprite.Sprite = Cutout(default);
+        (sprite.Sprite, app.Renderer.Painter.CropsInSoftware) = (Cutout(default), true);
         var inked = Camera.Main.Render(Screen.Width, Screen.Height).GetPixels();
 
         Assert.Contains(inked, pixel => pixel.G > 0);
