@@ -8,6 +8,10 @@ public sealed class Painter : IDisposable
     private const int MostTints = 256;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // In pixels of the size drawn: smoothing reads one beyond the point sampled, and a smaller size averages its
+    // larger one's pixels, so two from the ink is clear at every size.
+    private const float InkReach = 2;
+
     private readonly SKPaint picture = new(), solid = new(), layer = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<float, SKColorFilter> cutOffs = [];
@@ -30,6 +34,9 @@ public sealed class Painter : IDisposable
     /// which can round an edge differently.
     /// </summary>
     internal Node? Sheet { get; set; }
+
+    /// <summary>Whether the processor's own drawing, too, draws only the inked part of a picture, as for a test.</summary>
+    internal bool CropsInSoftware { get; set; }
 
     /// <summary>While set, pictures are only held for what draws them, not drawn: see <see cref="Texture.Hold"/>.</summary>
     internal bool OnlyHolds { get; set; }
@@ -183,6 +190,20 @@ public sealed class Painter : IDisposable
         }
 
         if (texture.ImageFor(shrink, gpu) is not { } image || Canvas.QuickReject(to)) return;
+        // Each part of a cut-out figure is drawn on the whole figure's canvas, which is mostly clear, and a clear pixel
+        // laid over leaves what is under it (the tints and cut-offs keep a clear pixel clear). One with no ink at all is
+        // not drawn; in graphics memory, where each pixel drawn costs a software renderer dearly, only what holds ink
+        // is, with as much around it as smoothing reaches at this size. The processor's own drawing samples in steps
+        // that a smaller rectangle would shift, so it draws the whole picture, as it costs it little.
+        if (blend == SKBlendMode.SrcOver && texture.Ink is { } ink)
+        {
+            if (ink.IsEmpty) return;
+            var reach = new SKSize(InkReach * texture.Width / image.Width, InkReach * texture.Height / image.Height);
+            var inked = SKRect.Intersect(from, SKRect.Inflate(ink, reach.Width, reach.Height));
+            if (inked.IsEmpty) return;
+            if (gpu is not null || CropsInSoftware) (from, to) = (inked, Cropped(from, to, inked));
+        }
+
         if (tint is { } by && texture.OnlyColor is { } only)
         {
             // A picture of one colour, such as the dusk stretched over the view, is that colour wherever it is
@@ -197,6 +218,14 @@ public sealed class Painter : IDisposable
         picture.ColorFilter = filter;
         picture.BlendMode = blend;
         Canvas.DrawImage(image, from, to, Smooth, picture);
+    }
+
+    /// <summary>Where a rectangle within the one drawn from falls in the one drawn to.</summary>
+    private static SKRect Cropped(SKRect from, SKRect to, SKRect within)
+    {
+        var (across, down) = (to.Width / from.Width, to.Height / from.Height);
+        return new(to.Left + (within.Left - from.Left) * across, to.Top + (within.Top - from.Top) * down,
+            to.Left + (within.Right - from.Left) * across, to.Top + (within.Bottom - from.Top) * down);
     }
 
     private void DrawOnlyColor(SKColor only, Color tint, float alpha, SKRect to, SKBlendMode blend)

@@ -63,6 +63,8 @@ internal sealed partial class Renderer : IDisposable
 
     public Renderer() => faded = new(painter);
 
+    internal Painter Painter => painter;
+
     /// <summary>Where the last frame was drawn, if that was in graphics memory.</summary>
     public GRContext? Gpu { get; set; }
 

@@ -126,6 +126,31 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(Ground, At(-274, 0));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.45f, 17)]
+    [InlineData(0.2f, -30)]
+    [InlineData(2.5f, 8)]
+    public void A_mostly_clear_picture_is_drawn_as_before_from_its_ink_alone(float scale, float turn)
+    {
+        using var app = Start();
+        var ink = new Pixel(0, 200, 0, 180);
+        Sprite Cutout(Pixel corner) => Painted(200, (x, y) => x is >= 30 and < 70 && y is >= 120 and < 150 ? ink
+            : x == 199 && y == 0 ? corner : default);
+
+        // A faint dot in the far corner spreads the ink over all of the picture, which is then drawn whole.
+        var sprite = Stage.Add(new SpriteRenderer(Cutout(new(0, 0, 0, 1))) { Order = 1 }.At(0.3f, -0.2f).Scaled(scale));
+        sprite.Node.LocalRotation = new(0, 0, turn);
+        Stage.Add(new SpriteRenderer(Square(Red, 700)));
+        var whole = Camera.Main.Render(Screen.Width, Screen.Height).GetPixels();
+        (sprite.Sprite, app.Renderer.Painter.CropsInSoftware) = (Cutout(default), true);
+        var inked = Camera.Main.Render(Screen.Width, Screen.Height).GetPixels();
+
+        Assert.Contains(inked, pixel => pixel.G > 0);
+        var worst = whole.Zip(inked, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+        Assert.InRange(worst, 0, RedrawTests.Tolerance);
+    }
+
     [Fact]
     public void A_snapshot_shows_what_its_camera_saw_when_drawn_again()
     {
