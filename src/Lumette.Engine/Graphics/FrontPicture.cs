@@ -27,7 +27,7 @@ internal sealed class FrontPicture : IDisposable
     // Smoothing and soft edges reach a pixel or so beyond a shape, so marks this close may touch.
     private const float Bleed = 2;
 
-    // Its solid rows are read back a band at a time, from each edge in: only those up to the first that is not count.
+    // Its solid rows are read back a band at a time from each edge, and no further than the first row that is not solid.
     private const int RowsAtATime = 64;
 
     private readonly List<Mark> held = [];
