@@ -91,11 +91,13 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
     public Node Build(string key) => layouts.BuildLayout(key);
 
     /// <summary>Builds a layout and, once its pictures are ready, adds it under a parent or at the top of the scene.</summary>
-    public async Task<Node> InstantiateAsync(string key, Node? parent = null)
+    /// <param name="hidden">Whether it arrives switched off, to be switched on later: none of its hooks run until then.</param>
+    public async Task<Node> InstantiateAsync(string key, Node? parent = null, bool hidden = false)
     {
         await Wait.NextFrame();
         var node = Build(key);
         await App.Current.Textures.Decoded;
+        node.Active = !hidden;
         node.SetParent(parent, keepWorld: false);
         return node;
     }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Lumette.Game.Core;
+using Lumette.Game.DressUp;
 using Lumette.Game.Home;
 using Lumette.Game.Match;
 using Lumette.Testing;
@@ -102,6 +103,27 @@ public sealed class WholeMatchTests
         game.WaitUntil(() => UiInput.Enabled);
         Assert.InRange((game.Played - shown).TotalSeconds, 1.95, 2.1);
         Assert.Equal((coins + 120, stars + 1), (Configs.Coin, Configs.Star));
+    }
+
+    [Fact]
+    public void The_result_panel_is_built_while_the_verdict_stands_and_opens_only_when_it_is_over()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).EnterMatch().CloseTask();
+        game.Wear(ItemTypes.Hair);
+        game.DressForTheJudges().SubmitLook();
+        Node? Panel() => game.App.Stage.Roots.SelectMany(root => root.Subtree()).FirstOrDefault(node => node.Name == "Result");
+        game.WaitUntil(() => Panel() is not null, seconds: 60);
+
+        // Switched off, it has set nothing up: the level moves only when it opens, 1.5 s after the verdict's wait began.
+        var (built, level) = (game.Played, Configs.SaveLevel);
+        game.WaitUntil(() =>
+        {
+            if (Panel()!.IsShown) return true;
+            Assert.Equal(level, Configs.SaveLevel);
+            return false;
+        });
+        Assert.InRange((game.Played - built).TotalSeconds, 1.5 - 2 * Driver.FrameSeconds, 1.5 + Driver.FrameSeconds);
+        Assert.Equal(level + 1, Configs.SaveLevel);
     }
 
     [Fact]

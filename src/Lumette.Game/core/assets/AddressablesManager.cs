@@ -79,6 +79,9 @@ public sealed class AddressablesManager : Component
 
     public Task<Node?> InstantiateGameObjectWithParent(string key, Node parent) => Spawn(key, parent, null);
 
+    /// <summary>Builds a layout under a parent switched off, so that it can be shown later without being built then.</summary>
+    public Task<Node?> InstantiateHiddenWithParent(string key, Node parent) => Spawn(key, parent, null, hidden: true);
+
     /// <summary>Builds a layout at a place in the world, however many others are being built.</summary>
     public async Task<Node> InstantiateGameObject(string key, Vector3 position, float rotation, Node? parent)
     {
@@ -116,14 +119,14 @@ public sealed class AddressablesManager : Component
         _currentlyLoadingScene = scene;
     }
 
-    private async Task<Node?> Spawn(string key, Node? parent, Action<Node?>? callback)
+    private async Task<Node?> Spawn(string key, Node? parent, Action<Node?>? callback, bool hidden = false)
     {
         if (key == currentSpawnPath || key == "") return null;
         Node? instance = null;
         currentSpawnPath = key;
         try
         {
-            instance = await Catalogue.Current.InstantiateAsync(key, parent);
+            instance = await Catalogue.Current.InstantiateAsync(key, parent, hidden);
         }
         catch (AssetException error)
         {

@@ -32,6 +32,7 @@ public sealed class UiGameController : Component
     public Node tfParentCanvasScale = null!;
 
     private bool isPreviewing;
+    private Task<Node?>? resultAhead;
 
     public static UiGameController? instane => Singleton.Of<UiGameController>();
 
@@ -138,6 +139,12 @@ public sealed class UiGameController : Component
 
     public void ShowFinalResult(bool isWin) => OpenResult(isWin).Forget();
 
+    /// <summary>
+    /// Builds the result panel switched off while the verdict stands, and has its pictures decoded and moved into
+    /// graphics memory, so that the frames that open it need not. It opens when it would have all the same.
+    /// </summary>
+    public void PrepareFinalResult() => resultAhead ??= BuildResultAhead();
+
     protected override void OnCreated() => Resident.KeepFirst(this);
 
     protected override void OnFirstFrame() =>
@@ -154,8 +161,25 @@ public sealed class UiGameController : Component
 
     private async Task OpenResult(bool isWin)
     {
-        var panel = await Open(DynamicLoading.LayoutFolder + "PUFinalBattleResult", tfParentCanvasNormal);
+        Node? panel;
+        if (resultAhead is null) panel = await Open(PanelFinalBattleResult.LayoutKey, tfParentCanvasNormal);
+        else
+        {
+            // Built this way it opens a frame after it is asked for, as one built then would at the soonest.
+            await Task.WhenAll(resultAhead, NextFrame());
+            panel = (await resultAhead).IfAlive();
+            panel?.Active = true;
+        }
+
         panel.IfAlive()?.Get<PanelFinalBattleResult>()?.Show(isWin);
+    }
+
+    private async Task<Node?> BuildResultAhead()
+    {
+        var panel = await AddressablesManager.Instance.InstantiateHiddenWithParent(
+            PanelFinalBattleResult.LayoutKey, tfParentCanvasNormal);
+        panel.IfAlive()?.PicturesDecoded().Forget();
+        return panel;
     }
 
     private void SetPreview(bool isOn)
