@@ -23,10 +23,11 @@ internal sealed class FadedPictures(Painter painter)
     /// Holds the pictures of a screen that is not shown yet but is about to be, until it shows: each goes into the
     /// graphics memory as soon as it is decoded, a few a frame, rather than all on the screen's first frame.
     /// </summary>
-    public void ShowsSoon(Node tree)
+    /// <param name="growing">Whether it opens growing from nothing, and so draws its smaller sizes first.</param>
+    public void ShowsSoon(Node tree, bool growing)
     {
         soon.RemoveAll(screen => screen.Tree == tree);
-        soon.Add(new(tree, Time.Frame + SoonFrames));
+        soon.Add(new(tree, Time.Frame + SoonFrames, growing));
     }
 
     /// <summary>Whether a screen's first frame would find its pictures decoded and in graphics memory.</summary>
@@ -71,7 +72,9 @@ internal sealed class FadedPictures(Painter painter)
             // Only a sheet that is shown follows the camera; this one is placed where it will be drawn.
             screen.Tree.GetInParents<Canvas>()?.Outermost.Follow(camera);
             painter.Unready = 0;
+            painter.HoldsSmaller = screen.IsGrowing;
             HoldUnshown(screen.Tree, camera);
+            painter.HoldsSmaller = false;
             screen.IsReady = painter.Unready == 0;
         }
     }
@@ -103,10 +106,11 @@ internal sealed class FadedPictures(Painter painter)
         }
     }
 
-    private sealed class Screen(Node tree, long until)
+    private sealed class Screen(Node tree, long until, bool isGrowing)
     {
         public Node Tree { get; } = tree;
         public long Until { get; } = until;
+        public bool IsGrowing { get; } = isGrowing;
         public bool IsReady { get; set; }
     }
 }

@@ -84,10 +84,18 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// a picture never made is left to its first draw, as pixels written at every frame would be made in vain.
     /// </summary>
     /// <param name="gpu">Where it would be drawn, or null for a bitmap.</param>
+    /// <param name="smaller">Whether the smaller sizes are kept too, and moved ahead to graphics memory after it.</param>
     /// <returns>Whether a draw now would find it made, and in the graphics memory if drawn there.</returns>
-    public bool Hold(float shrink, GRContext? gpu)
+    public bool Hold(float shrink, GRContext? gpu, bool smaller = false)
     {
-        if (levels[LevelFor(shrink)] is { IsDisposed: false } level) return level.Hold(gpu);
+        var wanted = LevelFor(shrink);
+        if (levels[wanted] is { IsDisposed: false } level)
+        {
+            var isReady = level.Hold(gpu);
+            for (var i = wanted + 1; smaller && i < levels.Length; i++) levels[i]?.Hold(gpu);
+            return isReady;
+        }
+
         if (Made > 0 && !isBroken && !App.Current.Options.IsLockstep) StartMaking();
         return isBroken;
     }
@@ -228,7 +236,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         public bool Hold(GRContext? gpu)
         {
             LastUsed = Time.Frame;
-            if (gpu is not null && !image.IsTextureBacked && pool.MayUploadAhead()) MoveTo(gpu);
+            if (gpu is not null && !image.IsTextureBacked && pool.MayUploadAhead(Bytes)) MoveTo(gpu);
             return gpu is null || image.IsTextureBacked;
         }
 

@@ -41,6 +41,9 @@ public sealed class Painter : IDisposable
     /// <summary>While set, pictures are only held for what draws them, not drawn: see <see cref="Texture.Hold"/>.</summary>
     internal bool OnlyHolds { get; set; }
 
+    /// <summary>While set with <see cref="OnlyHolds"/>, the smaller sizes are held too, for a screen that opens growing.</summary>
+    internal bool HoldsSmaller { get; set; }
+
     /// <summary>How many of the pictures held so far a draw would still have to decode or move to graphics memory.</summary>
     internal int Unready { get; set; }
 
@@ -166,7 +169,7 @@ public sealed class Painter : IDisposable
 
     private SKShader ShaderOf(Texture texture, SKMatrix placement, float shrink)
     {
-        if (OnlyHolds && !texture.Hold(shrink, gpu)) Unready++;
+        if (OnlyHolds && !texture.Hold(shrink, gpu, HoldsSmaller)) Unready++;
         if (OnlyHolds || texture.ImageFor(shrink, gpu) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
         var toFullSize = SKMatrix.CreateScale((float)texture.Width / image.Width, (float)texture.Height / image.Height);
         return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement.PreConcat(toFullSize));
@@ -185,7 +188,7 @@ public sealed class Painter : IDisposable
         var shrink = Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom;
         if (OnlyHolds)
         {
-            if (!texture.Hold(shrink, gpu)) Unready++;
+            if (!texture.Hold(shrink, gpu, HoldsSmaller)) Unready++;
             return;
         }
 

@@ -189,7 +189,7 @@ internal sealed partial class Renderer : IDisposable
     public void Forget() => backdrop.Forget();
 
     /// <summary>Moves a screen's pictures into graphics memory ahead of its first frame, as they are decoded.</summary>
-    public void ShowsSoon(Node tree) => faded.ShowsSoon(tree);
+    public void ShowsSoon(Node tree, bool growing) => faded.ShowsSoon(tree, growing);
 
     /// <summary>Whether a screen about to show would find its pictures ready, once they have been held a frame.</summary>
     public bool IsReadyToShow(Node tree) => faded.IsReady(tree);

@@ -136,8 +136,9 @@ public sealed class Texture
     internal SKImage? ImageFor(float shrink, GRContext? gpu = null) => Images?.For(shrink, gpu);
 
     /// <summary>Keeps the image that a draw at this shrink would take, or has it made again off the frame.</summary>
+    /// <param name="smaller">Whether the smaller sizes are kept too, as for a picture that is about to grow.</param>
     /// <returns>Whether a draw now would find it ready, in the graphics memory if drawn there.</returns>
-    internal bool Hold(float shrink, GRContext? gpu) => Images?.Hold(shrink, gpu) ?? true;
+    internal bool Hold(float shrink, GRContext? gpu, bool smaller = false) => Images?.Hold(shrink, gpu, smaller) ?? true;
 
     internal void Prefetch()
     {

@@ -26,12 +26,14 @@ internal sealed class TexturePool : IDisposable
     // A frame in which nothing changed is not drawn, and what the last drawn frame took is still on screen.
     private long lastDrawn, shownUntil;
 
-    // A held size goes into the graphics memory before it is drawn only this many a frame, so that no frame is slow.
-    private const int UploadsAheadPerFrame = 2;
+    // A held size goes into the graphics memory before it is drawn only this many a frame, so that no frame is slow;
+    // a small one costs next to nothing there, and is counted apart.
+    private const int UploadsAheadPerFrame = 2, SmallUploadsAheadPerFrame = 8;
+    private const long SmallBytes = 64 << 10;
 
     // The last frame in which a held size went into the graphics memory before it was drawn, and how many did.
     private long uploadedAhead = -1;
-    private int uploadsAhead;
+    private int uploadsAhead, smallUploadsAhead;
 
     /// <summary>How many pictures a frame has decoded itself, one after another, as when the pool had let them go.</summary>
     public int DecodesOnTheFrame { get; private set; }
@@ -76,10 +78,10 @@ internal sealed class TexturePool : IDisposable
     public void Uploaded() => Uploads++;
 
     /// <summary>Whether a held size may go into the graphics memory now: a few a frame, so that none waits long for it.</summary>
-    public bool MayUploadAhead()
+    public bool MayUploadAhead(long bytes)
     {
-        if (uploadedAhead != Time.Frame) (uploadedAhead, uploadsAhead) = (Time.Frame, 0);
-        return uploadsAhead++ < UploadsAheadPerFrame;
+        if (uploadedAhead != Time.Frame) (uploadedAhead, uploadsAhead, smallUploadsAhead) = (Time.Frame, 0, 0);
+        return bytes <= SmallBytes ? smallUploadsAhead++ < SmallUploadsAheadPerFrame : uploadsAhead++ < UploadsAheadPerFrame;
     }
 
     public void Trim()

@@ -11,10 +11,14 @@ public sealed partial class Node
     /// let go since, before it fades in. Drawn in graphics memory, each goes there as soon as it is decoded, a few a
     /// frame, and it ends once they all are, so that its first frame need not move them all there.
     /// </summary>
-    public Task PicturesDecoded()
+    /// <param name="growing">
+    /// Whether it opens growing from nothing, as a popup does: then its smaller sizes go into graphics memory too, after
+    /// those it is drawn at once it has grown, though it does not wait for them.
+    /// </param>
+    public Task PicturesDecoded(bool growing = false)
     {
         var renderer = App.Current.Renderer;
-        renderer.ShowsSoon(this);
+        renderer.ShowsSoon(this, growing);
         List<Task> decoding = [];
         Collect(this, decoding);
         var decoded = Task.WhenAll(decoding);

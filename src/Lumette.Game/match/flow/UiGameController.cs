@@ -178,7 +178,7 @@ public sealed class UiGameController : Component
     {
         var panel = await AddressablesManager.Instance.InstantiateHiddenWithParent(
             PanelFinalBattleResult.LayoutKey, tfParentCanvasNormal);
-        panel.IfAlive()?.PicturesDecoded().Forget();
+        panel.IfAlive()?.PicturesDecoded(growing: true).Forget();
         return panel;
     }
 
