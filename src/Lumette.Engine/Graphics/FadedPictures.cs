@@ -45,7 +45,8 @@ internal sealed class FadedPictures(Painter painter)
     /// <summary>Holds the picture of one graphic, drawing nothing.</summary>
     public void Hold(Graphic graphic)
     {
-        if (graphic.Picture is null) return;
+        // A text has no picture, but one may be made of it for a screen that opens growing.
+        if (graphic.Picture is null && !(painter.HoldsSmaller && graphic is TextGraphic)) return;
         painter.OnlyHolds = true;
         painter.Canvas.Save();
         painter.Canvas.ClipRect(SKRect.Empty);

@@ -92,7 +92,11 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         if (levels[wanted] is { IsDisposed: false } level)
         {
             var isReady = level.Hold(gpu);
-            for (var i = wanted + 1; smaller && i < levels.Length; i++) levels[i]?.Hold(gpu);
+            for (var i = wanted + 1; smaller && i < levels.Length; i++)
+            {
+                if (levels[i] is { IsDisposed: false } smallerLevel) smallerLevel.Hold(gpu);
+            }
+
             return isReady;
         }
 

@@ -41,8 +41,26 @@ public sealed class Painter : IDisposable
     /// <summary>While set, pictures are only held for what draws them, not drawn: see <see cref="Texture.Hold"/>.</summary>
     internal bool OnlyHolds { get; set; }
 
-    /// <summary>While set with <see cref="OnlyHolds"/>, the smaller sizes are held too, for a screen that opens growing.</summary>
+    /// <summary>
+    /// While set with <see cref="OnlyHolds"/>, for a screen that opens growing: the smaller sizes of pictures are held
+    /// too, and texts have pictures of themselves made ahead.
+    /// </summary>
     internal bool HoldsSmaller { get; set; }
+
+    /// <summary>Where it draws, if that is graphics memory.</summary>
+    internal GRContext? Gpu => gpu;
+
+    // Texts given a picture ahead of time in a frame, as each costs about as much as drawing it.
+    private const int MadeAheadPerFrame = 4;
+    private long madeAheadIn = -1;
+    private int madeAhead;
+
+    /// <summary>Whether a text may have its picture made ahead in this frame: a few a frame, so that none is slow.</summary>
+    internal bool MayMakeAhead()
+    {
+        if (madeAheadIn != Time.Frame) (madeAheadIn, madeAhead) = (Time.Frame, 0);
+        return madeAhead++ < MadeAheadPerFrame;
+    }
 
     /// <summary>How many of the pictures held so far a draw would still have to decode or move to graphics memory.</summary>
     internal int Unready { get; set; }

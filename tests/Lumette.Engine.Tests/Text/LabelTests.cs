@@ -24,6 +24,52 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(["Mia", "Jouer", "Jouer!", "OK"], [keyed.Text, copy.Text, bound.Text, untranslated.Text]);
     }
 
+    /// <summary>
+    /// While a text scales, drawn from its picture, the mean difference over its ink from the text traced at that size
+    /// is at most this, in levels out of 255 (resampling softens the edges; a picture one pixel out is off by 26–28).
+    /// Below half its size, where it is a few pixels tall and passing fast, a looser bound holds.
+    /// </summary>
+    private const double ScalingTolerance = 12, SmallScalingTolerance = 32;
+
+    [Theory]
+    [InlineData("Victory! 120")]
+    [InlineData("انتصار! ١٢٠")]
+    public void A_text_of_a_screen_that_opens_growing_scales_as_a_picture_of_itself_and_rests_as_text(string words)
+    {
+        using var app = Start();
+        Label Twin() => new Label(Outlined) { Text = words }.Sized(560, 110).At(13.3f, -7.6f);
+        var (ahead, traced) = (Stage.Add(new Canvas().Holding(Twin())).Node, Stage.Add(new Canvas().Holding(Twin())).Node);
+        (ahead.Active, traced.Active) = (false, false);
+        _ = ahead.PicturesDecoded(growing: true);
+        Frames();
+        Camera.Main.Render(Screen.Width, Screen.Height);
+        (ahead.Active, traced.Active) = (true, true);
+
+        Pixel[] Drawn(Node shown, float scale)
+        {
+            (ahead.Alpha, traced.Alpha) = (shown == ahead ? 1 : 0, shown == traced ? 1 : 0);
+            shown.Children[0].LocalScale = new(scale, scale, 1);
+            return Camera.Main.Render(Screen.Width, Screen.Height).GetPixels();
+        }
+
+        foreach (var scale in new[] { 1, 0.25f, 0.6f, 0.93f, 1.09f, 1 })
+        {
+            var (fromPicture, asText) = (Drawn(ahead, scale), Drawn(traced, scale));
+            var ground = asText[0];
+            var differences = fromPicture.Zip(asText)
+                .Where(pair => pair.First != ground || pair.Second != ground)
+                .Select(pair => (double)Differ(pair.First, pair.Second)).ToList();
+            if (scale == 1) Assert.All(differences, difference => Assert.Equal(0, difference));
+            else
+            {
+                Assert.Contains(differences, difference => difference > 0);
+                Assert.InRange(differences.Average(), 0, scale < 0.5f ? SmallScalingTolerance : ScalingTolerance);
+            }
+        }
+    }
+
+    private static int Differ(Pixel a, Pixel b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs);
+
     [Fact]
     public void A_typewriter_keeps_letters_in_their_final_places()
     {

@@ -11,6 +11,7 @@ internal sealed class TextBlock(TextStyle style)
     private Vector2 layoutBox;
     private (Vector2 Box, float Size)? alone;
     private TextPicture? picture;
+    private TextAhead? ahead;
 
     public string Text { get; set => Change(ref field, value); } = "";
 
@@ -93,10 +94,24 @@ internal sealed class TextBlock(TextStyle style)
         var placed = LayoutIn(box);
         var canvas = painter.Canvas;
         canvas.Translate(corner);
-        if (!canvas.QuickReject(SKRect.Inflate(placed.Bounds, placed.FontSize, placed.FontSize)))
+        var area = SKRect.Inflate(placed.Bounds, placed.FontSize, placed.FontSize);
+        if (painter.OnlyHolds)
         {
-            picture ??= new TextPicture(placed, colors, VisibleCharacters);
-            picture.Draw(canvas, Style, color.WithAlpha(color.A * painter.Alpha));
+            // Held for a screen that opens growing: its picture is made ahead, at the size it will rest at.
+            if (painter.HoldsSmaller && ahead is null && painter.MayMakeAhead())
+            {
+                picture ??= new TextPicture(placed, colors, VisibleCharacters);
+                ahead = TextAhead.Make(picture, placed, Style, color, area, canvas.TotalMatrix, painter.Gpu);
+            }
+        }
+        else if (!canvas.QuickReject(area))
+        {
+            if (ahead is not null && ahead.Serves(placed, canvas.TotalMatrix, color)) ahead.Draw(canvas, painter.Alpha);
+            else
+            {
+                picture ??= new TextPicture(placed, colors, VisibleCharacters);
+                picture.Draw(canvas, Style, color.WithAlpha(color.A * painter.Alpha));
+            }
         }
 
         canvas.Translate(-corner.X, -corner.Y);
@@ -107,7 +122,8 @@ internal sealed class TextBlock(TextStyle style)
     public void ReleasePicture()
     {
         picture?.Dispose();
-        picture = null;
+        ahead?.Dispose();
+        (picture, ahead) = (null, null);
     }
 
     private void Change<T>(ref T current, T value) where T : IEquatable<T>
