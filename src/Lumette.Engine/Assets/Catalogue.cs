@@ -97,7 +97,7 @@ public sealed class Catalogue(string folder, LayoutRegistry layouts)
         await Wait.NextFrame();
         var node = Build(key);
         await App.Current.Textures.Decoded;
-        node.Active = !hidden;
+        if (hidden) node.Active = false;
         node.SetParent(parent, keepWorld: false);
         return node;
     }

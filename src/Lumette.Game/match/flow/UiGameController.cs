@@ -143,7 +143,7 @@ public sealed class UiGameController : Component
     /// Builds the result panel switched off while the verdict stands, and has its pictures decoded and moved into
     /// graphics memory, so that the frames that open it need not. It opens when it would have all the same.
     /// </summary>
-    public void PrepareFinalResult() => resultAhead ??= BuildResultAhead();
+    public void PrepareFinalResult(bool isWin) => resultAhead ??= BuildResultAhead(isWin);
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
@@ -174,11 +174,12 @@ public sealed class UiGameController : Component
         panel.IfAlive()?.Get<PanelFinalBattleResult>()?.Show(isWin);
     }
 
-    private async Task<Node?> BuildResultAhead()
+    private async Task<Node?> BuildResultAhead(bool isWin)
     {
-        var panel = await AddressablesManager.Instance.InstantiateHiddenWithParent(
-            PanelFinalBattleResult.LayoutKey, tfParentCanvasNormal);
-        panel.IfAlive()?.PicturesDecoded(growing: true).Forget();
+        var panel = (await AddressablesManager.Instance.InstantiateHiddenWithParent(
+            PanelFinalBattleResult.LayoutKey, tfParentCanvasNormal)).IfAlive();
+        panel?.Get<PanelFinalBattleResult>()?.Present(isWin);
+        panel?.PicturesDecoded(growing: true).Forget();
         return panel;
     }
 

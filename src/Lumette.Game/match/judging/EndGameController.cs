@@ -172,7 +172,7 @@ public sealed class EndGameController : DynamicLoading
     private async Task ShowEndGame(VyFashionModelController winner)
     {
         BgTopicController.instances!.HideBlackMask().Forget();
-        Ui.PrepareFinalResult();
+        Ui.PrepareFinalResult(isWin);
         await Delay(1.5f);
         lights.SwitchOff();
         _ = winner.infoUI.cards.FadeTo(0, 0.25f).Then(winner.infoUI.HideWinner);

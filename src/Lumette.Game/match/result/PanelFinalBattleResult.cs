@@ -41,27 +41,35 @@ public sealed class PanelFinalBattleResult : DynamicLoading
 
     public void Show(bool isWin)
     {
-        mWin = isWin;
-        finalReward = MatchOutcome.RewardOf(TopicController.instances!.groupTask, isWin);
+        Present(isWin);
 
         // The prizes are hers from now on, even if she quits before they have flown.
         coins = new Due(this, Good.Coins, finalReward);
         star = isWin ? new Due(this, Good.Stars, 1) : null;
+        if (finalReward >= 0) multipleGemAds.StartAnimation(finalReward);
+        HeaderUIManager.instance?.btnBackToMap.Active = false;
+        HeaderUIManager.instance?.ShowBar();
+        MatchOutcome.Record(isWin);
+        PlayOnly(isWin ? Win : Lose);
+        if (!isWin) SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_failed);
+    }
+
+    /// <summary>
+    /// Puts up the words and parts that the result shows, and nothing else: for a panel built ahead while it is still
+    /// switched off, so that they are ready when it opens. <see cref="Show"/> does it again, and the rest.
+    /// </summary>
+    public void Present(bool isWin)
+    {
+        mWin = isWin;
+        finalReward = MatchOutcome.RewardOf(TopicController.instances!.groupTask, isWin);
         txtCashReward.Text = Numbers.Text(finalReward);
         txtCashSign.Node.Active = finalReward >= 0;
 
         // A loss that takes coins away has nothing an advert could multiply.
         btnX2Reward.Node.Active = multipleGemAds.Node.Active = finalReward >= 0;
-        if (finalReward >= 0) multipleGemAds.StartAnimation(finalReward);
-        HeaderUIManager.instance?.btnBackToMap.Active = false;
-        HeaderUIManager.instance?.ShowBar();
-        MatchOutcome.Record(isWin);
-
         txtTitle.Key = isWin ? Strings.Battle.Victory : Strings.Battle.Defeat;
         winGroup.Active = flyingBigStar.vfxShine!.Active = isWin;
         loseBox.Active = !isWin;
-        PlayOnly(isWin ? Win : Lose);
-        if (!isWin) SoundController.instance.LoadAddressableSFX(Configs.str_sfx_popup_failed);
     }
 
     /// <summary>Stops the arrow and shows the advert. There is one try: without it the plain reward is left.</summary>
