@@ -46,7 +46,7 @@ internal sealed class FadedPictures(Painter painter)
     public void Hold(Graphic graphic)
     {
         // A text has no picture, but one may be made of it for a screen that opens growing.
-        if (graphic.Picture is null && !(painter.HoldsSmaller && graphic is TextGraphic)) return;
+        if (graphic.Picture is null && !(painter.HoldsForGrowing && graphic is TextGraphic)) return;
         painter.OnlyHolds = true;
         painter.Canvas.Save();
         painter.Canvas.ClipRect(SKRect.Empty);
@@ -73,9 +73,9 @@ internal sealed class FadedPictures(Painter painter)
             // Only a sheet that is shown follows the camera; this one is placed where it will be drawn.
             screen.Tree.GetInParents<Canvas>()?.Outermost.Follow(camera);
             painter.Unready = 0;
-            painter.HoldsSmaller = screen.IsGrowing;
+            painter.HoldsForGrowing = screen.IsGrowing;
             HoldUnshown(screen.Tree, camera);
-            painter.HoldsSmaller = false;
+            painter.HoldsForGrowing = false;
             screen.IsReady = painter.Unready == 0;
         }
     }

@@ -45,7 +45,7 @@ public sealed class Painter : IDisposable
     /// While set with <see cref="OnlyHolds"/>, for a screen that opens growing: the smaller sizes of pictures are held
     /// too, and texts have pictures of themselves made ahead.
     /// </summary>
-    internal bool HoldsSmaller { get; set; }
+    internal bool HoldsForGrowing { get; set; }
 
     /// <summary>Where it draws, if that is graphics memory.</summary>
     internal GRContext? Gpu => gpu;
@@ -187,7 +187,7 @@ public sealed class Painter : IDisposable
 
     private SKShader ShaderOf(Texture texture, SKMatrix placement, float shrink)
     {
-        if (OnlyHolds && !texture.Hold(shrink, gpu, HoldsSmaller)) Unready++;
+        if (OnlyHolds && !texture.Hold(shrink, gpu, HoldsForGrowing)) Unready++;
         if (OnlyHolds || texture.ImageFor(shrink, gpu) is not { } image) return SKShader.CreateColor(SKColors.Transparent);
         var toFullSize = SKMatrix.CreateScale((float)texture.Width / image.Width, (float)texture.Height / image.Height);
         return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement.PreConcat(toFullSize));
@@ -206,7 +206,7 @@ public sealed class Painter : IDisposable
         var shrink = Math.Min(from.Width / to.Width, from.Height / to.Height) / Zoom;
         if (OnlyHolds)
         {
-            if (!texture.Hold(shrink, gpu, HoldsSmaller)) Unready++;
+            if (!texture.Hold(shrink, gpu, HoldsForGrowing)) Unready++;
             return;
         }
 

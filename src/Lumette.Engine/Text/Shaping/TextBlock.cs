@@ -98,7 +98,7 @@ internal sealed class TextBlock(TextStyle style)
         if (painter.OnlyHolds)
         {
             // Held for a screen that opens growing: its picture is made ahead, at the size it will rest at.
-            if (painter.HoldsSmaller && ahead is null && painter.MayMakeAhead())
+            if (painter.HoldsForGrowing && ahead is null && painter.MayMakeAhead())
             {
                 picture ??= new TextPicture(placed, colors, VisibleCharacters);
                 ahead = TextAhead.Make(picture, placed, Style, color, area, canvas.TotalMatrix, painter.Gpu);
