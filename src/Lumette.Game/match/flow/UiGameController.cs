@@ -166,8 +166,9 @@ public sealed class UiGameController : Component
         else
         {
             // Built this way it opens a frame after it is asked for, as one built then would at the soonest.
-            await Task.WhenAll(resultAhead, NextFrame());
-            panel = (await resultAhead).IfAlive();
+            var ahead = resultAhead;
+            await Task.WhenAll(ahead, NextFrame());
+            (panel, resultAhead) = ((await ahead).IfAlive(), null);
             panel?.Active = true;
         }
 
