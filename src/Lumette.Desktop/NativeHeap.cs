@@ -81,6 +81,21 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>The heaps in bytes: in their arenas, in blocks of their own, in use, and free for reuse.</summary>
+    public static (long Arenas, long OwnBlocks, long InUse, long Free) Figures()
+    {
+        if (!canLook || !OperatingSystem.IsLinux()) return default;
+        try
+        {
+            var figures = mallinfo2();
+            return ((long)figures.Arenas, (long)figures.OwnBlocks, (long)figures.InUse, (long)figures.FreeBytes);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return default;
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
 
@@ -96,5 +111,11 @@ public static partial class NativeHeap
         private readonly nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
 
         public nuint FreeBytes => fordblks;
+
+        public nuint Arenas => arena;
+
+        public nuint OwnBlocks => hblkhd;
+
+        public nuint InUse => uordblks;
     }
 }

@@ -57,6 +57,9 @@ public sealed class App : IDisposable
     /// <summary>So far: how many pictures of what stays still the window has drawn to keep, and their pixels in all.</summary>
     public (int Pictures, long Pixels) KeptPicturesTaken => (Renderer.PicturesTaken, Renderer.PixelsTaken);
 
+    /// <summary>The sizes of pictures that the pool holds decoded, and their bytes.</summary>
+    public (int Sizes, long Bytes) PicturesHeld => Textures.Held;
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal WaitList Waits { get; } = new();

@@ -18,7 +18,7 @@ static int Usage()
         usage: ./dev shots DIR [--only TOUR] [--language CODE]   a picture of every screen and popup
                ./dev monkey [--seeds N] [--minutes M] [--first SEED] [--jobs J]
                                                                  random play that must break nothing
-               ./dev bench [--matches N] [--only frames]         frame times, memory and start-up, in the real window
+               ./dev bench [--matches N] [--only frames|memory]  frame times, memory and start-up, in the real window
                            [--breakdown FRAME,..] [--slow any]   ... the cost of each tree drawn in those frames of each
                                                                  scene, and each frame slower than 16.7 ms
                ./dev kills [--times N] [--seed S]                the real program killed at random moments must lose nothing

@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private Letterbox Letterbox => new(Pixels);
 
+    /// <summary>What the graphics context holds for pictures and buffers, in bytes, as far as it knows.</summary>
+    public long GraphicsBytes => screen.GraphicsBytes;
+
     /// <summary>It opens hidden, so that a game which cannot start flashes no window.</summary>
     public void Show() => SDL_ShowWindow(window);
 

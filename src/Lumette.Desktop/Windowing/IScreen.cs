@@ -16,6 +16,9 @@ internal interface IScreen : IDisposable
     /// <summary>Whether the canvas just begun has lost the last frame, as after a resize, so that it must be drawn whole.</summary>
     bool HasLostPicture { get; }
 
+    /// <summary>What the graphics context holds for pictures and buffers, in bytes.</summary>
+    long GraphicsBytes => 0;
+
     /// <summary>The canvas for the next frame, or null while the window has nothing to draw on.</summary>
     SKCanvas? Begin(SKSizeI pixels);
 

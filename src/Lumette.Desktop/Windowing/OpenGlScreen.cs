@@ -55,6 +55,16 @@ internal sealed unsafe class OpenGlScreen : IScreen
 
     public bool HasLostPicture => swapsLeft > 0;
 
+    public long GraphicsBytes
+    {
+        get
+        {
+            using var sizes = new ResourceSizes();
+            gpu.DumpMemoryStatistics(sizes);
+            return sizes.Bytes;
+        }
+    }
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {
@@ -129,5 +139,16 @@ internal sealed unsafe class OpenGlScreen : IScreen
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Adds up every resource that the context reports, those outside its budget too.</summary>
+    private sealed class ResourceSizes() : SKTraceMemoryDump(detailedDump: true, dumpWrappedObjects: true)
+    {
+        public long Bytes { get; private set; }
+
+        protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+        {
+            if (valueName == "size") Bytes += (long)value;
+        }
     }
 }

@@ -33,6 +33,9 @@ internal sealed class Damage
     private readonly Dictionary<object, int> before = new(ReferenceEqualityComparer.Instance);
     private readonly List<int> kept = [], tails = [], links = [];
     private readonly HashSet<int> inOrder = [];
+    // Of the frame's marks, those that moved unseen and are written down where they were last drawn, with where they are.
+    private readonly List<(int Index, Mark Now)> unseen = [];
+
     // Room enough from the start that a busy frame does not make them grow while the game plays.
     private readonly List<SKRectI> parts = new(256), joined = new(256);
     private List<Mark> last = [], next = [];
@@ -53,6 +56,7 @@ internal sealed class Damage
     public List<SKRectI> Compare(SKRect picture, bool inParts = true)
     {
         parts.Clear();
+        unseen.Clear();
         var area = SKRectI.Round(picture);
         if (!isFresh || area != whole) parts.Add(area);
         else FindChanges();
@@ -82,6 +86,7 @@ internal sealed class Damage
             {
                 // What the window shows is where it was last drawn, and further moves are measured from there.
                 kept.Add(index);
+                unseen.Add((i, mark));
                 next[i] = last[index];
             }
             else
@@ -125,6 +130,28 @@ internal sealed class Damage
         {
             if (!inOrder.Contains(i)) Add(last[kept[i]].Area);
         }
+    }
+
+    /// <summary>
+    /// Takes each thing that moved unseen and lies wholly, where it was shown and where it is, within a part about to
+    /// be drawn again as drawn where it is: the part draws it there, so its next moves are measured from there. One that
+    /// a kept picture shows in place of drawing it stays where that picture shows it.
+    /// </summary>
+    public void FollowRedrawn(Backdrop backdrop)
+    {
+        foreach (var (index, now) in unseen)
+        {
+            if (backdrop.Shows(index)) continue;
+            var reach = SKRect.Inflate(SKRect.Union(last[index].Area, now.Area), Bleed, Bleed);
+            foreach (var part in parts)
+            {
+                if (!((SKRect)part).Contains(reach)) continue;
+                last[index] = now;
+                break;
+            }
+        }
+
+        unseen.Clear();
     }
 
     private static bool MovedUnseen(in Mark was, in Mark now)

@@ -127,6 +127,8 @@ internal sealed partial class Renderer : IDisposable
             Prepare(canvas, through, size);
         }
 
+        damage.FollowRedrawn(backdrop);
+
         var (truly, shift) = (camera.Node.Position.XY, panned?.Shift ?? default);
         panSight = SKRect.Create(pan.Area.Left + shift.X, pan.Area.Top + shift.Y, pan.Area.Width, pan.Area.Height);
         if (panned is { Place: var place })

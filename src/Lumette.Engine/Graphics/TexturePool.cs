@@ -47,6 +47,15 @@ internal sealed class TexturePool : IDisposable
     /// <summary>Ends when the pictures that layouts have asked for so far are decoded.</summary>
     public Task Decoded => Task.WhenAll(expected);
 
+    public (int Sizes, long Bytes) Held
+    {
+        get
+        {
+            var held = levels.Where(static level => !level.IsDisposed).ToList();
+            return (held.Count, held.Sum(static level => level.Bytes));
+        }
+    }
+
     public void Expect(Task decode)
     {
         if (!decode.IsCompleted) expected.Add(decode);

@@ -110,6 +110,32 @@ public sealed class RedrawTests : EngineTest
     }
 
     [Fact]
+    public void What_creeps_inside_a_part_drawn_again_is_measured_from_where_that_part_drew_it()
+    {
+        using var app = Start();
+        Stage.Add(new Camera { Background = new Color(0.1f, 0.1f, 0.2f) });
+        var under = Stage.Add(new SpriteRenderer(Square(new(255, 255, 255, 255), 80)));
+        var creeper = Stage.Add(new SpriteRenderer(Square(Blue, 20)) { Order = 1 });
+        using var window = new RetainedWindow();
+        window.Settle();
+
+        // The sprite under it changes every other frame, and its part takes in the one that creeps, which is then
+        // drawn where it is: a twentieth of a pixel a frame never adds up to an eighth on its own.
+        var redrawn = new List<int>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            creeper.Node.Position += new Vector3(0.001f, 0, 0);
+            if (frame % 2 == 0) under.Color = frame % 4 == 0 ? new Color(1, 0.9f, 0.8f) : Color.White;
+            Frames();
+            if (window.Redraw().Count == 0) continue;
+            redrawn.Add(frame);
+            window.AssertShowsTheWholeFrame();
+        }
+
+        Assert.Equal(Enumerable.Range(0, 15).Select(i => 2 * i), redrawn);
+    }
+
+    [Fact]
     public void What_moves_over_a_backdrop_of_what_stays_still_shows_as_drawn_whole()
     {
         using var app = Start();

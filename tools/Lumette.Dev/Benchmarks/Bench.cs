@@ -12,19 +12,20 @@ public static class Bench
     {
         NativeHeap.GiveBackLargeBlocks();
         var catalogue = LumetteGame.FindCatalogue();
-        var (matches, isQuick) = (flags.Number("matches", 25), flags.Text("only") is not null);
+        var (matches, only) = (flags.Number("matches", 25), flags.Text("only"));
+        var (isQuick, isMemoryAlone) = (only is not null, only == "memory");
         var program = isQuick ? null : ProgramFigures.Measure();
 
         using var window = new GameWindow(catalogue);
         window.Show();
         var reference = ReferenceFrame.MedianMs(window);
         Console.WriteLine($"Window {window.Description}. Reference frame {reference:0.00} ms.\n");
-        Console.WriteLine($"{"scene",-14}{"median ms",10}{"x ref",8}{"99th ms",10}{"update ms",11}{"bytes/frame",13}{"in drawing",12}{"rest % core",13}{"cpu ms/frame",14}");
+        if (!isMemoryAlone) Console.WriteLine($"{"scene",-14}{"median ms",10}{"x ref",8}{"99th ms",10}{"update ms",11}{"bytes/frame",13}{"in drawing",12}{"rest % core",13}{"cpu ms/frame",14}");
 
         var breakdownAt = flags.Text("breakdown") is { } frames ? frames.Split(',').Select(int.Parse).ToHashSet() : [];
         var meter = new FrameMeter(window, breakdownAt, showsSlow: flags.Text("slow") is not null);
         List<SceneFigures> scenes = [];
-        foreach (var scene in BenchScenes.Play(meter))
+        foreach (var scene in isMemoryAlone ? [] : BenchScenes.Play(meter))
         {
             scenes.Add(scene);
             Console.WriteLine(
@@ -32,7 +33,7 @@ public static class Bench
                 $"{scene.UpdateMs,11:0.000}{scene.BytesPerFrame,13}{scene.DrawingBytesPerFrame,12}{scene.RestPercentOfCore,13:0.0}{scene.ProcessorMsPerFrame,14:0.00}");
         }
 
-        var memory = isQuick ? null : MemoryFigures.Measure(meter, matches);
+        var memory = isQuick && !isMemoryAlone ? null : MemoryFigures.Measure(meter, matches, isDetailed: isMemoryAlone);
         Console.WriteLine($"\n{memory}\n{program}");
         File.WriteAllText(
             Path.Combine(catalogue, "..", "bench.json"),

@@ -40,6 +40,9 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
 
     public Driver Start(Action save) => game = Driver.StartLive(save, RunFrame);
 
+    /// <summary>Where the process's memory lies now.</summary>
+    public string MemoryDetail() => Benchmarks.MemoryDetail.Line(window, game!.App);
+
     public SceneFigures Measure(string name, Action play)
     {
         samples.Clear();
