@@ -52,14 +52,17 @@ public sealed class LabelTests : EngineTest
             return Camera.Main.Render(Screen.Width, Screen.Height).GetPixels();
         }
 
-        foreach (var scale in new[] { 1, 0.25f, 0.6f, 0.93f, 1.09f, 1 })
+        // Once it has rested, a later scale (a resized window) is traced again, sharp.
+        var hasRested = false;
+        foreach (var scale in new[] { 0.25f, 0.6f, 0.93f, 1.09f, 1, 0.6f })
         {
             var (fromPicture, asText) = (Drawn(ahead, scale), Drawn(traced, scale));
             var ground = asText[0];
             var differences = fromPicture.Zip(asText)
                 .Where(pair => pair.First != ground || pair.Second != ground)
                 .Select(pair => (double)Differ(pair.First, pair.Second)).ToList();
-            if (scale == 1) Assert.All(differences, difference => Assert.Equal(0, difference));
+            hasRested |= scale == 1;
+            if (hasRested) Assert.All(differences, difference => Assert.Equal(0, difference));
             else
             {
                 Assert.Contains(differences, difference => difference > 0);

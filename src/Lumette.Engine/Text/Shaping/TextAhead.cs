@@ -4,9 +4,10 @@ namespace Lumette.Engine.Text.Shaping;
 
 /// <summary>
 /// A picture of a text at the size it rests at, made ahead while a screen that opens growing is still hidden. While
-/// the text is drawn at any other scale, as the screen grows or shrinks, it is drawn from this picture: shaping and
+/// the text is drawn at any other scale, as the screen grows, it is drawn from this picture: shaping and
 /// filling its letters and outline anew at each size costs a software renderer many times more. At the size it rests
-/// at, and wherever else it is merely moved, it is drawn as text, exactly as before.
+/// at, and wherever else it is merely moved, it is drawn as text, exactly as before; once it has rested the
+/// picture is let go, so that a later change of scale, as a resized window brings, draws it sharp.
 /// </summary>
 internal sealed class TextAhead : IDisposable
 {

@@ -109,6 +109,9 @@ internal sealed class TextBlock(TextStyle style)
             if (ahead is not null && ahead.Serves(placed, canvas.TotalMatrix, color)) ahead.Draw(canvas, painter.Alpha);
             else
             {
+                // Once it has grown to rest it has served: a later scale, as after a resize, is traced sharp.
+                ahead?.Dispose();
+                ahead = null;
                 picture ??= new TextPicture(placed, colors, VisibleCharacters);
                 picture.Draw(canvas, Style, color.WithAlpha(color.A * painter.Alpha));
             }
