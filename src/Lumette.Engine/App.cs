@@ -54,6 +54,9 @@ public sealed class App : IDisposable
     public (int Decodes, int Waits, int Uploads) PicturesOnTheFrame =>
         (Textures.DecodesOnTheFrame, Textures.WaitsForDecodes, Textures.Uploads);
 
+    /// <summary>Which pictures the frame under way, its step and its drawing, decoded, waited for or uploaded.</summary>
+    public IReadOnlyList<string> PicturesOnThisFrame => Textures.OnThisFrame;
+
     /// <summary>So far: how many pictures of what stays still the window has drawn to keep, and their pixels in all.</summary>
     public (int Pictures, long Pixels) KeptPicturesTaken => (Renderer.PicturesTaken, Renderer.PixelsTaken);
 
@@ -86,6 +89,7 @@ public sealed class App : IDisposable
     public void Step(float seconds)
     {
         Clock.Advance(seconds);
+        Textures.BeginFrame();
         Input.BeginFrame();
         Router.Route(Input);
         Colliders.RoutePointer();

@@ -7,7 +7,7 @@ namespace Lumette.Engine.Graphics;
 /// A picture at its full size, at half of that, and so on. Only the size that suits the screen is drawn, so only
 /// that one need stay in memory: a gown that is stored for the close-up costs a sixteenth on the stage.
 /// </summary>
-internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode) : IDisposable
+internal sealed class ImagePyramid(string name, int width, int height, Func<SKBitmap?> decode) : IDisposable
 {
     private const int SmallestSide = 8, MostLevels = 6;
 
@@ -24,9 +24,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         new Level?[Math.Clamp(int.Log2(Math.Max(1, Math.Min(width, height) / SmallestSide)) + 1, 1, MostLevels)];
 
     /// <summary>A picture that was drawn where it is to be shown, and is drawn from at its one size.</summary>
-    public ImagePyramid(SKImage drawn) : this(drawn.Width, drawn.Height, () => null)
+    public ImagePyramid(SKImage drawn) : this("drawn", drawn.Width, drawn.Height, () => null)
     {
-        levels = [new Level(drawn, App.Current.Textures)];
+        levels = [new Level($"drawn {drawn.Width}x{drawn.Height}", drawn, App.Current.Textures)];
         App.Current.Textures.Add(levels[0]!);
     }
 
@@ -70,8 +70,8 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
             // Another size stands in while the right one is made. With none, the frame has to wait.
             var standIn = App.Current.Options.IsLockstep ? null : Nearest(wanted);
             if (standIn is not null && !StartMaking().IsCompleted) return standIn.Use(gpu);
-            if (making is null) App.Current.Textures.DecodedOnTheFrame();
-            else if (!making.IsCompleted) App.Current.Textures.WaitedForDecode();
+            if (making is null) App.Current.Textures.DecodedOnTheFrame(Named(0));
+            else if (!making.IsCompleted) App.Current.Textures.WaitedForDecode(Named(0));
             Keep(making?.Result ?? Make());
         }
 
@@ -117,6 +117,9 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         return making is null;
     }
 
+    // What the bench lists a size by on a slow frame.
+    private string Named(int level) => $"{name} {Math.Max(1, width >> level)}x{Math.Max(1, height >> level)}";
+
     private int LevelFor(float shrink) => Math.Clamp((int)(float.Log2(shrink) + Rounding), 0, levels.Length - 1);
 
     private Task StartMaking()
@@ -142,7 +145,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
             if (isBroken || levels[i] is { IsDisposed: false }) made[i].Dispose();
             else
             {
-                App.Current.Textures.Add(levels[i] = new(made[i], App.Current.Textures));
+                App.Current.Textures.Add(levels[i] = new(Named(i), made[i], App.Current.Textures));
                 Made++;
             }
         }
@@ -224,7 +227,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
     /// One size, which the pool may dispose of at the end of any frame. It is kept once only: in the graphics
     /// memory once it has been drawn there, so that no copy of it stays behind in the process.
     /// </summary>
-    internal sealed class Level(SKImage made, TexturePool pool) : IDisposable
+    internal sealed class Level(string name, SKImage made, TexturePool pool) : IDisposable
     {
         private SKImage image = made;
 
@@ -247,7 +250,7 @@ internal sealed class ImagePyramid(int width, int height, Func<SKBitmap?> decode
         public SKImage Use(GRContext? gpu)
         {
             (LastUsed, WasDrawn) = (Time.Frame, true);
-            if (MoveTo(gpu) && gpu is not null) pool.Uploaded();
+            if (MoveTo(gpu) && gpu is not null) pool.Uploaded(name);
             return image;
         }
 

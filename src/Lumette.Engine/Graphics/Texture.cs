@@ -23,6 +23,9 @@ public sealed class Texture
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>Its file's name, or what made it, by which the pool's counts name it.</summary>
+    public string Name { get; private init; } = "pixels";
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Goes up whenever what it draws may have changed: new pixels, or a size of it that is ready at last.</summary>
@@ -44,8 +47,8 @@ public sealed class Texture
 
     private ImagePyramid? MakeImages() => (encoded, pixels) switch
     {
-        ({ }, _) => new(Width, Height, () => Decode()),
-        (_, { } written) => new(Width, Height, () => Premultiplied(written)),
+        ({ }, _) => new(Name, Width, Height, () => Decode()),
+        (_, { } written) => new(Name, Width, Height, () => Premultiplied(written)),
         _ => null,
     };
 
@@ -53,14 +56,14 @@ public sealed class Texture
     public static Texture? FromEncoded(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
-        return Measured(data, () => SKData.CreateCopy(bytes));
+        return Measured(data, () => SKData.CreateCopy(bytes), "encoded");
     }
 
     /// <summary>A PNG or JPEG file, which is read again whenever the picture has to be decoded; null if it is neither.</summary>
     public static Texture? FromFile(string path)
     {
         using var data = SKData.Create(path);
-        return Measured(data, () => SKData.Create(path));
+        return Measured(data, () => SKData.Create(path), Path.GetFileName(path));
     }
 
     /// <summary>As <see cref="FromEncoded"/>, and decodes them off the frame.</summary>
@@ -69,10 +72,10 @@ public sealed class Texture
     /// <summary>As <see cref="FromFile"/>, and decodes it off the frame.</summary>
     public static Task<Texture?> DecodeFileAsync(string path) => Decoded(FromFile(path));
 
-    private static Texture? Measured(SKData? data, Func<SKData?> source)
+    private static Texture? Measured(SKData? data, Func<SKData?> source, string name)
     {
         using var codec = data is null ? null : SKCodec.Create(data);
-        return codec is null ? null : new(codec.Info.Width, codec.Info.Height) { encoded = source };
+        return codec is null ? null : new(codec.Info.Width, codec.Info.Height) { encoded = source, Name = name };
     }
 
     private static async Task<Texture?> Decoded(Texture? texture)
@@ -104,7 +107,7 @@ public sealed class Texture
         CopyFlipped(rows, pixels ??= new Pixel[Width * Height]);
     }
 
-    public Texture Copy() => new(Width, Height) { encoded = encoded, pixels = encoded is null ? pixels?.ToArray() : null };
+    public Texture Copy() => new(Width, Height) { Name = Name, encoded = encoded, pixels = encoded is null ? pixels?.ToArray() : null };
 
     public byte[] EncodeJpeg(int quality = 92) => Encode(SKEncodedImageFormat.Jpeg, quality);
 

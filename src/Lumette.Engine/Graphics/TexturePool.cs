@@ -16,6 +16,7 @@ internal sealed class TexturePool : IDisposable
     private readonly List<ImagePyramid.Level> levels = [];
     private readonly List<ImagePyramid> underWay = [];
     private readonly List<Task> expected = [];
+    private readonly List<string> onThisFrame = [];
 
     // The pictures that loads decode before they hand them over, one after another.
     private Task ahead = Task.CompletedTask;
@@ -80,11 +81,29 @@ internal sealed class TexturePool : IDisposable
 
     public void Add(ImagePyramid.Level level) => levels.Add(level);
 
-    public void DecodedOnTheFrame() => DecodesOnTheFrame++;
+    /// <summary>What this frame decoded, waited for or uploaded, each by its picture's name and size.</summary>
+    public IReadOnlyList<string> OnThisFrame => onThisFrame;
 
-    public void WaitedForDecode() => WaitsForDecodes++;
+    /// <summary>A new frame begins: what the last one did to pictures is forgotten.</summary>
+    public void BeginFrame() => onThisFrame.Clear();
 
-    public void Uploaded() => Uploads++;
+    public void DecodedOnTheFrame(string picture)
+    {
+        DecodesOnTheFrame++;
+        onThisFrame.Add($"decoded {picture}");
+    }
+
+    public void WaitedForDecode(string picture)
+    {
+        WaitsForDecodes++;
+        onThisFrame.Add($"waited for {picture}");
+    }
+
+    public void Uploaded(string picture)
+    {
+        Uploads++;
+        onThisFrame.Add($"uploaded {picture}");
+    }
 
     /// <summary>Whether a held size may go into the graphics memory now: a few a frame, so that none waits long for it.</summary>
     public bool MayUploadAhead(long bytes)

@@ -115,6 +115,7 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
                 $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}, " +
                 $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx, " +
                 $"{PicturesSince(app, before)}, {KeptSince(app, kept)}");
+            foreach (var picture in app.PicturesOnThisFrame) Console.WriteLine($"    {picture}");
         }
     }
 
