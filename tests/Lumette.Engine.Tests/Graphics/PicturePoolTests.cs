@@ -143,6 +143,20 @@ public sealed class PicturePoolTests : EngineTest
         Assert.Equal(SKColors.Red, shown.GetPixel((int)x, shown.Height / 2));
     }
 
+    [Fact]
+    public void A_frame_names_the_pictures_it_decoded_itself_and_forgets_them_on_the_next()
+    {
+        using var app = Start(lockstep: false);
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y));
+        Stage.Add(new SpriteRenderer(Square(Red, 600)));
+
+        DrawFrames(surface, 1);
+        Assert.Equal(["decoded pixels 600x600"], app.PicturesOnThisFrame);
+
+        DrawFrames(surface, 1);
+        Assert.Empty(app.PicturesOnThisFrame);
+    }
+
     private static Action Fade(SpriteRenderer sprite, float alpha)
     {
         sprite.Alpha = alpha;
