@@ -109,6 +109,8 @@ public sealed class EndGameController : DynamicLoading
         await Delay(0.5f);
         await player.infoUI.ShowScoreBox();
         await rival.infoUI.ShowScoreBox();
+        ScoringReplay.Prepare(player);
+        ScoringReplay.Prepare(rival);
         await Delay(0.55f);
     }
 

@@ -58,6 +58,13 @@ public sealed class EndGameDragItem : DynamicLoading
         hand.At(0, backDragItem.Node.AnchoredPosition.Y * 1.5f);
     }
 
+    /// <summary>
+    /// Decodes what it will show as it flies in, off the frame, and keeps it ready until then: its hand and its back
+    /// part are switched on only as it sets off.
+    /// </summary>
+    public Task PicturesDecoded() =>
+        Task.WhenAll(Node.PicturesDecoded(), hand.PicturesDecoded(), backDragItem.Node.PicturesDecoded());
+
     public void DragItem(Action? moveDone)
     {
         hand.Active = backDragItem.Node.Active = true;
