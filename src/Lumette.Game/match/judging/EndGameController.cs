@@ -95,6 +95,7 @@ public sealed class EndGameController : DynamicLoading
 
     private async Task Present(VyFashionModelController player, VyFashionModelController rival)
     {
+        lights.PicturesDecoded().Forget();
         await BgTopicController.instances!.ShowBlackMask();
         await Delay(0.2f);
         rival.FadeToHiddenModel(0).Forget();

@@ -16,6 +16,9 @@ public sealed class StageLights : Component
     private Node? leftMark;
     private Node? rightMark;
 
+    /// <summary>Decodes the beams off the frame, and keeps them ready, ahead of the moment they shine.</summary>
+    public Task PicturesDecoded() => beams.PicturesDecoded();
+
     public void ShineOn(Node left, Node right)
     {
         (leftMark, rightMark) = (left, right);
