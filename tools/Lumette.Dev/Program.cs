@@ -20,7 +20,8 @@ static int Usage()
                                                                  random play that must break nothing
                ./dev bench [--matches N] [--only frames|memory]  frame times, memory and start-up, in the real window
                            [--breakdown FRAME,..] [--slow any]   ... the cost of each tree drawn in those frames of each
-                                                                 scene, and each frame slower than 16.7 ms
+                                                                 scene, and each frame slower than 16.7 ms with
+                                                                 the pictures it decoded, waited for or uploaded
                ./dev kills [--times N] [--seed S]                the real program killed at random moments must lose nothing
                ./dev save NAME DIR                               one of the driver's saves, for ./play --data DIR
         """);
