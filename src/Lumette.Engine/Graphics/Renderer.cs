@@ -59,6 +59,13 @@ internal sealed partial class Renderer : IDisposable
 
     // While drawing over the backdrop, whether the pictures it shows are still to be taken (once a frame).
     private bool keepsShownPictures;
+
+    // Whether the first part is to take every picture in sight, not only those it draws, and how many frames drawn in
+    // parts have passed since one did. Taking them all walks the whole view, which costs that part far more than
+    // what it draws; the pool keeps a picture for a second after it was last taken, so a few times a second will do.
+    private const int FramesBetweenTakingAll = 15;
+    private bool takesAllInSight;
+    private int framesSinceTakingAll = FramesBetweenTakingAll - 1;
     private Vector4 lastView;
 
     public Renderer() => faded = new(painter);
@@ -140,6 +147,8 @@ internal sealed partial class Renderer : IDisposable
         var outer = canvas.TotalMatrix;
         var over = panned is not null ? Pass.OverPan : backdrop.Marks > 0 ? Pass.OverBackdrop : Pass.Whole;
         (pass, keepsShownPictures, PannedFrom, placesSheetsApart) = (over, true, panned?.Place, panned is not null);
+        takesAllInSight = panned is not null || (parts.Count > 0 && ++framesSinceTakingAll >= FramesBetweenTakingAll);
+        if (takesAllInSight) framesSinceTakingAll = 0;
         foreach (var part in parts)
         {
             canvas.Save();
@@ -147,12 +156,12 @@ internal sealed partial class Renderer : IDisposable
             canvas.ClipRect(part);
             canvas.SetMatrix(outer);
 
-            // The first part takes every picture in sight, so that the pool keeps them; the others draw only what
-            // reaches them.
-            (partMarks, partArea) = (keepsShownPictures || panned is not null ? null : damage.Last, part);
+            // Now and then the first part takes every picture in sight, so that the pool keeps them; otherwise each
+            // part draws only what reaches it.
+            (partMarks, partArea) = (takesAllInSight || panned is not null ? null : damage.Last, part);
             DrawAll(size, shift);
             canvas.Restore();
-            keepsShownPictures = false;
+            (keepsShownPictures, takesAllInSight) = (false, false);
         }
 
         partMarks = null;
@@ -440,7 +449,7 @@ internal sealed partial class Renderer : IDisposable
         if (PassesBy(pieces))
         {
             // Its pictures are still taken, so that they are kept while the backdrop shows them.
-            if (survey is not null || pass is not (Pass.OverBackdrop or Pass.OverPan) || !keepsShownPictures) return;
+            if (survey is not null || pass is not (Pass.OverBackdrop or Pass.OverPan) || !takesAllInSight) return;
 
             // Those the pan picture shows are kept wherever they are in it, so that it stays as it is when they
             // come back into view.
