@@ -15,7 +15,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private const long UnusedMilliseconds = 3000;
     private const int FramesBetweenCleanUps = 60;
 
-    // Pictures freed in graphics memory, as much as this, are let go by a software driver at once: see QueuedWork.
+    // Once this much of the pictures' graphics memory has been freed, a software driver is made to let go of it at
+    // once (see QueuedWork); less can wait for the driver's later work.
     private const long FreedForARelease = 4L << 20;
 
     private const uint RendererName = 0x1F01;

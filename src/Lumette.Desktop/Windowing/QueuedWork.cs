@@ -12,8 +12,9 @@ namespace Lumette.Desktop.Windowing;
 /// </summary>
 internal sealed class QueuedWork(GRContext gpu) : IDisposable
 {
-    // The places that the game's busiest frames fill. Each place more costs the driver memory of its own and a little
-    // time: 24 held 4 MB more than 8 after ten matches, and took 2.0 ms in place of 1.1.
+    // Enough for the game's busy frames: with eight, the driver's large blocks stayed within 31 to 37 MB over 25
+    // matches. A place that none had filled yet is made, which costs memory of its own, and each takes time: with 24,
+    // 4 MB more were held after ten matches, and a release took 2.0 ms in place of 1.1.
     private const int Places = 8;
 
     private readonly SKSurface?[] blanks = new SKSurface?[2];
