@@ -140,6 +140,9 @@ public sealed class UIBattleModel : DynamicLoading
         await search.Run();
         Pray.Log($"Result {result}");
 
+        // The light that runs round the cards is switched off until then, so the lobby's own decoding passed it by.
+        topicBattleItem.ForEach(card => card.frameChoosing.PicturesDecoded().Forget());
+
         await Delay(1);
         _ = search.Node.FadeTo(0, SlideSeconds / 2);
         _ = tfMain.AnchoredMoveYTo(RouletteY, SlideSeconds);
@@ -178,6 +181,9 @@ public sealed class UIBattleModel : DynamicLoading
     {
         finalTopicSelect = topicBattleItem[result];
         finalTopicSelect.SetSelect();
+
+        // Decoded while the chosen card flashes, as the others then show their change buttons.
+        foreach (var card in topicBattleItem.Take(topicUnlock)) card.btnChange.PicturesDecoded().Forget();
         finalTopicSelect.SetFinalResult(finish: () =>
         {
             foreach (var card in topicBattleItem.Take(topicUnlock).Except([finalTopicSelect])) card.ShowButtonChange();

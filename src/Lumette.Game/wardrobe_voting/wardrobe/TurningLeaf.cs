@@ -25,6 +25,9 @@ public sealed class TurningLeaf : Graphic
     private readonly Vector4[,] sheet = new Vector4[Rows + 1, Columns + 1];
     private (Texture Front, Texture Back)? faces;
 
+    // Where the sheet and its shadow lie in this frame, so that only the book's pixels under them are drawn again.
+    private SKRect reach;
+
     // One face's mesh, made again in place for each face in each frame.
     private readonly SKPoint[] points = new SKPoint[(Rows + 1) * (Columns + 1)];
     private readonly SKPoint[] texels = new SKPoint[(Rows + 1) * (Columns + 1)];
@@ -50,10 +53,10 @@ public sealed class TurningLeaf : Graphic
         }
     }
 
-    // At rest it draws nothing; on its way over it may draw anywhere.
+    // At rest it draws nothing; on its way over it changes at every frame.
     protected override Look Look => faces is null ? Look.Empty : Look.Changing;
 
-    protected override SKRect? Extent => faces is null ? SKRect.Empty : null;
+    protected override SKRect? Extent => faces is null ? SKRect.Empty : reach;
 
     protected override void Draw(Painter painter)
     {
@@ -114,6 +117,24 @@ public sealed class TurningLeaf : Graphic
                 point += step * new Vector3(float.Cos(angle), 0, float.Sin(angle));
             }
         }
+
+        reach = Reach();
+    }
+
+    // Every face and its shadow is drawn between the corners of the sheet's cells.
+    private SKRect Reach()
+    {
+        var (least, most) = (new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
+        foreach (var corner in sheet)
+        {
+            foreach (var point in (ReadOnlySpan<SKPoint>)[Seen(corner), ShadowOf(corner)])
+            {
+                least = new(float.Min(least.X, point.X), float.Min(least.Y, point.Y));
+                most = new(float.Max(most.X, point.X), float.Max(most.Y, point.Y));
+            }
+        }
+
+        return new(least.X, least.Y, most.X, most.Y);
     }
 
     private void DrawFace(Painter painter, Texture picture, bool isFront, bool asShadow)

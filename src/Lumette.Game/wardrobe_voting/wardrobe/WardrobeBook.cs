@@ -54,6 +54,23 @@ public sealed class WardrobeBook : Component
             if (i == index) listIndicator[i].SetCurrentPage();
             else listIndicator[i].SetNormalPage();
         }
+
+        DecodeNeighbours();
+    }
+
+    /// <summary>
+    /// Has the spreads on either side of the open one decoded and ready: a turn photographs a page of the spread it
+    /// turns to and shows the other at once, and would wait for their pictures.
+    /// </summary>
+    public void DecodeNeighbours()
+    {
+        var count = leftObjects.Count;
+        if (count < 2) return;
+        foreach (var spread in new[] { (currentIndex + 1) % count, (currentIndex + count - 1) % count }.Distinct())
+        {
+            leftObjects[spread].Node.PicturesDecoded().Forget();
+            rightObjects[spread].Node.PicturesDecoded().Forget();
+        }
     }
 
     private static WardrobePage AddPage(

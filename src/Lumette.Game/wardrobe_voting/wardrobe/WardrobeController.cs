@@ -131,6 +131,9 @@ public sealed class WardrobeController : DynamicLoading
         _ = Camera.Main.SizeTo(ViewSize, OpeningSeconds);
         await Node.LocalMoveYTo(BookY, OpeningSeconds);
         IsReady = tut.Active = true;
+
+        // The items' pictures had not come when the book was filled.
+        book.DecodeNeighbours();
         await tut.FadeTo(1, 0.2f);
     }
 }

@@ -21,16 +21,33 @@ internal sealed class AdvertScreen(bool isRewarded, Action clicked, Action earne
     private bool isEarnedTold;
 
     public static bool CanOpen =>
-        Singleton.Of<AdvertScreen>() == null && !ServiceConditions.Current.AdvertsFailToDisplay;
+        Singleton.Of<AdvertScreen>() == null && Opening is not { IsDestroyed: false }
+        && !ServiceConditions.Current.AdvertsFailToDisplay;
 
     private static ref int Turn => ref PerApp.Value(0);
+
+    // Built and not shown yet, while its poster is readied.
+    private static ref Node? Opening => ref PerApp.Value<Node?>(initial: null);
 
     private bool IsEarned => isRewarded && elapsed >= SecondsUntilReward;
 
     /// <param name="earned">Called once, when a rewarded advert has been watched long enough.</param>
     /// <param name="closed">Gets whether the reward was earned.</param>
-    public static void Open(bool isRewarded, Action clicked, Action earned, Action<bool> closed) =>
-        Look.Present(new AdvertScreen(isRewarded, clicked, earned, closed).Layout(HouseGame.At(Turn++)), Order);
+    public static void Open(bool isRewarded, Action clicked, Action earned, Action<bool> closed)
+    {
+        var screen = new AdvertScreen(isRewarded, clicked, earned, closed).Layout(HouseGame.At(Turn++));
+        screen.Active = false;
+        Show(Opening = Look.Present(screen, Order)).Forget();
+    }
+
+    // The poster fills the view, and decoding it and moving it into graphics memory on the frame it first showed on
+    // would hold that frame up for several; so it is built switched off and shown once they are done.
+    private static async Task Show(Node screen)
+    {
+        await screen.PicturesDecoded();
+        if (Opening == screen) Opening = null;
+        if (!screen.IsDestroyed) screen.Active = true;
+    }
 
     protected override void OnCreated()
     {
