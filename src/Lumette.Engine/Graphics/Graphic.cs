@@ -35,5 +35,11 @@ public abstract class Graphic : Component, ISorted
     /// <summary>Whether it paints every pixel of its node's rectangle solidly, so that nothing behind can show.</summary>
     internal virtual bool IsSolid => false;
 
+    /// <summary>
+    /// Where it paints every pixel solidly when drawn unfaded, in its node's space as the canvas takes it (y downwards),
+    /// so that what is drawn before it there need not be; null if nowhere is known to be.
+    /// </summary>
+    internal virtual SkiaSharp.SKRect? SolidExtent => null;
+
     protected internal virtual bool IsHitAt(Vector2 worldPoint) => Node.Covers(worldPoint);
 }

@@ -44,6 +44,22 @@ public sealed class Image : Graphic, IFillable
 
     internal override bool IsSolid => Sprite?.Texture.IsOpaque == true && Fill >= 1 && !KeepsAspect && Color.A >= 1;
 
+    internal override SKRect? SolidExtent
+    {
+        get
+        {
+            if (Sprite is not { Texture: var texture } sprite || Fill < 1 || KeepsAspect || Color.A < 1) return null;
+            var core = texture.SolidCore;
+            if (core.IsEmpty) return null;
+            var area = Painter.Flip(Area);
+            return sprite.Slice == default
+                ? SKRect.Create(
+                    area.Left + core.Left * area.Width / texture.Width, area.Top + core.Top * area.Height / texture.Height,
+                    core.Width * area.Width / texture.Width, core.Height * area.Height / texture.Height)
+                : NineSlice.Place(sprite, area, BorderScale, core);
+        }
+    }
+
     protected internal override Look Look => Sprite is { } sprite && Fill > 0
         ? new(sprite, sprite.Texture.Version, Color, new(Fill, (int)FillMode, BorderScale, KeepsAspect ? 1 : 0))
         : Look.Empty;
