@@ -238,8 +238,9 @@ internal sealed class ImagePyramid(string name, int width, int height, Func<SKBi
     private static SKRectI SolidCoreOf(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
-        if (bitmap.AlphaType == SKAlphaType.Opaque) return new(0, 0, width, height);
-        if (bitmap.BytesPerPixel != 4 || width < 2 * CoreMargin + 1 || height < 2 * CoreMargin + 1) return SKRectI.Empty;
+        if (width <= 2 * CoreMargin || height <= 2 * CoreMargin) return SKRectI.Empty;
+        if (bitmap.AlphaType == SKAlphaType.Opaque) return new(CoreMargin, CoreMargin, width - CoreMargin, height - CoreMargin);
+        if (bitmap.BytesPerPixel != 4) return SKRectI.Empty;
         var stride = bitmap.RowBytes / 4;
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var (middleX, middleY) = (width / 2, height / 2);
@@ -249,15 +250,16 @@ internal sealed class ImagePyramid(string name, int width, int height, Func<SKBi
         while (right < width && pixels[middleY * stride + right] >= SolidAlpha) right++;
         while (top > 0 && pixels[(top - 1) * stride + middleX] >= SolidAlpha) top--;
         while (bottom < height && pixels[bottom * stride + middleX] >= SolidAlpha) bottom++;
-        var core = new SKRectI(left + CoreMargin, top + CoreMargin, right - CoreMargin, bottom - CoreMargin);
-        while (!core.IsEmpty)
+        var solid = new SKRectI(left, top, right, bottom);
+        while (solid.Width > 2 * CoreMargin && solid.Height > 2 * CoreMargin)
         {
             var isSolid = true;
-            for (var y = core.Top; y < core.Bottom && isSolid; y++)
-                isSolid = !pixels.Slice(y * stride + core.Left, core.Width).ContainsAnyInRange(0u, SolidAlpha - 1);
-            if (isSolid) return core;
-            var (inX, inY) = (Math.Max(1, core.Width / 25), Math.Max(1, core.Height / 25));
-            core = new(core.Left + inX, core.Top + inY, core.Right - inX, core.Bottom - inY);
+            for (var y = solid.Top; y < solid.Bottom && isSolid; y++)
+                isSolid = !pixels.Slice(y * stride + solid.Left, solid.Width).ContainsAnyInRange(0u, SolidAlpha - 1);
+            if (isSolid)
+                return new(solid.Left + CoreMargin, solid.Top + CoreMargin, solid.Right - CoreMargin, solid.Bottom - CoreMargin);
+            var (inX, inY) = (Math.Max(1, solid.Width / 25), Math.Max(1, solid.Height / 25));
+            solid = new(solid.Left + inX, solid.Top + inY, solid.Right - inX, solid.Bottom - inY);
         }
 
         return SKRectI.Empty;

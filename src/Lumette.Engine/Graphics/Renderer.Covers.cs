@@ -31,6 +31,9 @@ internal sealed partial class Renderer
 
     private bool IsOverCover => coverMark >= 0 && isAboveCover;
 
+    /// <summary>So far, the pixels of the parts drawn in which what came before a cover was not drawn.</summary>
+    internal long PixelsCovered { get; private set; }
+
     private void NoteSolid(Graphic graphic, SKMatrix placement)
     {
         if (placement.SkewX != 0 || placement.SkewY != 0 || placement.Persp0 != 0 || placement.Persp1 != 0
@@ -56,6 +59,7 @@ internal sealed partial class Renderer
                 (best, most) = ((at, covered), pixels);
         }
 
+        if (best is { Area: var hidden }) PixelsCovered += (long)hidden.Width * hidden.Height;
         return best;
     }
 

@@ -50,7 +50,7 @@ public sealed class Image : Graphic, IFillable
         {
             if (Sprite is not { Texture: var texture } sprite || Fill < 1 || KeepsAspect || Color.A < 1) return null;
             var core = texture.SolidCore;
-            if (core.IsEmpty) return null;
+            if (core.Width <= 0 || core.Height <= 0) return null;
             var area = Painter.Flip(Area);
             return sprite.Slice == default
                 ? SKRect.Create(
