@@ -37,8 +37,7 @@ internal sealed partial class Renderer
     private void NoteSolid(Graphic graphic, SKMatrix placement)
     {
         if (placement.SkewX != 0 || placement.SkewY != 0 || placement.Persp0 != 0 || placement.Persp1 != 0
-            || graphic.SolidExtent is not { } extent) return;
-        var area = placement.MapRect(extent);
+            || graphic.SolidArea(placement) is not { } area) return;
         var inside = new SKRectI(
             (int)MathF.Ceiling(area.Left + SolidBlend), (int)MathF.Ceiling(area.Top + SolidBlend),
             (int)MathF.Floor(area.Right - SolidBlend), (int)MathF.Floor(area.Bottom - SolidBlend));

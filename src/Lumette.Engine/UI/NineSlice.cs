@@ -5,6 +5,9 @@ namespace Lumette.Engine.UI;
 /// <summary>Stretches a sprite's middle and edges while its corners keep their shape.</summary>
 internal static class NineSlice
 {
+    // In the device's pixels.
+    private const float SeamSlack = 1e-3f;
+
     public static void Draw(Painter painter, Sprite sprite, SKRect area, float borderScale, Color tint)
     {
         var (texture, (fromX, fromY, toX, toY)) = (sprite.Texture, Grid(sprite, area, borderScale));
@@ -19,13 +22,32 @@ internal static class NineSlice
         }
     }
 
-    /// <summary>Where a rectangle of the picture's pixels falls when it is drawn sliced into an area.</summary>
-    public static SKRect Place(Sprite sprite, SKRect area, float borderScale, SKRectI pixels)
+    /// <summary>
+    /// Where a rectangle of the picture's solid pixels falls in the device's pixels when it is drawn sliced into an
+    /// area. Its pieces are drawn apart, so where two meet within a pixel their soft edges let a little of what is
+    /// behind show through: the larger side of each such seam is kept.
+    /// </summary>
+    public static SKRect SolidArea(Sprite sprite, SKRect area, float borderScale, SKRectI pixels, SKMatrix placement)
     {
         var (fromX, fromY, toX, toY) = Grid(sprite, area, borderScale);
-        return new(
+        var solid = placement.MapRect(new(
             Map(pixels.Left, fromX, toX), Map(pixels.Top, fromY, toY), Map(pixels.Right, fromX, toX),
-            Map(pixels.Bottom, fromY, toY));
+            Map(pixels.Bottom, fromY, toY)));
+        for (var i = 1; i < 3; i++)
+        {
+            var seam = placement.MapPoint(toX[i], toY[i]);
+            (solid.Left, solid.Right) = KeepLarger(solid.Left, solid.Right, seam.X);
+            (solid.Top, solid.Bottom) = KeepLarger(solid.Top, solid.Bottom, seam.Y);
+        }
+
+        return solid;
+    }
+
+    // A seam on a pixel's edge leaves no gap.
+    private static (float Low, float High) KeepLarger(float low, float high, float seam)
+    {
+        if (seam <= low || seam >= high || MathF.Abs(seam - MathF.Round(seam)) < SeamSlack) return (low, high);
+        return seam - low >= high - seam ? (low, seam) : (seam, high);
     }
 
     /// <summary>The three bands of the picture each way, and where each falls in the area.</summary>

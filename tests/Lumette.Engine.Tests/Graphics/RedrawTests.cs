@@ -201,7 +201,7 @@ public sealed class RedrawTests : EngineTest
         {
             var grown = Math.Min(1.08f, 0.1f + 0.05f * frame);
             panel.Node.LocalScale = new(grown, grown, 1);
-            veil.Color = Color.Black.WithAlpha(0.3f + 0.02f * frame);
+            veil.Color = Color.Black.WithAlpha(frame % 2 == 0 ? 0.2f : 0.7f);
             Frames();
             Assert.NotEmpty(window.Redraw());
             window.AssertShowsTheWholeFrame();
