@@ -145,15 +145,16 @@ internal sealed partial class Renderer : IDisposable
         {
             // What is drawn before a thing that paints much of the part solidly is drawn only around it, and the rest
             // of the frame over the whole part.
+            // Around it only what reaches each band is drawn: the pass over the whole part takes the pictures.
             if (panned is null && CoverOver(part, damage.Last.Count) is { } cover)
             {
                 (coverMark, isAboveCover) = (cover.Mark, false);
-                foreach (var band in Around(part, cover.Area)) DrawPart(canvas, outer, band, damage, size, shift, panned);
+                foreach (var band in Around(part, cover.Area)) DrawPart(canvas, outer, band, damage.Last, size, shift);
                 isAboveCover = true;
-                DrawPart(canvas, outer, part, damage, size, shift, panned);
+                DrawPart(canvas, outer, part, FirstTakesAll(damage), size, shift);
                 coverMark = -1;
             }
-            else DrawPart(canvas, outer, part, damage, size, shift, panned);
+            else DrawPart(canvas, outer, part, panned is null ? FirstTakesAll(damage) : null, size, shift);
 
             keepsShownPictures = false;
         }
@@ -171,20 +172,20 @@ internal sealed partial class Renderer : IDisposable
 
     private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
 
-    private void DrawPart(
-        SKCanvas canvas, SKMatrix outer, SKRectI area, Damage damage, Vector2 size, SKPointI shift, object? panned)
+    /// <param name="marks">What the frame draws, so that what does not reach the area is passed by; null for all.</param>
+    private void DrawPart(SKCanvas canvas, SKMatrix outer, SKRectI area, List<Mark>? marks, Vector2 size, SKPointI shift)
     {
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         canvas.SetMatrix(outer);
-
-        // The first part takes every picture in sight, so that the pool keeps them; the others draw only what
-        // reaches them.
-        (partMarks, partArea) = (keepsShownPictures || panned is not null ? null : damage.Last, area);
+        (partMarks, partArea) = (marks, area);
         DrawAll(size, shift);
         canvas.Restore();
     }
+
+    // The first part takes every picture in sight, so that the pool keeps them; the others draw only what reaches them.
+    private List<Mark>? FirstTakesAll(Damage damage) => keepsShownPictures ? null : damage.Last;
 
     // In the passes that draw in the view: not while surveying or making the backdrop, and over it in the first part.
     private bool HoldsPictures => survey is null && pass is not (Pass.OfBackdrop or Pass.OfPan or Pass.OfFront)
@@ -318,7 +319,7 @@ internal sealed partial class Renderer : IDisposable
             front.Draw(canvas, copying);
         }
 
-        if (HoldsPictures) faded.HoldTrees(camera);
+        if (HoldsPictures && (coverMark < 0 || isAboveCover)) faded.HoldTrees(camera);
 
         canvas.RestoreToCount(depth);
     }
@@ -463,8 +464,8 @@ internal sealed partial class Renderer : IDisposable
         if (PassesBy(pieces))
         {
             // Its pictures are still taken, so that they are kept while the backdrop or a cover shows them.
-            if (survey is not null || !keepsShownPictures || (pass is not (Pass.OverBackdrop or Pass.OverPan) && coverMark < 0))
-                return;
+            var takes = pass is Pass.OverBackdrop or Pass.OverPan || IsOverCover;
+            if (survey is not null || !keepsShownPictures || !takes) return;
 
             // Those the pan picture shows are kept wherever they are in it, so that it stays as it is when they
             // come back into view.

@@ -153,8 +153,8 @@ public sealed class UiGameController : Component
     /// Builds the result panel switched off while the verdict stands, and has its pictures decoded and moved into
     /// graphics memory, so that the frames that open it need not. It opens when it would have all the same.
     /// </summary>
-    public void PrepareFinalResult(bool isWin) =>
-        resultAhead ??= BuildAhead(PanelFinalBattleResult.LayoutKey, growing: true, panel => panel.Get<PanelFinalBattleResult>()?.Present(isWin));
+    public void PrepareFinalResult(bool isWin) => resultAhead ??= BuildAhead(
+        PanelFinalBattleResult.LayoutKey, growing: true, panel => panel.Get<PanelFinalBattleResult>()?.Present(isWin));
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
