@@ -66,6 +66,9 @@ public sealed class App : IDisposable
     /// <summary>The sizes of pictures that the pool holds decoded, and their bytes.</summary>
     public (int Sizes, long Bytes) PicturesHeld => Textures.Held;
 
+    /// <summary>So far: the bytes of graphics memory that drawing freed, as the pool let pictures go.</summary>
+    public long GraphicsBytesFreed => Textures.FreedFromGraphics;
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal WaitList Waits { get; } = new();

@@ -5,6 +5,7 @@ using Microsoft.Data.Sqlite;
 namespace Lumette.Desktop.Tests;
 
 /// <summary>The real program, in a process of its own.</summary>
+[Collection(InThisProcess.Alone)]
 public sealed class ProgramTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("lumette-window-").FullName;

@@ -84,8 +84,10 @@ public sealed unsafe class GameWindow : IDisposable
             app.RedrawWhole();
         (isStale, drawnAt) = (false, pixels);
         BeginDesign(canvas, pixels, withBars: isWhole || !screen.KeepsPicture);
+        var freed = app.GraphicsBytesFreed;
         var parts = app.DrawChanges(canvas, screen.KeepsPicture);
         EndDesign(canvas);
+        screen.Freed(app.GraphicsBytesFreed - freed);
         return isWhole ? [new SKRectI(0, 0, pixels.Width, pixels.Height)] : parts;
     }
 

@@ -19,6 +19,11 @@ internal interface IScreen : IDisposable
     /// <summary>What the graphics context holds for pictures and buffers, in bytes.</summary>
     long GraphicsBytes => 0;
 
+    /// <summary>Told, before the frame is shown, how many bytes of pictures its drawing freed in graphics memory.</summary>
+    void Freed(long bytes)
+    {
+    }
+
     /// <summary>The canvas for the next frame, or null while the window has nothing to draw on.</summary>
     SKCanvas? Begin(SKSizeI pixels);
 

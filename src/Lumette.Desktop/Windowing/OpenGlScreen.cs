@@ -15,6 +15,10 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private const long UnusedMilliseconds = 3000;
     private const int FramesBetweenCleanUps = 60;
 
+    // Once this much of the pictures' graphics memory has been freed, a software driver is made to let go of it at
+    // once (see QueuedWork); less can wait for the driver's later work.
+    private const long FreedForARelease = 4L << 20;
+
     private const uint RendererName = 0x1F01;
 
     // One to resize the back buffer, one to draw the whole picture in it at its new size. Copying a part of a size
@@ -28,9 +32,11 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private readonly PartCopier? copier;
+    private readonly QueuedWork? queued;
     private SKSurface? surface;
     private SKSizeI size;
     private int presented;
+    private long freed;
 
     // The back buffer takes the window's new size only once it has been swapped, and has lost its picture then.
     private int swapsLeft;
@@ -42,7 +48,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         this.gpu = gpu;
         gpu.SetResourceCacheLimit(TextureCacheBytes);
         if (IsSoftware())
-            copier = PartCopier.For(window);
+            (copier, queued) = (PartCopier.For(window), new QueuedWork(gpu));
     }
 
     public string Name => copier is null ? "OpenGL" : "OpenGL in software, showing what changed";
@@ -92,6 +98,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return new OpenGlScreen(window, context, gpu);
     }
 
+    public void Freed(long bytes) => freed += bytes;
+
     public SKCanvas? Begin(SKSizeI pixels)
     {
         if (surface is null || pixels != size)
@@ -111,7 +119,12 @@ internal sealed unsafe class OpenGlScreen : IScreen
     {
         gpu.Flush();
         if (++presented % FramesBetweenCleanUps == 0)
-            gpu.PurgeUnusedResources(UnusedMilliseconds);
+            CleanUp();
+        if (freed >= FreedForARelease)
+        {
+            queued?.Release();
+            freed = 0;
+        }
         if (copier is not null && swapsLeft == 0 && !IsWhole(parts) && copier.Show(parts, size))
             return;
 
@@ -121,6 +134,14 @@ internal sealed unsafe class OpenGlScreen : IScreen
             swapsLeft = SwapsAfterResize;
         SDL_GL_SwapWindow(window);
         swapsLeft = Math.Max(0, swapsLeft - 1);
+    }
+
+    private void CleanUp()
+    {
+        gpu.GetResourceCacheUsage(out _, out var held);
+        gpu.PurgeUnusedResources(UnusedMilliseconds);
+        gpu.GetResourceCacheUsage(out _, out var left);
+        freed += held - left;
     }
 
     private bool IsWhole(IReadOnlyList<SKRectI> parts) =>
@@ -136,6 +157,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
     public void Dispose()
     {
         surface?.Dispose();
+        queued?.Dispose();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);

@@ -59,6 +59,13 @@ internal sealed partial class Renderer : IDisposable
 
     // While drawing over the backdrop, whether the pictures it shows are still to be taken (once a frame).
     private bool keepsShownPictures;
+
+    // Whether the first part is to take every picture in sight, not only those it draws, and how many frames drawn in
+    // parts have passed since one did. Taking them all walks the whole view, which costs that part far more than
+    // what it draws; the pool keeps a picture for a second after it was last taken, so a few times a second will do.
+    private const int FramesBetweenTakingAll = 15;
+    private bool takesAllInSight;
+    private int framesSinceTakingAll = FramesBetweenTakingAll - 1;
     private Vector4 lastView;
 
     public Renderer() => faded = new(painter);
@@ -141,11 +148,13 @@ internal sealed partial class Renderer : IDisposable
         var outer = canvas.TotalMatrix;
         var over = panned is not null ? Pass.OverPan : backdrop.Marks > 0 ? Pass.OverBackdrop : Pass.Whole;
         (pass, keepsShownPictures, PannedFrom, placesSheetsApart) = (over, true, panned?.Place, panned is not null);
+        takesAllInSight = panned is not null || (parts.Count > 0 && ++framesSinceTakingAll >= FramesBetweenTakingAll);
+        if (takesAllInSight) framesSinceTakingAll = 0;
         foreach (var part in parts)
         {
             // What is drawn before a thing that paints much of the part solidly is drawn only around it, and the rest
-            // of the frame over the whole part.
-            // Around it only what reaches each band is drawn: the pass over the whole part takes the pictures.
+            // of the frame over the whole part. Around it only what reaches each band is drawn: the pass over the
+            // whole part takes the pictures.
             if (panned is null && CoverOver(part, damage.Last.Count) is { } cover)
             {
                 (coverMark, isAboveCover) = (cover.Mark, false);
@@ -156,7 +165,7 @@ internal sealed partial class Renderer : IDisposable
             }
             else DrawPart(canvas, outer, part, panned is null ? FirstTakesAll(damage) : null, size, shift);
 
-            keepsShownPictures = false;
+            (keepsShownPictures, takesAllInSight) = (false, false);
         }
 
         partMarks = null;
@@ -184,8 +193,9 @@ internal sealed partial class Renderer : IDisposable
         canvas.Restore();
     }
 
-    // The first part takes every picture in sight, so that the pool keeps them; the others draw only what reaches them.
-    private List<Mark>? FirstTakesAll(Damage damage) => keepsShownPictures ? null : damage.Last;
+    // Now and then the first part takes every picture in sight, so that the pool keeps them; otherwise each part draws
+    // only what reaches it.
+    private List<Mark>? FirstTakesAll(Damage damage) => takesAllInSight ? null : damage.Last;
 
     // In the passes that draw in the view: not while surveying or making the backdrop, and over it in the first part.
     private bool HoldsPictures => survey is null && pass is not (Pass.OfBackdrop or Pass.OfPan or Pass.OfFront)
@@ -465,7 +475,7 @@ internal sealed partial class Renderer : IDisposable
         {
             // Its pictures are still taken, so that they are kept while the backdrop or a cover shows them.
             var takes = pass is Pass.OverBackdrop or Pass.OverPan || IsOverCover;
-            if (survey is not null || !keepsShownPictures || !takes) return;
+            if (survey is not null || !takesAllInSight || !takes) return;
 
             // Those the pan picture shows are kept wherever they are in it, so that it stays as it is when they
             // come back into view.

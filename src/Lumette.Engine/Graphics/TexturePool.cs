@@ -149,9 +149,19 @@ internal sealed class TexturePool : IDisposable
     /// </summary>
     public void GiveBack(GRContext? gpu)
     {
-        if (hasLetGo && gpu is not null) gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+        if (hasLetGo && gpu is not null)
+        {
+            gpu.GetResourceCacheUsage(out _, out var held);
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+            gpu.GetResourceCacheUsage(out _, out var left);
+            FreedFromGraphics += held - left;
+        }
+
         hasLetGo = false;
     }
+
+    /// <summary>So far: the bytes that the graphics context freed when the pool gave back what it let go.</summary>
+    public long FreedFromGraphics { get; private set; }
 
     public void Dispose()
     {

@@ -144,6 +144,33 @@ public sealed class PicturePoolTests : EngineTest
     }
 
     [Fact]
+    public void A_still_picture_in_sight_stays_while_only_something_else_is_drawn_again()
+    {
+        using var app = Start(lockstep: false);
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y));
+
+        // Tall strips on the left, reaching far out of sight, more than the pool's budget together: each is in sight,
+        // so it must stay, though only a small sprite far from them is drawn again.
+        foreach (var shade in new byte[] { 0, 60, 120, 180 })
+        {
+            var strip = new Texture(300, 7500);
+            strip.SetPixels([.. Enumerable.Repeat(new Pixel(shade, 0, 255, 255), 300 * 7500)]);
+            Stage.Add(new SpriteRenderer(new Sprite(strip)) { Order = shade }.At(-2, 0));
+        }
+
+        var blinking = Stage.Add(new SpriteRenderer(Square(Red, 20)) { Order = 255 }.At(3, 5));
+        for (var frame = 0; frame < 400; frame++)
+        {
+            blinking.Color = frame % 2 == 0 ? new(1, 1, 1, 0.5f) : Color.White;
+            DrawFrames(surface, 1);
+        }
+
+        // Their smaller sizes go, as nothing draws them, but not the full sizes that the view shows.
+        const long FullSizes = 4 * 4L * 300 * 7500;
+        Assert.InRange(app.PicturesHeld.Bytes, FullSizes, FullSizes + 4 * 20 * 20 * 4 / 3);
+    }
+
+    [Fact]
     public void A_frame_names_the_pictures_it_decoded_itself_and_forgets_them_on_the_next()
     {
         using var app = Start(lockstep: false);
