@@ -60,6 +60,9 @@ public sealed class App : IDisposable
     /// <summary>So far: how many pictures of what stays still the window has drawn to keep, and their pixels in all.</summary>
     public (int Pictures, long Pixels) KeptPicturesTaken => (Renderer.PicturesTaken, Renderer.PixelsTaken);
 
+    /// <summary>So far: the pixels of parts redrawn that a solid thing hid, so that what lay behind it was not drawn there.</summary>
+    public long PixelsCovered => Renderer.PixelsCovered;
+
     /// <summary>The sizes of pictures that the pool holds decoded, and their bytes.</summary>
     public (int Sizes, long Bytes) PicturesHeld => Textures.Held;
 

@@ -35,5 +35,12 @@ public abstract class Graphic : Component, ISorted
     /// <summary>Whether it paints every pixel of its node's rectangle solidly, so that nothing behind can show.</summary>
     internal virtual bool IsSolid => false;
 
+    /// <summary>
+    /// Where it paints every pixel solidly when drawn unfaded with this placement, which neither turns nor skews, in
+    /// the device's pixels but for the soft edge that smoothing gives it, so that what is drawn before it there need not
+    /// be; null if nowhere is known to be.
+    /// </summary>
+    internal virtual SkiaSharp.SKRect? SolidArea(SkiaSharp.SKMatrix placement) => null;
+
     protected internal virtual bool IsHitAt(Vector2 worldPoint) => Node.Covers(worldPoint);
 }

@@ -18,6 +18,10 @@ internal sealed class ImagePyramid(string name, int width, int height, Func<SKBi
     // Alpha is the top byte in both of the orders of four bytes that are decoded to: below this, a pixel is clear.
     private const uint Seen = 0x01000000;
 
+    // At and above this a pixel is solid. The solid middle keeps this far inside what is solid.
+    private const uint SolidAlpha = 0xFF000000;
+    private const int CoreMargin = 2;
+
     private static readonly SKSamplingOptions Averaging = new(SKFilterMode.Linear);
 
     private readonly Level?[] levels =
@@ -51,6 +55,13 @@ internal sealed class ImagePyramid(string name, int width, int height, Func<SKBi
 
     /// <summary>The one colour of every pixel, once decoded, if they are all alike.</summary>
     public SKColor? OnlyColor { get; private set; }
+
+    /// <summary>
+    /// A rectangle of the full size, rows from the top, in which every pixel is solid, once decoded: about the middle,
+    /// and kept clear of the edge of the solid by a few pixels, which smoothing would blend with what lies beyond.
+    /// Empty if the middle is not solid.
+    /// </summary>
+    public SKRectI SolidCore { get; private set; }
 
     /// <summary>Four bytes a pixel at the full size, and a third as much again for the smaller ones.</summary>
     public static long BytesOf(int width, int height) => 4L * width * height * 4 / 3;
@@ -139,7 +150,8 @@ internal sealed class ImagePyramid(string name, int width, int height, Func<SKBi
         var made = decoded.Images;
         making = null;
         isBroken |= made.Length == 0;
-        if (made.Length > 0) (IsOpaque, Ink, OnlyColor) = (decoded.IsOpaque, decoded.Ink, decoded.OnlyColor);
+        if (made.Length > 0)
+            (IsOpaque, Ink, OnlyColor, SolidCore) = (decoded.IsOpaque, decoded.Ink, decoded.OnlyColor, decoded.SolidCore);
         for (var i = 0; i < made.Length; i++)
         {
             if (isBroken || levels[i] is { IsDisposed: false }) made[i].Dispose();
@@ -167,7 +179,7 @@ internal sealed class ImagePyramid(string name, int width, int height, Func<SKBi
             made[i] = SKImage.FromBitmap(half);
         }
 
-        return new(made, IsSolid(full), InkOf(full), OnlyColorOf(full));
+        return new(made, IsSolid(full), InkOf(full), OnlyColorOf(full), SolidCoreOf(full));
     }
 
     private static SKColor? OnlyColorOf(SKBitmap bitmap)
@@ -219,9 +231,43 @@ internal sealed class ImagePyramid(string name, int width, int height, Func<SKBi
         return new(left, top, right, bottom);
     }
 
+    /// <summary>
+    /// From the solid run through the middle each way, shrunk on all sides until every pixel in it is solid, as the
+    /// rounded corners of a panel are not.
+    /// </summary>
+    private static SKRectI SolidCoreOf(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (width <= 2 * CoreMargin || height <= 2 * CoreMargin) return SKRectI.Empty;
+        if (bitmap.AlphaType == SKAlphaType.Opaque) return new(CoreMargin, CoreMargin, width - CoreMargin, height - CoreMargin);
+        if (bitmap.BytesPerPixel != 4) return SKRectI.Empty;
+        var stride = bitmap.RowBytes / 4;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (middleX, middleY) = (width / 2, height / 2);
+        if (pixels[middleY * stride + middleX] < SolidAlpha) return SKRectI.Empty;
+        var (left, right, top, bottom) = (middleX, middleX + 1, middleY, middleY + 1);
+        while (left > 0 && pixels[middleY * stride + left - 1] >= SolidAlpha) left--;
+        while (right < width && pixels[middleY * stride + right] >= SolidAlpha) right++;
+        while (top > 0 && pixels[(top - 1) * stride + middleX] >= SolidAlpha) top--;
+        while (bottom < height && pixels[bottom * stride + middleX] >= SolidAlpha) bottom++;
+        var solid = new SKRectI(left, top, right, bottom);
+        while (solid.Width > 2 * CoreMargin && solid.Height > 2 * CoreMargin)
+        {
+            var isSolid = true;
+            for (var y = solid.Top; y < solid.Bottom && isSolid; y++)
+                isSolid = !pixels.Slice(y * stride + solid.Left, solid.Width).ContainsAnyInRange(0u, SolidAlpha - 1);
+            if (isSolid)
+                return new(solid.Left + CoreMargin, solid.Top + CoreMargin, solid.Right - CoreMargin, solid.Bottom - CoreMargin);
+            var (inX, inY) = (Math.Max(1, solid.Width / 25), Math.Max(1, solid.Height / 25));
+            solid = new(solid.Left + inX, solid.Top + inY, solid.Right - inX, solid.Bottom - inY);
+        }
+
+        return SKRectI.Empty;
+    }
+
     private static bool IsClear(ReadOnlySpan<uint> row) => !row.ContainsAnyInRange(Seen, uint.MaxValue);
 
-    private sealed record Decoded(SKImage[] Images, bool IsOpaque, SKRectI Ink, SKColor? OnlyColor);
+    private sealed record Decoded(SKImage[] Images, bool IsOpaque, SKRectI Ink, SKColor? OnlyColor, SKRectI SolidCore = default);
 
     /// <summary>
     /// One size, which the pool may dispose of at the end of any frame. It is kept once only: in the graphics

@@ -106,6 +106,7 @@ internal sealed partial class Renderer : IDisposable
         }
 
         panGpu = Gpu;
+        solids.Clear();
         if (view != lastView)
         {
             damage.Forget();
@@ -119,9 +120,9 @@ internal sealed partial class Renderer : IDisposable
             // Only what is in sight is written down as it is: writing down the whole room at rest costs more than it
             // saves when a pan starts.
             var (device, zoom) = (canvas.TotalMatrix, ZoomOf(size, canvas.TotalMatrix));
-            survey = damage.Marks;
+            (survey, findsSolids) = (damage.Marks, true);
             DrawAll(size);
-            survey = null;
+            (survey, findsSolids) = (null, false);
             pan.Rest(camera, device, zoom, damage.Marks, Math.Max(lightsMark, 0));
         }
 
@@ -151,16 +152,19 @@ internal sealed partial class Renderer : IDisposable
         if (takesAllInSight) framesSinceTakingAll = 0;
         foreach (var part in parts)
         {
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(part);
-            canvas.SetMatrix(outer);
+            // What is drawn before a thing that paints much of the part solidly is drawn only around it, and the rest
+            // of the frame over the whole part. Around it only what reaches each band is drawn: the pass over the
+            // whole part takes the pictures.
+            if (panned is null && CoverOver(part, damage.Last.Count) is { } cover)
+            {
+                (coverMark, isAboveCover) = (cover.Mark, false);
+                foreach (var band in Around(part, cover.Area)) DrawPart(canvas, outer, band, damage.Last, size, shift);
+                isAboveCover = true;
+                DrawPart(canvas, outer, part, FirstTakesAll(damage), size, shift);
+                coverMark = -1;
+            }
+            else DrawPart(canvas, outer, part, panned is null ? FirstTakesAll(damage) : null, size, shift);
 
-            // Now and then the first part takes every picture in sight, so that the pool keeps them; otherwise each
-            // part draws only what reaches it.
-            (partMarks, partArea) = (takesAllInSight || panned is not null ? null : damage.Last, part);
-            DrawAll(size, shift);
-            canvas.Restore();
             (keepsShownPictures, takesAllInSight) = (false, false);
         }
 
@@ -176,6 +180,22 @@ internal sealed partial class Renderer : IDisposable
     }
 
     private Vector4 View => new(camera.Node.Position.X, camera.Node.Position.Y, camera.Size, 0);
+
+    /// <param name="marks">What the frame draws, so that what does not reach the area is passed by; null for all.</param>
+    private void DrawPart(SKCanvas canvas, SKMatrix outer, SKRectI area, List<Mark>? marks, Vector2 size, SKPointI shift)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.SetMatrix(outer);
+        (partMarks, partArea) = (marks, area);
+        DrawAll(size, shift);
+        canvas.Restore();
+    }
+
+    // Now and then the first part takes every picture in sight, so that the pool keeps them; otherwise each part draws
+    // only what reaches it.
+    private List<Mark>? FirstTakesAll(Damage damage) => takesAllInSight ? null : damage.Last;
 
     // In the passes that draw in the view: not while surveying or making the backdrop, and over it in the first part.
     private bool HoldsPictures => survey is null && pass is not (Pass.OfBackdrop or Pass.OfPan or Pass.OfFront)
@@ -210,7 +230,8 @@ internal sealed partial class Renderer : IDisposable
     {
         var first = mark;
         mark += marks;
-        return survey is not null || MissesPart(first, marks) || pass switch
+        return survey is not null || MissesPart(first, marks)
+            || (coverMark >= 0 && first < coverMark == isAboveCover) || pass switch
         {
             Pass.OverBackdrop => backdrop.Shows(first),
             Pass.OfBackdrop => !backdrop.Takes(first),
@@ -278,9 +299,11 @@ internal sealed partial class Renderer : IDisposable
 
             // Under the rows that the front picture covers solidly nothing need be drawn.
             if (pass == Pass.OverPan && front.Count > 0) ClipToDevice(canvas, front.Between);
-            if (pass == Pass.OverBackdrop) backdrop.Draw(canvas, copying);
+
+            // Over a cover, what is below it was drawn around it, and it hides the rest.
+            if (pass == Pass.OverBackdrop && !IsOverCover) backdrop.Draw(canvas, copying);
             else if (pass == Pass.OverPan) pan.Draw(canvas, copying, shift);
-            else canvas.Clear(pass == Pass.OfFront ? SKColors.Transparent : camera.Background.ToSkia());
+            else if (!IsOverCover) canvas.Clear(pass == Pass.OfFront ? SKColors.Transparent : camera.Background.ToSkia());
         }
 
         mark = 1;
@@ -306,7 +329,7 @@ internal sealed partial class Renderer : IDisposable
             front.Draw(canvas, copying);
         }
 
-        if (HoldsPictures) faded.HoldTrees(camera);
+        if (HoldsPictures && (coverMark < 0 || isAboveCover)) faded.HoldTrees(camera);
 
         canvas.RestoreToCount(depth);
     }
@@ -416,6 +439,7 @@ internal sealed partial class Renderer : IDisposable
         if (mask is not null) mark++;
         var isLayered = mask is { Shape: not null };
         if (isLayered) together++;
+        if (mask is not null) maskDepth++;
         foreach (var child in node.ChildList)
         {
             if (!child.IsShown || !Canvas.DrawsWithParent(child)) continue;
@@ -424,6 +448,7 @@ internal sealed partial class Renderer : IDisposable
         }
 
         if (isLayered) together--;
+        if (mask is not null) maskDepth--;
         if (survey is null) mask?.End(painter);
     }
 
@@ -448,8 +473,9 @@ internal sealed partial class Renderer : IDisposable
         var place = mark;
         if (PassesBy(pieces))
         {
-            // Its pictures are still taken, so that they are kept while the backdrop shows them.
-            if (survey is not null || pass is not (Pass.OverBackdrop or Pass.OverPan) || !takesAllInSight) return;
+            // Its pictures are still taken, so that they are kept while the backdrop or a cover shows them.
+            var takes = pass is Pass.OverBackdrop or Pass.OverPan || IsOverCover;
+            if (survey is not null || !takesAllInSight || !takes) return;
 
             // Those the pan picture shows are kept wherever they are in it, so that it stays as it is when they
             // come back into view.
@@ -522,7 +548,11 @@ internal sealed partial class Renderer : IDisposable
 
         // Out of sight, it stays the same however it changes, as a clock's hand on a wall that is panned away.
         if (!area.IntersectsWith(reachOfSurvey)) survey!.Add(new(item, SKRect.Empty, SKMatrix.Identity, 0, Look.Empty, 0, continues));
-        else survey!.Add(new(item, area, placement, alpha, look, context, continues));
+        else
+        {
+            survey!.Add(new(item, area, placement, alpha, look, context, continues));
+            if (findsSolids && !continues && maskDepth == 0 && alpha >= 1 && item is Graphic graphic) NoteSolid(graphic, placement);
+        }
     }
 
     /// <summary>

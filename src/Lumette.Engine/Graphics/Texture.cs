@@ -34,6 +34,9 @@ public sealed class Texture
     /// <summary>Known once it has been decoded: until then it counts as having clear pixels.</summary>
     internal bool IsOpaque => images?.IsOpaque ?? false;
 
+    /// <summary>A rectangle about its middle in which every pixel is solid, rows from the top; empty until decoded.</summary>
+    internal SKRectI SolidCore => images?.SolidCore ?? SKRectI.Empty;
+
     /// <summary>Where its pixels are not clear, rows from the top; null until it has been decoded.</summary>
     internal SKRectI? Ink => images?.Ink;
 

@@ -44,6 +44,18 @@ public sealed class Image : Graphic, IFillable
 
     internal override bool IsSolid => Sprite?.Texture.IsOpaque == true && Fill >= 1 && !KeepsAspect && Color.A >= 1;
 
+    internal override SKRect? SolidArea(SKMatrix placement)
+    {
+        if (Sprite is not { Texture: var texture } sprite || Fill < 1 || KeepsAspect || Color.A < 1) return null;
+        var core = texture.SolidCore;
+        if (core.Width <= 0 || core.Height <= 0) return null;
+        var area = Painter.Flip(Area);
+        if (sprite.Slice != default) return NineSlice.SolidArea(sprite, area, BorderScale, core, placement);
+        var (across, down) = (area.Width / texture.Width, area.Height / texture.Height);
+        return placement.MapRect(SKRect.Create(
+            area.Left + core.Left * across, area.Top + core.Top * down, core.Width * across, core.Height * down));
+    }
+
     protected internal override Look Look => Sprite is { } sprite && Fill > 0
         ? new(sprite, sprite.Texture.Version, Color, new(Fill, (int)FillMode, BorderScale, KeepsAspect ? 1 : 0))
         : Look.Empty;

@@ -201,6 +201,59 @@ public sealed class DrawingTests : EngineTest
         return picture.ApproximateOperationCount;
     }
 
+    /// <summary>Each picture's pixels, with the solid rectangle about its middle that it is to know once decoded.</summary>
+    public static TheoryData<string, int, int, int, int> Shapes => new()
+    {
+        { "solid", 2, 2, 38, 38 },
+        { "ring", 0, 0, 0, 0 },
+        { "line", 0, 0, 0, 0 },
+        { "dot", 0, 0, 0, 0 },
+        { "bar across a clear square", 2, 18, 38, 22 },
+    };
+
+    [Theory, MemberData(nameof(Shapes))]
+    public void A_picture_knows_the_solid_rectangle_about_its_middle(string shape, int left, int top, int right, int bottom)
+    {
+        using var app = Start();
+        Func<int, int, bool> isSolid = shape switch
+        {
+            "solid" => (_, _) => true,
+            "ring" => (x, y) => Math.Abs(x - 19.5f) > 8 || Math.Abs(y - 19.5f) > 8,
+            "line" => (_, y) => y == 20,
+            "dot" => (x, y) => x == 20 && y == 20,
+            _ => (_, y) => y is >= 16 and < 24,
+        };
+        var sprite = Painted(40, (x, y) => isSolid(x, y) ? Red : new(255, 0, 0, 200));
+        Stage.Add(new SpriteRenderer(sprite));
+        At(0, 0);
+
+        Assert.Equal(new SKRectI(left, top, right, bottom), Normal(sprite.Texture.SolidCore));
+    }
+
+    [Fact]
+    public void The_solid_rectangle_of_a_rounded_panel_keeps_clear_of_its_corners_and_holds_most_of_it()
+    {
+        using var app = Start();
+        bool IsSolid(int x, int y)
+        {
+            var (dx, dy) = (Math.Max(0, Math.Abs(x - 49.5f) - 30), Math.Max(0, Math.Abs(y - 49.5f) - 30));
+            return dx * dx + dy * dy <= 18 * 18;
+        }
+
+        var panel = Painted(100, (x, y) => IsSolid(x, y) ? Green : new(0, 255, 0, 100));
+        Stage.Add(new SpriteRenderer(panel));
+        At(0, 0);
+
+        var core = panel.Texture.SolidCore;
+        Assert.InRange(core.Width * core.Height, 100 * 100 / 2, 100 * 100);
+        for (var y = core.Top - 2; y < core.Bottom + 2; y++)
+        {
+            for (var x = core.Left - 2; x < core.Right + 2; x++) Assert.True(IsSolid(x, y), $"{x}, {y} is not solid");
+        }
+    }
+
+    private static SKRectI Normal(SKRectI rect) => rect.Width > 0 && rect.Height > 0 ? rect : SKRectI.Empty;
+
     private static Pixel At(int x, int y) =>
         Camera.Main.Render(Screen.Width, Screen.Height).GetPixel(Screen.Width / 2 + x, Screen.Height / 2 + y);
 }

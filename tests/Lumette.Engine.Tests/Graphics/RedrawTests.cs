@@ -173,6 +173,53 @@ public sealed class RedrawTests : EngineTest
     }
 
     [Fact]
+    public void What_a_solid_panel_hides_as_it_grows_over_a_changing_scene_is_not_drawn_and_it_shows_as_drawn_whole()
+    {
+        using var app = Start();
+        _ = new Scene();
+
+        // Under the panel's middle, and changing colour at every frame: any of it that showed would differ.
+        var under = new Flicker(new(-30, -30, 30, 30));
+        Stage.Add(new Canvas(order: 1).Holding(under.Node.Sized(60, 60)));
+
+        // Rounded, with a soft rim: only what lies inside both is solid.
+        const int side = 100;
+        var rounded = Painted(side, (x, y) =>
+        {
+            var (dx, dy) = (Math.Max(0, Math.Abs(x - 49.5f) - 30), Math.Max(0, Math.Abs(y - 49.5f) - 30));
+            var reach = 20 - MathF.Sqrt(dx * dx + dy * dy);
+            return new(250, (byte)(120 + y), (byte)(2 * x), (byte)Math.Clamp(reach * 60, 0, 255));
+        });
+        var panel = new Image(new Sprite(rounded.Texture) { Slice = new(24) });
+        var veil = new Box(Color.Black.WithAlpha(0.3f));
+        Stage.Add(new Canvas(order: 5).Holding(veil.Stretched(), panel.Node.Sized(600, 1000)));
+        panel.Node.LocalScale = new(0.1f, 0.1f, 1);
+        using var window = new RetainedWindow();
+        window.Settle();
+
+        for (var frame = 0; frame < 24; frame++)
+        {
+            var grown = Math.Min(1.08f, 0.1f + 0.05f * frame);
+            panel.Node.LocalScale = new(grown, grown, 1);
+            veil.Color = Color.Black.WithAlpha(frame % 2 == 0 ? 0.2f : 0.7f);
+            Frames();
+            Assert.NotEmpty(window.Redraw());
+            window.AssertShowsTheWholeFrame();
+        }
+
+        // Grown, it hides all of what is under it, however the veil and that thing change.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            veil.Color = Color.Black.WithAlpha(0.8f - 0.05f * frame);
+            Frames();
+            var draws = under.Draws;
+            Assert.NotEmpty(window.Redraw());
+            Assert.Equal(draws, under.Draws);
+            window.AssertShowsTheWholeFrame();
+        }
+    }
+
+    [Fact]
     public void A_part_drawn_after_another_draws_what_reaches_it_by_an_edge_alone()
     {
         using var app = Start();
@@ -338,6 +385,21 @@ public sealed class RedrawTests : EngineTest
         public List<SKMatrix> All { get; } = [];
 
         protected internal override void Draw(Painter painter) => All.Add(painter.Canvas.TotalMatrix);
+    }
+
+    /// <summary>A square of another colour at every frame, which counts the times it is drawn where it can be seen.</summary>
+    private sealed class Flicker(SKRect extent) : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override SKRect? Extent => extent;
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (!painter.Canvas.QuickReject(extent)) Draws++;
+            var shade = (byte)(Time.Frame * 37 % 256);
+            painter.Canvas.DrawRect(extent, painter.Solid(new Color(shade / 255f, 1 - shade / 255f, 0.5f)));
+        }
     }
 
     private static byte[] Png(Pixel color)

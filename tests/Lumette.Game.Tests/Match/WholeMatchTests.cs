@@ -127,6 +127,34 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void The_wait_for_the_rival_is_built_as_the_model_steps_aside_and_opens_as_she_gets_there()
+    {
+        using var game = Driver.Start(Saves.AfterTutorials).EnterMatch().CloseTask();
+        game.Wear(ItemTypes.Hair);
+        game.DressForTheJudges().SubmitLook();
+        Node? Panel() => game.App.Stage.Roots.SelectMany(root => root.Subtree())
+            .FirstOrDefault(node => node.Get<PanelWaitOpponent>() is not null);
+        var model = game.Model().Node;
+        var place = model.LocalPosition.X;
+        game.WaitUntil(() => model.LocalPosition.X != place, seconds: 60);
+        var (stepped, built) = (game.Played, TimeSpan.Zero);
+
+        // Switched off while she steps aside, its countdown waits: it opens a frame after she is there, as one built
+        // then would at the soonest.
+        game.WaitUntil(() =>
+        {
+            if (Panel() is not { } panel) return false;
+            if (built == TimeSpan.Zero) built = game.Played;
+            return panel.IsShown;
+        });
+        Assert.InRange((built - stepped).TotalSeconds, 0, 0.2);
+        Assert.InRange((game.Played - stepped).TotalSeconds, 0.35 - 3 * Driver.FrameSeconds, 0.35 + Driver.FrameSeconds);
+        Assert.Equal("0:03", Panel()!.Get<PanelWaitOpponent>()!.txtCountdown.Text);
+        game.Wait(3.5f);
+        Assert.Null(Panel());
+    }
+
+    [Fact]
     public void The_multiplier_pays_what_the_bar_showed()
     {
         using var game = Driver.Start(Saves.AfterTutorials).PlayMatch();

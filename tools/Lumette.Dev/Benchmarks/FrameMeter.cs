@@ -86,7 +86,7 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
     {
         if (isResting) WaitForNextFrame();
         var (start, allocated, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), app.PicturesOnTheFrame);
-        var kept = app.KeptPicturesTaken;
+        var (kept, covered) = (app.KeptPicturesTaken, app.PixelsCovered);
         app.Step(Driver.FrameSeconds);
         var (update, stepped) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread());
         NativeHeap.AfterFrame();
@@ -114,7 +114,7 @@ public sealed class FrameMeter(GameWindow window, IReadOnlySet<int> breakdownAt,
             Console.WriteLine($"  slow: {scene} frame {samples.Count}, {samples[^1].Frame:0.0} ms: update " +
                 $"{update.TotalMilliseconds:0.0}, draw {drawn.TotalMilliseconds:0.0}, present {presented.TotalMilliseconds:0.0}, " +
                 $"{parts.Count} parts of {parts.Sum(part => (long)part.Width * part.Height) / 1000} kpx, " +
-                $"{PicturesSince(app, before)}, {KeptSince(app, kept)}");
+                $"{PicturesSince(app, before)}, {KeptSince(app, kept)}, {(app.PixelsCovered - covered) / 1000} kpx covered");
             foreach (var picture in app.PicturesOnThisFrame) Console.WriteLine($"    {picture}");
         }
     }

@@ -32,7 +32,7 @@ public sealed class UiGameController : Component
     public Node tfParentCanvasScale = null!;
 
     private bool isPreviewing;
-    private Task<Node?>? resultAhead;
+    private Task<Node?>? resultAhead, waitAhead;
 
     public static UiGameController? instane => Singleton.Of<UiGameController>();
 
@@ -123,6 +123,15 @@ public sealed class UiGameController : Component
 
     public void ShowShop() => DynamicLoading.LoadResourceUI(ShopController.OverMatchLayout).Forget();
 
+    /// <summary>
+    /// Builds the wait for the rival switched off while the player's model steps aside, and has its pictures decoded
+    /// and moved into graphics memory, so that the frame that opens it need not. It opens when it would have all the same.
+    /// </summary>
+    public void PrepareWaitOpponent()
+    {
+        if (Configs.IsFinishTut) waitAhead ??= BuildAhead(PanelWaitOpponent.LayoutKey, growing: false);
+    }
+
     public async Task ShowPanelWaitOpponent()
     {
         if (!Configs.IsFinishTut)
@@ -133,7 +142,8 @@ public sealed class UiGameController : Component
             return;
         }
 
-        var panel = await Open(DynamicLoading.LayoutFolder + "pnWaitOpponent", tfParentCanvasNormal);
+        var panel = await OpenAhead(PanelWaitOpponent.LayoutKey, waitAhead);
+        waitAhead = null;
         if (panel.IfAlive()?.Get<PanelWaitOpponent>() is { } waiting) await waiting.Show();
     }
 
@@ -143,7 +153,8 @@ public sealed class UiGameController : Component
     /// Builds the result panel switched off while the verdict stands, and has its pictures decoded and moved into
     /// graphics memory, so that the frames that open it need not. It opens when it would have all the same.
     /// </summary>
-    public void PrepareFinalResult(bool isWin) => resultAhead ??= BuildResultAhead(isWin);
+    public void PrepareFinalResult(bool isWin) => resultAhead ??= BuildAhead(
+        PanelFinalBattleResult.LayoutKey, growing: true, panel => panel.Get<PanelFinalBattleResult>()?.Present(isWin));
 
     protected override void OnCreated() => Resident.KeepFirst(this);
 
@@ -161,26 +172,31 @@ public sealed class UiGameController : Component
 
     private async Task OpenResult(bool isWin)
     {
-        Node? panel;
-        if (resultAhead is null) panel = await Open(PanelFinalBattleResult.LayoutKey, tfParentCanvasNormal);
-        else
-        {
-            // Built this way it opens a frame after it is asked for, as one built then would at the soonest.
-            var ahead = resultAhead;
-            await Task.WhenAll(ahead, NextFrame());
-            (panel, resultAhead) = ((await ahead).IfAlive(), null);
-            panel?.Active = true;
-        }
-
+        var panel = await OpenAhead(PanelFinalBattleResult.LayoutKey, resultAhead);
+        resultAhead = null;
         panel.IfAlive()?.Get<PanelFinalBattleResult>()?.Show(isWin);
     }
 
-    private async Task<Node?> BuildResultAhead(bool isWin)
+    /// <summary>Switches on a panel built ahead, or builds it now if it was not.</summary>
+    private async Task<Node?> OpenAhead(string key, Task<Node?>? ahead)
     {
-        var panel = (await AddressablesManager.Instance.InstantiateHiddenWithParent(
-            PanelFinalBattleResult.LayoutKey, tfParentCanvasNormal)).IfAlive();
-        panel?.Get<PanelFinalBattleResult>()?.Present(isWin);
-        panel?.PicturesDecoded(growing: true).Forget();
+        if (ahead is null) return await Open(key, tfParentCanvasNormal);
+
+        // Built this way it opens a frame after it is asked for, as one built then would at the soonest.
+        await Task.WhenAll(ahead, NextFrame());
+        var panel = (await ahead).IfAlive();
+        panel?.Active = true;
+        return panel;
+    }
+
+    /// <param name="growing">Whether it opens growing from nothing, so that its smaller sizes are readied too.</param>
+    /// <param name="present">Puts up what it shows, while it is still switched off.</param>
+    private async Task<Node?> BuildAhead(string key, bool growing, Action<Node>? present = null)
+    {
+        var panel = (await AddressablesManager.Instance.InstantiateHiddenWithParent(key, tfParentCanvasNormal)).IfAlive();
+        if (panel is null) return null;
+        present?.Invoke(panel);
+        panel.PicturesDecoded(growing).Forget();
         return panel;
     }
 

@@ -47,6 +47,7 @@ public sealed class EndGameController : DynamicLoading
         player.SetDefaultModel(isPlayer: true);
         player.infoUI.ShowInfo(UserInfo.UserName, UserInfo.avatar).Forget();
         player.FadeToHiddenModel(0).Forget();
+        Ui.PrepareWaitOpponent();
         await MoveMainModel(player);
 
         var rival = player.Node.Copy().Named("RivalModel").At(1000, 1000).Get<VyFashionModelController>()!;
